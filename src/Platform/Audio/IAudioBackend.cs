@@ -1,0 +1,6 @@
+namespace ShatterRange.Platform;
+
+// Placeholder until the audio model lands.
+public interface IAudioBackend : IDisposable
+{
+}

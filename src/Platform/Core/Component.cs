@@ -1,0 +1,93 @@
+namespace ShatterRange.Platform;
+
+/// <summary>
+/// Base of every behaviour attached to a scene object. All hooks are optional; the engine looks up
+/// once per type which ones a component overrides and calls only those.
+/// </summary>
+/// <remarks>
+/// Frame order: input → <see cref="OnStart"/> of components not yet started → fixed steps (each runs
+/// <see cref="OnFixedStep"/>, the physics step, then <see cref="OnCollisionEnter"/> and
+/// <see cref="OnTriggerEnter"/>) → <see cref="OnFrame"/> → due timed sequences and scheduled calls →
+/// <see cref="OnLateFrame"/> → end-of-frame destruction → a requested scene load → drawing, with
+/// <see cref="OnOverlay"/> last. <see cref="OnStart"/> always runs before any other hook of the same
+/// component except <see cref="OnCreate"/> and <see cref="OnEnable"/>.
+/// </remarks>
+public abstract partial class Component
+{
+    private bool enabled = true;
+
+    public SceneObject SceneObject { get; internal set; } = null!;
+
+    public Transform Transform => SceneObject.Transform;
+
+    public string Name => SceneObject.Name;
+
+    /// <summary>A disabled component runs no frame, fixed-step, late or overlay hooks.</summary>
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (enabled == value)
+            {
+                return;
+            }
+
+            enabled = value;
+            SceneObject?.RefreshComponent(this);
+        }
+    }
+
+    /// <summary>True while the component is enabled on an object that is active in the hierarchy of a live scene.</summary>
+    public bool IsActiveAndEnabled => IsLive;
+
+    internal bool IsCreated { get; set; }
+
+    internal bool IsStarted { get; set; }
+
+    internal bool IsLive { get; set; }
+
+    internal bool IsDestroyed { get; set; }
+
+    internal HookSet Hooks { get; set; }
+
+    public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
+
+    public T AddComponent<T>() where T : Component, new() => SceneObject.AddComponent<T>();
+
+    /// <summary>Runs once, when the component first exists on an active object of a live scene.</summary>
+    protected internal virtual void OnCreate() { }
+
+    /// <summary>Runs each time the component becomes enabled on an active object.</summary>
+    protected internal virtual void OnEnable() { }
+
+    /// <summary>Runs each time the component stops being enabled on an active object, and before destruction.</summary>
+    protected internal virtual void OnDisable() { }
+
+    /// <summary>Runs once, before the first of any other hook of this component but creation and enable.</summary>
+    protected internal virtual void OnStart() { }
+
+    protected internal virtual void OnFrame() { }
+
+    /// <summary>Runs at the physics rate, every <see cref="Time.FixedStepTime"/> of scaled time, before the physics step.</summary>
+    protected internal virtual void OnFixedStep() { }
+
+    protected internal virtual void OnLateFrame() { }
+
+    /// <summary>Draws into screen pixels (origin top left) after the 3D scene and the UI.</summary>
+    protected internal virtual void OnOverlay(Overlay overlay) { }
+
+    /// <summary>Runs after the physics step in which this object's collider began touching another.</summary>
+    protected internal virtual void OnCollisionEnter(Collision collision) { }
+
+    /// <summary>Runs after the physics step in which another collider entered this object's trigger, or this object entered one.</summary>
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>
+    /// Called on a fresh copy made by <see cref="SceneObject.Instantiate(SceneObject)"/>, before any hook,
+    /// so that an engine component can drop handles that belong to the original.
+    /// </summary>
+    protected internal virtual void OnCloned() { }
+
+    internal Component CloneShallow() => (Component)MemberwiseClone();
+}

@@ -1,0 +1,59 @@
+namespace ShatterRange.Platform;
+
+/// <summary>Objects waiting to be destroyed at the end of a frame, now or after a delay in scaled time.</summary>
+internal sealed class DestructionQueue
+{
+    private readonly List<(SceneObject Target, float Remaining)> waiting = [];
+
+    public void Request(SceneObject target, float delay) => waiting.Add((target, delay));
+
+    public void RunDue(float frameTime)
+    {
+        if (waiting.Count == 0)
+        {
+            return;
+        }
+
+        var due = new List<SceneObject>();
+        for (int i = waiting.Count - 1; i >= 0; i--)
+        {
+            var (target, remaining) = waiting[i];
+            remaining -= frameTime;
+            if (target.IsDestroyed)
+            {
+                waiting.RemoveAt(i);
+            }
+            else if (remaining <= 0f || target.IsDestroyPending)
+            {
+                waiting.RemoveAt(i);
+                due.Add(target);
+            }
+            else
+            {
+                waiting[i] = (target, remaining);
+            }
+        }
+
+        foreach (var target in due)
+        {
+            DestroyNow(target);
+        }
+    }
+
+    public void Clear() => waiting.Clear();
+
+    private static void DestroyNow(SceneObject target)
+    {
+        if (target.IsDestroyed)
+        {
+            return;
+        }
+
+        var tree = target.SelfAndDescendants().ToArray();
+        target.Transform.DetachWithoutHooks();
+        foreach (var obj in tree)
+        {
+            obj.MarkDestroyed();
+        }
+    }
+}

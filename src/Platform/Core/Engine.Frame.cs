@@ -1,0 +1,114 @@
+namespace ShatterRange.Platform;
+
+public sealed partial class Engine
+{
+    private Scene? buildingScene;
+
+    /// <summary>Runs one whole frame of <paramref name="unscaledFrameTime"/> seconds, in the engine's fixed order.</summary>
+    public void RunFrame(float unscaledFrameTime)
+    {
+        Clock.BeginFrame(unscaledFrameTime, IsGameHeld);
+        Input.BeginFrame();
+        Ui.ProcessPointer();
+        Input.ApplyPointerLock(Ui.WantsPointer);
+        if (!IsGameHeld)
+        {
+            RunGameFrame();
+        }
+
+        Scenes.ApplyPending();
+        Audio.Update(Clock.UnscaledTime);
+        DrawFrame();
+    }
+
+    private void RunGameFrame()
+    {
+        RunPendingStarts();
+        RunFixedSteps();
+        RunEach(HookSet.Frame, Hook.Frame);
+        Sequences.RunDue(this);
+        RunEach(HookSet.LateFrame, Hook.LateFrame);
+        Destruction.RunDue(Clock.FrameTime);
+    }
+
+    private void RunFixedSteps()
+    {
+        int steps = Clock.TakeFixedSteps();
+        for (int i = 0; i < steps; i++)
+        {
+            Clock.InFixedStep = true;
+            try
+            {
+                Clock.AdvanceFixedTime();
+                RunPendingStarts();
+                RunEach(HookSet.FixedStep, Hook.FixedStep);
+                Physics.Step(Clock.FixedStep);
+                Physics.DispatchContacts();
+            }
+            finally
+            {
+                Clock.InFixedStep = false;
+            }
+        }
+    }
+
+    private void DrawFrame()
+    {
+        Overlay.BeginFrame();
+        foreach (var component in Snapshot(HookSet.Overlay))
+        {
+            if (component.IsLive && EnsureStarted(component))
+            {
+                Guard(component, nameof(Component.OnOverlay), () => component.OnOverlay(Overlay));
+            }
+        }
+
+        Renderer?.DrawFrame(this);
+    }
+
+    /// <summary>Builds a scene with <paramref name="build"/>, then runs its creation and enable hooks.</summary>
+    internal Scene BuildScene(string name, int index, Action build)
+    {
+        UnloadActiveScene();
+        var scene = new Scene(this, name, index) { IsBuilding = true };
+        buildingScene = scene;
+        try
+        {
+            build();
+        }
+        finally
+        {
+            buildingScene = null;
+            scene.IsBuilding = false;
+            ActiveScene = scene;
+        }
+
+        foreach (var root in scene.RootObjects.ToArray())
+        {
+            root.RefreshHierarchy();
+        }
+
+        return scene;
+    }
+
+    private void UnloadActiveScene()
+    {
+        if (ActiveScene is null)
+        {
+            return;
+        }
+
+        var leaving = ActiveScene;
+        ActiveScene = null;
+        foreach (var obj in leaving.Objects.ToArray())
+        {
+            obj.MarkDestroyed();
+        }
+
+        Destruction.Clear();
+        Sequences.Clear();
+        ClearHookLists();
+        Physics.Clear();
+        Ui.Clear();
+    }
+}

@@ -1,0 +1,152 @@
+namespace ShatterRange.Platform;
+
+public sealed partial class Engine
+{
+    private readonly Dictionary<HookSet, HookList> hookLists = new()
+    {
+        [HookSet.Frame] = new(),
+        [HookSet.FixedStep] = new(),
+        [HookSet.LateFrame] = new(),
+        [HookSet.Overlay] = new(),
+    };
+
+    private readonly List<Component> pendingStarts = [];
+
+    /// <summary>Components whose hook threw; they are disabled so one fault does not stop the game.</summary>
+    public event Action<Component, Exception>? HookFailed;
+
+    internal void Register(Component component)
+    {
+        foreach (var (hook, list) in hookLists)
+        {
+            if ((component.Hooks & hook) != 0)
+            {
+                list.Add(component);
+            }
+        }
+
+        pendingStarts.Add(component);
+    }
+
+    internal void Unregister(Component component)
+    {
+        foreach (var (hook, list) in hookLists)
+        {
+            if ((component.Hooks & hook) != 0)
+            {
+                list.Remove(component);
+            }
+        }
+    }
+
+    internal void RunHook(Component component, Hook hook)
+    {
+        if (hook is not (Hook.Create or Hook.Enable or Hook.Disable) && !EnsureStarted(component))
+        {
+            return;
+        }
+
+        Guard(component, hook.ToString(), () => Call(component, hook));
+    }
+
+    /// <summary>Runs the start hook if it has not run yet; false when the component is no longer live afterwards.</summary>
+    internal bool EnsureStarted(Component component)
+    {
+        if (!component.IsStarted)
+        {
+            component.IsStarted = true;
+            Guard(component, nameof(Component.OnStart), component.OnStart);
+        }
+
+        return component.IsLive;
+    }
+
+    /// <summary>Collision and trigger hooks: only for live components, after their start hook.</summary>
+    internal void RunContactHook(Component component, Action<Component> call, string name)
+    {
+        if (component.IsLive && EnsureStarted(component))
+        {
+            Guard(component, name, () => call(component));
+        }
+    }
+
+    internal void Guard(Component component, string hookName, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception error) when (!Options.RethrowHookExceptions)
+        {
+            Log.Error($"{component.GetType().Name} on '{component.SceneObject.Name}' failed in {hookName}: {error.Message}");
+            HookFailed?.Invoke(component, error);
+            component.Enabled = false;
+        }
+    }
+
+    private void RunPendingStarts()
+    {
+        // A start hook may create components of its own; they start in the same pass.
+        bool started = true;
+        while (started && pendingStarts.Count > 0)
+        {
+            started = false;
+            var batch = pendingStarts.ToArray();
+            pendingStarts.Clear();
+            foreach (var component in batch)
+            {
+                if (component.IsStarted || component.IsDestroyed)
+                {
+                    continue;
+                }
+
+                if (component.IsLive)
+                {
+                    EnsureStarted(component);
+                    started = true;
+                }
+                else
+                {
+                    // A disabled component starts once it is enabled and runs.
+                    pendingStarts.Add(component);
+                }
+            }
+        }
+    }
+
+    private void RunEach(HookSet set, Hook hook)
+    {
+        foreach (var component in Snapshot(set))
+        {
+            if (component.IsLive)
+            {
+                RunHook(component, hook);
+            }
+        }
+    }
+
+    private Component[] Snapshot(HookSet set) => hookLists[set].Snapshot();
+
+    private void ClearHookLists()
+    {
+        foreach (var list in hookLists.Values)
+        {
+            list.Clear();
+        }
+
+        pendingStarts.Clear();
+    }
+
+    private static void Call(Component component, Hook hook)
+    {
+        switch (hook)
+        {
+            case Hook.Create: component.OnCreate(); break;
+            case Hook.Enable: component.OnEnable(); break;
+            case Hook.Disable: component.OnDisable(); break;
+            case Hook.Frame: component.OnFrame(); break;
+            case Hook.FixedStep: component.OnFixedStep(); break;
+            case Hook.LateFrame: component.OnLateFrame(); break;
+        }
+    }
+}

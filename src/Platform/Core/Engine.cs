@@ -1,0 +1,107 @@
+namespace ShatterRange.Platform;
+
+/// <summary>
+/// Owns one run of the engine: clock, scenes, hook lists, physics, input, UI, audio, store and the
+/// platform services. Game code reaches it through the static facades (<see cref="Time"/>,
+/// <see cref="Input"/>, <see cref="PrefsStore"/>, <see cref="Scenes"/>, ...), which read <see cref="Current"/>.
+/// </summary>
+public sealed partial class Engine : IDisposable
+{
+    private static Engine? current;
+
+    private Engine(EngineOptions options)
+    {
+        Options = options;
+        DataDirectory = DataFolder.Resolve(options.DataDirectory);
+        Log = new DebugLog(DataDirectory, options.LogToConsole);
+        Random = new RandomSource(options.RandomSeed);
+        Store = PrefsStore.Open(DataDirectory, Log);
+        Input = new InputState(options.InputSource ?? new ScriptedInput(), options.ScreenWidth, options.ScreenHeight);
+        Audio = new AudioSystem(options.AudioBackend ?? new RecordingAudioBackend());
+        Physics = new PhysicsWorld(this);
+        Ui = new UiSystem(this);
+        Overlay = new Overlay(this);
+        Scenes = new SceneList(this);
+    }
+
+    /// <summary>The engine of this run; game code runs inside it.</summary>
+    public static Engine Current => current ?? throw new InvalidOperationException("No engine is running.");
+
+    internal static Engine? CurrentOrNull => current;
+
+    public EngineOptions Options { get; }
+
+    public string DataDirectory { get; }
+
+    public DebugLog Log { get; }
+
+    public RandomSource Random { get; }
+
+    public PrefsStore Store { get; }
+
+    public InputState Input { get; }
+
+    public AudioSystem Audio { get; }
+
+    public PhysicsWorld Physics { get; }
+
+    public UiSystem Ui { get; }
+
+    public Overlay Overlay { get; }
+
+    public SceneList Scenes { get; }
+
+    /// <summary>Draws frames when a window is open; null when running headless.</summary>
+    public IRenderer? Renderer { get; set; }
+
+    /// <summary>The scene being played; null before the first load.</summary>
+    public Scene? ActiveScene { get; private set; }
+
+    /// <summary>
+    /// True while the platform holds the game still (a rewarded video playing): no fixed steps, no
+    /// scaled time and no game hooks, without touching <see cref="Time.Scale"/>.
+    /// </summary>
+    public bool IsGameHeld { get; set; }
+
+    /// <summary>Set by a quit request; the host loop ends after the current frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    internal Clock Clock { get; } = new();
+
+    internal SequenceRunner Sequences { get; } = new();
+
+    internal DestructionQueue Destruction { get; } = new();
+
+    internal Scene? SceneForNewObjects => buildingScene ?? ActiveScene;
+
+    /// <summary>Starts a fresh engine and makes it current; any earlier one is shut down.</summary>
+    public static Engine Start(EngineOptions options)
+    {
+        current?.Dispose();
+        current = new Engine(options);
+        return current;
+    }
+
+    /// <summary>Saves the store and asks the host loop to stop.</summary>
+    public void Quit()
+    {
+        Store.Save();
+        Log.Info("Quit");
+        QuitRequested = true;
+    }
+
+    /// <summary>The window lost focus: persist what the player has done so far.</summary>
+    public void OnPause() => Store.Save();
+
+    public void Dispose()
+    {
+        Store.Save();
+        Physics.Dispose();
+        Audio.Dispose();
+        Log.Dispose();
+        if (current == this)
+        {
+            current = null;
+        }
+    }
+}

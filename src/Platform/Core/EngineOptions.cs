@@ -1,0 +1,26 @@
+namespace ShatterRange.Platform;
+
+/// <summary>How a run of the engine is set up: where data lives and which backends stand in for the desktop.</summary>
+public sealed class EngineOptions
+{
+    /// <summary>Folder of the prefs file and the logs; null picks the user's data folder.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>Seed of the random source; null seeds from the clock.</summary>
+    public int? RandomSeed { get; init; }
+
+    /// <summary>In tests a failing hook rethrows so the test fails; in play it is logged and its component disabled.</summary>
+    public bool RethrowHookExceptions { get; init; }
+
+    /// <summary>Also write log lines to the console.</summary>
+    public bool LogToConsole { get; init; } = true;
+
+    public IInputSource? InputSource { get; init; }
+
+    public IAudioBackend? AudioBackend { get; init; }
+
+    /// <summary>Screen size the UI lays out against when there is no window.</summary>
+    public int ScreenWidth { get; init; } = 1280;
+
+    public int ScreenHeight { get; init; } = 720;
+}

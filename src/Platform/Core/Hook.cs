@@ -1,0 +1,11 @@
+namespace ShatterRange.Platform;
+
+internal enum Hook
+{
+    Create,
+    Enable,
+    Disable,
+    Frame,
+    FixedStep,
+    LateFrame,
+}

@@ -1,0 +1,37 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace ShatterRange.Platform;
+
+/// <summary>Finds, once per component type, which hooks it overrides.</summary>
+internal static class HookTable
+{
+    private static readonly ConcurrentDictionary<Type, HookSet> Cache = new();
+
+    private static readonly (string Method, HookSet Hook)[] Optional =
+    [
+        (nameof(Component.OnFrame), HookSet.Frame),
+        (nameof(Component.OnFixedStep), HookSet.FixedStep),
+        (nameof(Component.OnLateFrame), HookSet.LateFrame),
+        (nameof(Component.OnOverlay), HookSet.Overlay),
+        (nameof(Component.OnCollisionEnter), HookSet.Collision),
+        (nameof(Component.OnTriggerEnter), HookSet.Trigger),
+    ];
+
+    public static HookSet For(Type type) => Cache.GetOrAdd(type, Inspect);
+
+    private static HookSet Inspect(Type type)
+    {
+        var hooks = HookSet.None;
+        foreach (var (name, hook) in Optional)
+        {
+            var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+            if (method is not null && method.GetBaseDefinition().DeclaringType == typeof(Component) && method.DeclaringType != typeof(Component))
+            {
+                hooks |= hook;
+            }
+        }
+
+        return hooks;
+    }
+}

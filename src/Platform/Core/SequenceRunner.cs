@@ -1,0 +1,72 @@
+namespace ShatterRange.Platform;
+
+/// <summary>Steps every due sequence and scheduled call once per frame, after the frame hooks.</summary>
+internal sealed class SequenceRunner
+{
+    private readonly List<Sequence> running = [];
+
+    public void Start(Engine engine, Sequence sequence)
+    {
+        engine.Guard(sequence.Owner, "a timed sequence", () => sequence.Step(engine.Clock));
+        if (!sequence.IsFinished)
+        {
+            running.Add(sequence);
+        }
+    }
+
+    public void RunDue(Engine engine)
+    {
+        foreach (var sequence in running.ToArray())
+        {
+            var owner = sequence.Owner.SceneObject;
+            if (owner.IsDestroyed || !owner.ActiveInHierarchy)
+            {
+                sequence.Stop();
+            }
+            else if (sequence.IsDue(engine.Clock))
+            {
+                engine.Guard(sequence.Owner, sequence.Operation ?? "a timed sequence", () => sequence.Step(engine.Clock));
+            }
+        }
+
+        running.RemoveAll(s => s.IsFinished);
+    }
+
+    public void StopAllOf(SceneObject obj)
+    {
+        foreach (var sequence in running)
+        {
+            if (sequence.Owner.SceneObject == obj)
+            {
+                sequence.Stop();
+            }
+        }
+    }
+
+    public void StopAllOf(Component component, bool scheduledCalls)
+    {
+        foreach (var sequence in running)
+        {
+            if (sequence.Owner == component && (sequence.Operation is not null) == scheduledCalls)
+            {
+                sequence.Stop();
+            }
+        }
+    }
+
+    public void StopScheduled(Component component, string operation)
+    {
+        foreach (var sequence in running)
+        {
+            if (sequence.Owner == component && sequence.Operation == operation)
+            {
+                sequence.Stop();
+            }
+        }
+    }
+
+    public bool IsScheduled(Component component, string operation) =>
+        running.Exists(s => s.Owner == component && s.Operation == operation && !s.IsFinished);
+
+    public void Clear() => running.Clear();
+}

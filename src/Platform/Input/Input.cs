@@ -1,0 +1,33 @@
+using System.Numerics;
+
+namespace ShatterRange.Platform;
+
+/// <summary>Input for game code: axes "Mouse X"/"Mouse Y", mouse buttons 0 and 1, keys, the back key, pointer lock.</summary>
+public static class Input
+{
+    private static InputState State => Engine.Current.Input;
+
+    public static Vector2 PointerPosition => State.PointerPosition;
+
+    public static float Wheel => State.Wheel;
+
+    public static bool BackPressed => State.BackPressed;
+
+    public static bool IsPointerLocked => State.IsPointerLocked;
+
+    public static float GetAxis(string name) => State.GetAxis(name);
+
+    public static bool GetMouseButton(int button) => State.GetMouseButton(button);
+
+    public static bool GetMouseButtonDown(int button) => State.GetMouseButtonDown(button);
+
+    public static bool GetMouseButtonUp(int button) => State.GetMouseButtonUp(button);
+
+    public static bool GetKey(Key key) => State.GetKey(key);
+
+    public static bool GetKeyDown(Key key) => State.GetKeyDown(key);
+
+    public static void RequestPointerLock() => State.RequestPointerLock();
+
+    public static void ReleasePointerLock() => State.ReleasePointerLock();
+}

@@ -1,0 +1,13 @@
+using System.Numerics;
+
+namespace ShatterRange.Platform;
+
+/// <summary>What an input source reports at the start of a frame.</summary>
+public readonly record struct InputFrame(
+    Vector2 PointerPosition,
+    Vector2 PointerDelta,
+    float Wheel,
+    int ButtonsDown,
+    IReadOnlySet<Key> KeysDown,
+    int ScreenWidth,
+    int ScreenHeight);

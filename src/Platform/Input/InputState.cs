@@ -1,0 +1,133 @@
+using System.Numerics;
+
+namespace ShatterRange.Platform;
+
+/// <summary>
+/// This frame's input, read once at the start of the frame. A press that the UI took (see
+/// <see cref="CapturePress"/>) is hidden from the game until the button is released, so a click on a
+/// button never also fires the gun.
+/// </summary>
+public sealed class InputState
+{
+    /// <summary>Axis units per pixel of pointer movement.</summary>
+    public const float AxisPerPixel = 0.1f;
+
+    public const int ButtonCount = 3;
+
+    private readonly bool[] down = new bool[ButtonCount];
+    private readonly bool[] pressed = new bool[ButtonCount];
+    private readonly bool[] released = new bool[ButtonCount];
+    private readonly bool[] captured = new bool[ButtonCount];
+    private HashSet<Key> keysDown = [];
+    private HashSet<Key> keysBefore = [];
+    private Vector2 pointer;
+    private Vector2 delta;
+    private bool lockRequested;
+
+    internal InputState(IInputSource source, int screenWidth, int screenHeight)
+    {
+        Source = source;
+        ScreenWidth = screenWidth;
+        ScreenHeight = screenHeight;
+    }
+
+    public IInputSource Source { get; }
+
+    public int ScreenWidth { get; private set; }
+
+    public int ScreenHeight { get; private set; }
+
+    public float Wheel { get; private set; }
+
+    public bool IsPointerLocked { get; private set; }
+
+    /// <summary>The pointer in screen pixels (origin top left); the screen centre while the pointer is locked.</summary>
+    public Vector2 PointerPosition => IsPointerLocked ? new Vector2(ScreenWidth / 2f, ScreenHeight / 2f) : pointer;
+
+    /// <summary>The raw pointer position, whether locked or not.</summary>
+    internal Vector2 RawPointerPosition => pointer;
+
+    /// <summary>"Mouse X" and "Mouse Y": this frame's pointer movement (Y up); anything else reads 0.</summary>
+    public float GetAxis(string name) => name switch
+    {
+        "Mouse X" => delta.X * AxisPerPixel,
+        "Mouse Y" => -delta.Y * AxisPerPixel,
+        _ => 0f,
+    };
+
+    public bool GetMouseButton(int button) => Valid(button) && down[button] && !captured[button];
+
+    public bool GetMouseButtonDown(int button) => Valid(button) && pressed[button] && !captured[button];
+
+    public bool GetMouseButtonUp(int button) => Valid(button) && released[button] && !captured[button];
+
+    /// <summary>Raw button state for the UI, which sees every press.</summary>
+    internal bool RawButtonDown(int button) => Valid(button) && down[button];
+
+    internal bool RawButtonPressed(int button) => Valid(button) && pressed[button];
+
+    internal bool RawButtonReleased(int button) => Valid(button) && released[button];
+
+    public bool GetKey(Key key) => keysDown.Contains(key);
+
+    public bool GetKeyDown(Key key) => keysDown.Contains(key) && !keysBefore.Contains(key);
+
+    public bool GetKeyUp(Key key) => !keysDown.Contains(key) && keysBefore.Contains(key);
+
+    /// <summary>The back key (Escape) went down this frame.</summary>
+    public bool BackPressed => GetKeyDown(Key.Escape);
+
+    /// <summary>Asks for the pointer to be locked; it locks once no open panel wants the pointer.</summary>
+    public void RequestPointerLock() => lockRequested = true;
+
+    public void ReleasePointerLock() => lockRequested = false;
+
+    public bool IsPointerLockRequested => lockRequested;
+
+    /// <summary>The UI took this frame's press of <paramref name="button"/>: the game does not see it until release.</summary>
+    internal void CapturePress(int button)
+    {
+        if (Valid(button))
+        {
+            captured[button] = true;
+        }
+    }
+
+    internal void BeginFrame()
+    {
+        var frame = Source.Read();
+        ScreenWidth = Math.Max(1, frame.ScreenWidth);
+        ScreenHeight = Math.Max(1, frame.ScreenHeight);
+        pointer = frame.PointerPosition;
+        delta = frame.PointerDelta;
+        Wheel = frame.Wheel;
+        for (int b = 0; b < ButtonCount; b++)
+        {
+            bool now = (frame.ButtonsDown & (1 << b)) != 0;
+            pressed[b] = now && !down[b];
+            released[b] = !now && down[b];
+            if (!now && !released[b])
+            {
+                captured[b] = false;
+            }
+
+            down[b] = now;
+        }
+
+        keysBefore = keysDown;
+        keysDown = [.. frame.KeysDown];
+    }
+
+    /// <summary>Locks the pointer when the game asked for it and no visible panel wants a free pointer.</summary>
+    internal void ApplyPointerLock(bool panelWantsPointer)
+    {
+        bool locked = lockRequested && !panelWantsPointer;
+        if (locked != IsPointerLocked)
+        {
+            IsPointerLocked = locked;
+            Source.SetPointerLock(locked);
+        }
+    }
+
+    private static bool Valid(int button) => button is >= 0 and < ButtonCount;
+}

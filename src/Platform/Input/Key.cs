@@ -1,0 +1,19 @@
+namespace ShatterRange.Platform;
+
+/// <summary>Keys the game and the desktop shell read. Escape is the back key.</summary>
+public enum Key
+{
+    Escape,
+    Space,
+    Enter,
+    P,
+    Z,
+    R,
+    Q,
+    F11,
+    F12,
+    Left,
+    Right,
+    Up,
+    Down,
+}

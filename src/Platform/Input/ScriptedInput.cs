@@ -1,0 +1,50 @@
+using System.Numerics;
+
+namespace ShatterRange.Platform;
+
+/// <summary>Input driven by a test or a bot: held buttons and keys stay down until released.</summary>
+public sealed class ScriptedInput : IInputSource
+{
+    private readonly HashSet<Key> keys = [];
+    private Vector2 delta;
+    private float wheel;
+    private int buttons;
+
+    public Vector2 PointerPosition { get; set; } = new(640, 360);
+
+    public int ScreenWidth { get; set; } = 1280;
+
+    public int ScreenHeight { get; set; } = 720;
+
+    public bool PointerLocked { get; private set; }
+
+    /// <summary>Moves the pointer by this many pixels during the next frame.</summary>
+    public void MovePointer(float dx, float dy)
+    {
+        delta += new Vector2(dx, dy);
+        if (!PointerLocked)
+        {
+            PointerPosition += new Vector2(dx, dy);
+        }
+    }
+
+    public void ScrollWheel(float notches) => wheel += notches;
+
+    public void PressButton(int button) => buttons |= 1 << button;
+
+    public void ReleaseButton(int button) => buttons &= ~(1 << button);
+
+    public void PressKey(Key key) => keys.Add(key);
+
+    public void ReleaseKey(Key key) => keys.Remove(key);
+
+    public InputFrame Read()
+    {
+        var frame = new InputFrame(PointerPosition, delta, wheel, buttons, new HashSet<Key>(keys), ScreenWidth, ScreenHeight);
+        delta = Vector2.Zero;
+        wheel = 0f;
+        return frame;
+    }
+
+    public void SetPointerLock(bool locked) => PointerLocked = locked;
+}

@@ -1,0 +1,30 @@
+namespace ShatterRange.Platform;
+
+/// <summary>An image made in code; the renderer uploads it on first use.</summary>
+public sealed class Texture
+{
+    public Texture(string name, int width, int height, Color[] pixels)
+    {
+        if (width <= 0 || height <= 0 || pixels.Length != width * height)
+        {
+            throw new ArgumentException($"Texture '{name}' needs {width}×{height} pixels, got {pixels.Length}.");
+        }
+
+        Name = name;
+        Width = width;
+        Height = height;
+        Pixels = pixels;
+    }
+
+    public string Name { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Row 0 is the top row.</summary>
+    public Color[] Pixels { get; }
+
+    /// <summary>Renderer-owned GPU handle; null until first drawn.</summary>
+    internal object? NativeHandle { get; set; }
+}

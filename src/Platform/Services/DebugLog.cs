@@ -1,0 +1,69 @@
+namespace ShatterRange.Platform;
+
+/// <summary>
+/// The debug log: plain text lines, kept in memory for the test harness, echoed to the console and
+/// appended to "game.log" in the data folder. A log that cannot be written stays in memory only.
+/// </summary>
+public sealed class DebugLog : IDisposable
+{
+    private const int KeptLines = 2000;
+
+    private readonly List<string> lines = [];
+    private readonly bool toConsole;
+    private StreamWriter? file;
+
+    internal DebugLog(string dataDirectory, bool toConsole)
+    {
+        this.toConsole = toConsole;
+        try
+        {
+            Directory.CreateDirectory(dataDirectory);
+            file = new StreamWriter(new FileStream(Path.Combine(dataDirectory, "game.log"), FileMode.Append, FileAccess.Write, FileShare.Read))
+            {
+                AutoFlush = true,
+            };
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Write($"Log file unavailable in {dataDirectory}: {error.Message}");
+        }
+    }
+
+    /// <summary>Lines logged in this run (the most recent ones when there are very many).</summary>
+    public IReadOnlyList<string> Lines => lines;
+
+    public void Info(string line) => Write(line);
+
+    public void Warning(string line) => Write("Warning: " + line);
+
+    public void Error(string line) => Write("Error: " + line);
+
+    public void Dispose()
+    {
+        file?.Dispose();
+        file = null;
+    }
+
+    private void Write(string line)
+    {
+        if (lines.Count == KeptLines)
+        {
+            lines.RemoveRange(0, KeptLines / 2);
+        }
+
+        lines.Add(line);
+        if (toConsole)
+        {
+            Console.WriteLine(line);
+        }
+
+        try
+        {
+            file?.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {line}");
+        }
+        catch (IOException)
+        {
+            file = null;
+        }
+    }
+}

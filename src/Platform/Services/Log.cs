@@ -1,0 +1,11 @@
+namespace ShatterRange.Platform;
+
+/// <summary>The game's debug log; lines are plain text.</summary>
+public static class Log
+{
+    public static void Info(string line) => Engine.Current.Log.Info(line);
+
+    public static void Warning(string line) => Engine.Current.Log.Warning(line);
+
+    public static void Error(string line) => Engine.Current.Log.Error(line);
+}

@@ -1,0 +1,4 @@
+namespace ShatterRange.Platform;
+
+/// <summary>One overlay draw: a texture, a filled rectangle (no texture, no text) or a text.</summary>
+public readonly record struct OverlayCommand(Rect Rect, Texture? Texture, Color Color, string? Text, float TextSize);
