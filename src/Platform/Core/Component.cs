@@ -56,38 +56,61 @@ public abstract partial class Component
     public T AddComponent<T>() where T : Component, new() => SceneObject.AddComponent<T>();
 
     /// <summary>Runs once, when the component first exists on an active object of a live scene.</summary>
-    protected internal virtual void OnCreate() { }
+    protected virtual void OnCreate() { }
 
     /// <summary>Runs each time the component becomes enabled on an active object.</summary>
-    protected internal virtual void OnEnable() { }
+    protected virtual void OnEnable() { }
 
     /// <summary>Runs each time the component stops being enabled on an active object, and before destruction.</summary>
-    protected internal virtual void OnDisable() { }
+    protected virtual void OnDisable() { }
 
     /// <summary>Runs once, before the first of any other hook of this component but creation and enable.</summary>
-    protected internal virtual void OnStart() { }
+    protected virtual void OnStart() { }
 
-    protected internal virtual void OnFrame() { }
+    protected virtual void OnFrame() { }
 
     /// <summary>Runs at the physics rate, every <see cref="Time.FixedStepTime"/> of scaled time, before the physics step.</summary>
-    protected internal virtual void OnFixedStep() { }
+    protected virtual void OnFixedStep() { }
 
-    protected internal virtual void OnLateFrame() { }
+    protected virtual void OnLateFrame() { }
 
     /// <summary>Draws into screen pixels (origin top left) after the 3D scene and the UI.</summary>
-    protected internal virtual void OnOverlay(Overlay overlay) { }
+    protected virtual void OnOverlay(Overlay overlay) { }
 
     /// <summary>Runs after the physics step in which this object's collider began touching another.</summary>
-    protected internal virtual void OnCollisionEnter(Collision collision) { }
+    protected virtual void OnCollisionEnter(Collision collision) { }
 
     /// <summary>Runs after the physics step in which another collider entered this object's trigger, or this object entered one.</summary>
-    protected internal virtual void OnTriggerEnter(Collider other) { }
+    protected virtual void OnTriggerEnter(Collider other) { }
 
     /// <summary>
     /// Called on a fresh copy made by <see cref="SceneObject.Instantiate(SceneObject)"/>, before any hook,
     /// so that an engine component can drop handles that belong to the original.
     /// </summary>
-    protected internal virtual void OnCloned() { }
+    protected virtual void OnCloned() { }
 
     internal Component CloneShallow() => (Component)MemberwiseClone();
+
+    // The engine calls the hooks through these, so game components override plain protected members.
+    internal void RunCreate() => OnCreate();
+
+    internal void RunEnable() => OnEnable();
+
+    internal void RunDisable() => OnDisable();
+
+    internal void RunStart() => OnStart();
+
+    internal void RunFrame() => OnFrame();
+
+    internal void RunFixedStep() => OnFixedStep();
+
+    internal void RunLateFrame() => OnLateFrame();
+
+    internal void RunOverlay(Overlay overlay) => OnOverlay(overlay);
+
+    internal void RunCollisionEnter(Collision collision) => OnCollisionEnter(collision);
+
+    internal void RunTriggerEnter(Collider other) => OnTriggerEnter(other);
+
+    internal void RunCloned() => OnCloned();
 }

@@ -57,9 +57,10 @@ public sealed partial class Engine
         Overlay.BeginFrame();
         foreach (var component in Snapshot(HookSet.Overlay))
         {
-            if (component.IsLive && EnsureStarted(component))
+            // A scene loaded at the end of this frame draws from its first played frame on.
+            if (component.IsLive && component.IsStarted)
             {
-                Guard(component, nameof(Component.OnOverlay), () => component.OnOverlay(Overlay));
+                Guard(component, "OnOverlay", () => component.RunOverlay(Overlay));
             }
         }
 

@@ -55,18 +55,27 @@ public sealed partial class Engine
         if (!component.IsStarted)
         {
             component.IsStarted = true;
-            Guard(component, nameof(Component.OnStart), component.OnStart);
+            Guard(component, "OnStart", component.RunStart);
         }
 
         return component.IsLive;
     }
 
-    /// <summary>Collision and trigger hooks: only for live components, after their start hook.</summary>
-    internal void RunContactHook(Component component, Action<Component> call, string name)
+    /// <summary>Runs a collision hook after the physics step: only for a live component, after its start hook.</summary>
+    internal void RunCollisionHook(Component component, Collision collision)
     {
         if (component.IsLive && EnsureStarted(component))
         {
-            Guard(component, name, () => call(component));
+            Guard(component, "OnCollisionEnter", () => component.RunCollisionEnter(collision));
+        }
+    }
+
+    /// <summary>Runs a trigger hook after the physics step: only for a live component, after its start hook.</summary>
+    internal void RunTriggerHook(Component component, Collider other)
+    {
+        if (component.IsLive && EnsureStarted(component))
+        {
+            Guard(component, "OnTriggerEnter", () => component.RunTriggerEnter(other));
         }
     }
 
@@ -141,12 +150,12 @@ public sealed partial class Engine
     {
         switch (hook)
         {
-            case Hook.Create: component.OnCreate(); break;
-            case Hook.Enable: component.OnEnable(); break;
-            case Hook.Disable: component.OnDisable(); break;
-            case Hook.Frame: component.OnFrame(); break;
-            case Hook.FixedStep: component.OnFixedStep(); break;
-            case Hook.LateFrame: component.OnLateFrame(); break;
+            case Hook.Create: component.RunCreate(); break;
+            case Hook.Enable: component.RunEnable(); break;
+            case Hook.Disable: component.RunDisable(); break;
+            case Hook.Frame: component.RunFrame(); break;
+            case Hook.FixedStep: component.RunFixedStep(); break;
+            case Hook.LateFrame: component.RunLateFrame(); break;
         }
     }
 }

@@ -10,12 +10,12 @@ internal static class HookTable
 
     private static readonly (string Method, HookSet Hook)[] Optional =
     [
-        (nameof(Component.OnFrame), HookSet.Frame),
-        (nameof(Component.OnFixedStep), HookSet.FixedStep),
-        (nameof(Component.OnLateFrame), HookSet.LateFrame),
-        (nameof(Component.OnOverlay), HookSet.Overlay),
-        (nameof(Component.OnCollisionEnter), HookSet.Collision),
-        (nameof(Component.OnTriggerEnter), HookSet.Trigger),
+        ("OnFrame", HookSet.Frame),
+        ("OnFixedStep", HookSet.FixedStep),
+        ("OnLateFrame", HookSet.LateFrame),
+        ("OnOverlay", HookSet.Overlay),
+        ("OnCollisionEnter", HookSet.Collision),
+        ("OnTriggerEnter", HookSet.Trigger),
     ];
 
     public static HookSet For(Type type) => Cache.GetOrAdd(type, Inspect);

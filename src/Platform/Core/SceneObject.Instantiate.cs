@@ -73,7 +73,7 @@ public sealed partial class SceneObject
             clone.IsStarted = false;
             clone.IsLive = false;
             clone.IsDestroyed = false;
-            clone.OnCloned();
+            clone.RunCloned();
             copy.components.Add(clone);
             map[component] = clone;
         }

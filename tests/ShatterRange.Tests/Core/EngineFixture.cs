@@ -1,0 +1,45 @@
+using ShatterRange.Platform;
+
+namespace ShatterRange.Tests.Core;
+
+/// <summary>A fresh engine in a temporary data folder with a boot scene built by the given builder.</summary>
+public sealed class EngineFixture : IDisposable
+{
+    public EngineFixture(Action? build = null)
+    {
+        DataDirectory = Path.Combine(Path.GetTempPath(), "shatterrange-tests", Guid.NewGuid().ToString("N"));
+        Engine = Engine.Start(new EngineOptions
+        {
+            DataDirectory = DataDirectory,
+            RandomSeed = 7,
+            RethrowHookExceptions = true,
+            LogToConsole = false,
+        });
+        Engine.Scenes.Register(SceneList.BootName, build ?? (() => { }));
+        Engine.Scenes.LoadNow(0);
+    }
+
+    public Engine Engine { get; }
+
+    public string DataDirectory { get; }
+
+    public void Frames(int count, float frameTime = 1f / 60f)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Engine.RunFrame(frameTime);
+        }
+    }
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        try
+        {
+            Directory.Delete(DataDirectory, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
