@@ -26,6 +26,8 @@ internal sealed class Clock
 
     public int FrameCount { get; private set; }
 
+    public int FixedStepCount { get; private set; }
+
     public bool InFixedStep { get; set; }
 
     public float Scale
@@ -64,5 +66,9 @@ internal sealed class Clock
         return steps;
     }
 
-    public void AdvanceFixedTime() => FixedGameTime += FixedStep;
+    public void AdvanceFixedTime()
+    {
+        FixedGameTime += FixedStep;
+        FixedStepCount++;
+    }
 }

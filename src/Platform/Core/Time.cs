@@ -19,6 +19,9 @@ public static class Time
 
     public static int FrameCount => Clock.FrameCount;
 
+    /// <summary>Fixed steps run since the engine started.</summary>
+    public static int FixedStepCount => Clock.FixedStepCount;
+
     /// <summary>Multiplies game time. At 0 no fixed step runs and every scaled wait stands still.</summary>
     public static float Scale
     {

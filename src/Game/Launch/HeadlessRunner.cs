@@ -1,0 +1,22 @@
+using ShatterRange.Platform;
+using ShatterRange.Scenes;
+
+namespace ShatterRange.Launch;
+
+/// <summary>Runs the game without a window at the window's frame rate, for bots and checks.</summary>
+public static class HeadlessRunner
+{
+    public const float FrameTime = 1f / 60f;
+
+    public static int Run(LaunchOptions options)
+    {
+        using var engine = Engine.Start(new EngineOptions { DataDirectory = options.DataDirectory });
+        GameBoot.Boot(engine, windowed: false);
+        for (int frame = 0; (options.Frames == 0 || frame < options.Frames) && !engine.QuitRequested; frame++)
+        {
+            engine.RunFrame(FrameTime);
+        }
+
+        return 0;
+    }
+}

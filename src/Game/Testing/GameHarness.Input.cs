@@ -1,0 +1,40 @@
+using System.Numerics;
+using ShatterRange.Platform;
+
+namespace ShatterRange.Testing;
+
+public sealed partial class GameHarness
+{
+    /// <summary>Puts the free pointer at a screen position (pixels, origin top left).</summary>
+    public void PointerAt(float x, float y) => Input.PointerPosition = new Vector2(x, y);
+
+    /// <summary>Moves the pointer during the next frame; feeds "Mouse X"/"Mouse Y".</summary>
+    public void MovePointer(float dx, float dy) => Input.MovePointer(dx, dy);
+
+    public void HoldButton(int button) => Input.PressButton(button);
+
+    public void ReleaseButton(int button) => Input.ReleaseButton(button);
+
+    /// <summary>Presses a mouse button for one frame and releases it in the next.</summary>
+    public void ClickButton(int button = 0)
+    {
+        Input.PressButton(button);
+        Step();
+        Input.ReleaseButton(button);
+        Step();
+    }
+
+    public void ScrollWheel(float notches) => Input.ScrollWheel(notches);
+
+    /// <summary>Holds a key for one frame, then lets it go in the next.</summary>
+    public void TapKey(Key key)
+    {
+        Input.PressKey(key);
+        Step();
+        Input.ReleaseKey(key);
+        Step();
+    }
+
+    /// <summary>The device back key (Escape) for one frame.</summary>
+    public void PressBack() => TapKey(Key.Escape);
+}
