@@ -3,7 +3,7 @@ namespace ShatterRange.Platform;
 /// <summary>
 /// Owns one run of the engine: clock, scenes, hook lists, physics, input, UI, audio, store and the
 /// platform services. Game code reaches it through the static facades (<see cref="Time"/>,
-/// <see cref="Input"/>, <see cref="PrefsStore"/>, <see cref="Scenes"/>, ...), which read <see cref="Current"/>.
+/// <see cref="Input"/>, <see cref="PrefsStore"/>, <see cref="SceneLoader"/>, ...), which read <see cref="Current"/>.
 /// </summary>
 public sealed partial class Engine : IDisposable
 {

@@ -30,7 +30,7 @@ public sealed class SceneLoadTests
         using var fixture = new EngineFixture(() => new SceneObject("stay"));
         int lines = fixture.Engine.Log.Lines.Count;
 
-        Scenes.Load("Nowhere");
+        SceneLoader.Load("Nowhere");
         fixture.Frames(2);
 
         Assert.Equal(SceneList.BootName, fixture.Engine.ActiveScene!.Name);
@@ -44,7 +44,7 @@ public sealed class SceneLoadTests
     {
         using var fixture = new EngineFixture(() => new SceneObject("boot"));
         fixture.Engine.Scenes.Register("GamePlay", () => new SceneObject("level"));
-        var load = Scenes.LoadAsync("GamePlay");
+        var load = SceneLoader.LoadAsync("GamePlay");
         load.AllowActivation = false;
 
         var seen = new List<float>();
@@ -73,7 +73,7 @@ public sealed class SceneLoadTests
         using var fixture = new EngineFixture();
         fixture.Engine.Scenes.Register("GamePlay", () => new SceneObject("level"));
 
-        Scenes.Load(2);
+        SceneLoader.Load(2);
         fixture.Frames(1);
 
         Assert.Equal(2, fixture.Engine.ActiveScene!.Index);
@@ -85,7 +85,7 @@ public sealed class SceneLoadTests
         protected override void OnFixedStep()
         {
             base.OnFixedStep();
-            Scenes.Load("Menu");
+            SceneLoader.Load("Menu");
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace ShatterRange.Platform;
 
 /// <summary>Scene loading for game code; see <see cref="SceneList"/>.</summary>
-public static class Scenes
+public static class SceneLoader
 {
     private static SceneList List => Engine.Current.Scenes;
 

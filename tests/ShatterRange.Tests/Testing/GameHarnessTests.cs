@@ -1,0 +1,60 @@
+using ShatterRange.Launch;
+using ShatterRange.Platform;
+using ShatterRange.Testing;
+
+namespace ShatterRange.Tests.Testing;
+
+[Collection("Engine")]
+public sealed class GameHarnessTests
+{
+    [Fact]
+    public void FreshRun_BootsAndStepsAtTheWindowsFrameTime()
+    {
+        using var game = GameHarness.Start(seed: 3);
+        game.Boot();
+
+        game.Step(60);
+
+        Assert.Equal(SceneList.BootName, game.ActiveScene!.Name);
+        Assert.Equal(1f, Time.UnscaledTime, 3);
+        Assert.InRange(Time.FixedStepCount, 49, 50);
+    }
+
+    [Fact]
+    public void StepFixed_AtTimeScaleZero_ReportsTheFrozenClock()
+    {
+        using var game = GameHarness.Start();
+        game.Boot();
+        Time.Scale = 0f;
+
+        var error = Assert.Throws<TimeoutException>(() => game.StepFixed(1));
+
+        Assert.Contains("time scale 0", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void SeededRuns_DrawTheSameNumbers()
+    {
+        int[] Draw()
+        {
+            using var game = GameHarness.Start(seed: 42);
+            return [.. Enumerable.Range(0, 5).Select(_ => Rng.Range(0, 1000))];
+        }
+
+        Assert.Equal(Draw(), Draw());
+    }
+
+    [Fact]
+    public void HeadlessRun_ExitsCleanlyAfterItsFrames()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), Guid.NewGuid().ToString("N"));
+        try
+        {
+            Assert.Equal(0, HeadlessRunner.Run(LaunchOptions.Parse(["--headless", "--frames", "10", "--data-dir", folder])));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
