@@ -12,6 +12,8 @@ public sealed class Transform
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
+    private int cachedWorldVersion = -1;
+    private Matrix4x4 cachedWorld;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
@@ -81,10 +83,17 @@ public sealed class Transform
     {
         get
         {
-            var local = Matrix4x4.CreateScale(localScale)
-                * Matrix4x4.CreateFromQuaternion(localRotation)
-                * Matrix4x4.CreateTranslation(localPosition);
-            return Parent is null ? local : local * Parent.LocalToWorld;
+            // Drawing reads this for every object every frame; most objects do not move.
+            if (cachedWorldVersion != Version)
+            {
+                var local = Matrix4x4.CreateScale(localScale)
+                    * Matrix4x4.CreateFromQuaternion(localRotation)
+                    * Matrix4x4.CreateTranslation(localPosition);
+                cachedWorld = Parent is null ? local : local * Parent.LocalToWorld;
+                cachedWorldVersion = Version;
+            }
+
+            return cachedWorld;
         }
     }
 
@@ -203,6 +212,7 @@ public sealed class Transform
     {
         Parent?.children.Remove(this);
         Parent = null;
+        Touch();
     }
 
     /// <summary>Links under a parent of the same (detached) tree without running any hook.</summary>
