@@ -106,7 +106,8 @@ public sealed class InputState
             bool now = (frame.ButtonsDown & (1 << b)) != 0;
             pressed[b] = now && !down[b];
             released[b] = !now && down[b];
-            if (!now && !released[b])
+            // A new press starts uncaptured, even in the frame right after a captured release.
+            if (pressed[b] || (!now && !released[b]))
             {
                 captured[b] = false;
             }

@@ -1,0 +1,53 @@
+namespace ShatterRange.Platform;
+
+/// <summary>
+/// An image that acts when clicked: a press on it followed by a release over it, like a desktop
+/// click, so a press that slides off cancels. It then calls <see cref="CommandHandler"/> with
+/// <see cref="Command"/> (the controllers' one operation that all buttons of their panels share),
+/// then <see cref="Handler"/>. A button that is not <see cref="Interactable"/> still takes the press
+/// and does nothing.
+/// </summary>
+/// <remarks>
+/// Handlers run inside <see cref="UiSystem"/> pointer processing, right after input is read and
+/// before the start hooks and fixed steps of the frame. Disabling the component hides the whole
+/// button; to grey it out, clear <see cref="Interactable"/>.
+/// </remarks>
+public sealed class Button : Image
+{
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>The text passed to <see cref="CommandHandler"/>.</summary>
+    public string? Command { get; set; }
+
+    public Action<string>? CommandHandler { get; set; }
+
+    public Action? Handler { get; set; }
+
+    /// <summary>A key that acts like a click while the button is visible and interactable, even with the pointer locked.</summary>
+    public Key? Shortcut { get; set; }
+
+    public Color HoverTint { get; set; } = new(245, 245, 245);
+
+    public Color PressedTint { get; set; } = new(200, 200, 200);
+
+    public Color DisabledTint { get; set; } = new(200, 200, 200, 128);
+
+    /// <summary>The free pointer is over this button and nothing above it takes presses.</summary>
+    public bool IsHovered => Ui?.Hovered == this;
+
+    /// <summary>A press began on this button and the pointer is still over it.</summary>
+    public bool IsPressed => Ui?.Pressed == this && IsHovered;
+
+    /// <summary>The look of the current state: disabled, pressed, hovered, else white.</summary>
+    public Color StateTint => !Interactable ? DisabledTint : IsPressed ? PressedTint : IsHovered ? HoverTint : Color.White;
+
+    public override Color DrawColor => ColorTint.Multiply(Color, StateTint);
+
+    private UiSystem? Ui => SceneObject.Scene?.Engine.Ui;
+
+    internal void Click()
+    {
+        CommandHandler?.Invoke(Command ?? "");
+        Handler?.Invoke();
+    }
+}

@@ -1,0 +1,37 @@
+using System.Numerics;
+
+namespace ShatterRange.Platform;
+
+/// <summary>
+/// A line of text drawn in its element's rectangle. Texts never take a press, so a label on a button
+/// leaves the button clickable.
+/// </summary>
+public sealed class Text : Graphic
+{
+    private string value = "";
+
+    public string Value
+    {
+        get => value;
+        set => this.value = value ?? "";
+    }
+
+    /// <summary>Height of the font in reference pixels.</summary>
+    public float FontSize { get; set; } = 24f;
+
+    public TextAlignment Alignment { get; set; } = TextAlignment.Center;
+
+    /// <summary>The font height to draw with, in screen pixels.</summary>
+    public float PixelFontSize => FontSize * PixelScale.Y;
+
+    /// <summary>Where the text goes as fractions of the free space: (0, 0) top left, (1, 1) bottom right.</summary>
+    public Vector2 AlignmentFraction => new(((int)Alignment % 3) / 2f, ((int)Alignment / 3) / 2f);
+
+    /// <summary>The top-left corner, in screen pixels, of a text that measures <paramref name="measuredSize"/> at <see cref="PixelFontSize"/>.</summary>
+    public Vector2 PlaceText(Vector2 measuredSize)
+    {
+        var rect = Rect;
+        var free = new Vector2(rect.Width, rect.Height) - measuredSize;
+        return new Vector2(rect.X, rect.Y) + (free * AlignmentFraction);
+    }
+}

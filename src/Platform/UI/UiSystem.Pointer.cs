@@ -1,0 +1,147 @@
+using System.Numerics;
+
+namespace ShatterRange.Platform;
+
+public sealed partial class UiSystem
+{
+    private Slider? dragged;
+
+    /// <summary>The element that would take a press at the free pointer this frame; null over nothing or while the pointer is locked.</summary>
+    public UiElement? Hovered { get; private set; }
+
+    /// <summary>The button a press began on and that has not been released yet.</summary>
+    public Button? Pressed { get; private set; }
+
+    /// <summary>
+    /// Runs once per frame right after input is read, before the start hooks and fixed steps: button
+    /// and slider handlers run here. Primary button only, and only while the pointer is free: a press
+    /// goes to the topmost visible element under the pointer that takes presses, and is hidden from
+    /// the game (<see cref="InputState.CapturePress"/>). Then shortcut keys and the wheel.
+    /// </summary>
+    internal void ProcessPointer()
+    {
+        var input = Engine.Input;
+        var elements = VisibleElements();
+        bool free = !input.IsPointerLocked;
+        var point = input.RawPointerPosition;
+        Hovered = free ? TargetAt(elements, point) : null;
+        if (free && input.RawButtonPressed(0))
+        {
+            Press(point);
+        }
+        else if (input.RawButtonDown(0))
+        {
+            Drag(free, point);
+        }
+
+        if (input.RawButtonReleased(0))
+        {
+            Release(free);
+        }
+
+        RunShortcuts(elements);
+        RunWheel(elements, input.Wheel);
+    }
+
+    /// <summary>The topmost element at <paramref name="point"/> that takes presses, or null.</summary>
+    private static UiElement? TargetAt(IReadOnlyList<UiElement> elements, Vector2 point)
+    {
+        for (int i = elements.Count - 1; i >= 0; i--)
+        {
+            if (elements[i].TakesPointer && elements[i].ContainsPoint(point))
+            {
+                return elements[i];
+            }
+        }
+
+        return null;
+    }
+
+    private void Press(Vector2 point)
+    {
+        if (Hovered is null)
+        {
+            return;
+        }
+
+        Engine.Input.CapturePress(0);
+        switch (Hovered)
+        {
+            case Button { Interactable: true } button:
+                Pressed = button;
+                break;
+            case Slider { Interactable: true } slider:
+                dragged = slider;
+                RunHandler(slider, () => slider.DragTo(point));
+                break;
+        }
+    }
+
+    private void Drag(bool free, Vector2 point)
+    {
+        if (dragged is null)
+        {
+            return;
+        }
+
+        if (free && dragged.IsVisible && dragged.Interactable)
+        {
+            var slider = dragged;
+            RunHandler(slider, () => slider.DragTo(point));
+        }
+        else
+        {
+            dragged = null;
+        }
+    }
+
+    private void Release(bool free)
+    {
+        var button = Pressed;
+        Pressed = null;
+        dragged = null;
+        if (free && button is { Interactable: true } && Hovered == button)
+        {
+            RunHandler(button, button.Click);
+        }
+    }
+
+    private void RunShortcuts(IReadOnlyList<UiElement> elements)
+    {
+        var due = elements.OfType<Button>().Where(b => b.Shortcut is { } key && Engine.Input.GetKeyDown(key)).ToList();
+        foreach (var button in due)
+        {
+            // An earlier shortcut's handler may have closed this button's panel.
+            if (button.IsVisible && button.Interactable)
+            {
+                RunHandler(button, button.Click);
+            }
+        }
+    }
+
+    private void RunWheel(IReadOnlyList<UiElement> elements, float notches)
+    {
+        if (notches == 0f)
+        {
+            return;
+        }
+
+        foreach (var slider in elements.OfType<Slider>().Where(s => s.WheelStep > 0f && s.Interactable))
+        {
+            RunHandler(slider, () => slider.SetValueAsPlayer(slider.Value + (slider.WheelStep * notches)));
+        }
+    }
+
+    /// <summary>A failing handler is logged and the game goes on; in tests it rethrows so the test fails.</summary>
+    private void RunHandler(UiElement source, Action handler)
+    {
+        try
+        {
+            handler();
+        }
+        catch (Exception error) when (!Engine.Options.RethrowHookExceptions)
+        {
+            Engine.Log.Error($"The handler of '{source.Name}' failed: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,169 @@
+using System.Numerics;
+using ShatterRange.Platform;
+
+namespace ShatterRange.Tests.UI;
+
+[Collection("Engine")]
+public sealed class PointerRoutingTests
+{
+    private static readonly Vector2 ButtonCentre = new(150, 125);
+
+    public enum Cover
+    {
+        None,
+        LockImage,
+        ClickThroughImage,
+        Text,
+    }
+
+    [Theory]
+    [InlineData(Cover.None, true)]
+    [InlineData(Cover.LockImage, false)]
+    [InlineData(Cover.ClickThroughImage, true)]
+    [InlineData(Cover.Text, true)]
+    public void Click_ReachesButton_OnlyWhenNothingAboveTakesIt(Cover cover, bool expectFired)
+    {
+        int clicks = 0;
+        using var ui = new UiFixture(canvas =>
+        {
+            UiFixture.Add<Button>(canvas, "play", new(100, 100), new(100, 50)).Handler = () => clicks++;
+            switch (cover)
+            {
+                case Cover.LockImage:
+                    UiFixture.Add<Image>(canvas, "lock", new(120, 110), new(60, 30));
+                    break;
+                case Cover.ClickThroughImage:
+                    UiFixture.Add<Image>(canvas, "glow", new(120, 110), new(60, 30)).ClickThrough = true;
+                    break;
+                case Cover.Text:
+                    UiFixture.Add<Text>(canvas, "label", new(120, 110), new(60, 30)).Value = "Play";
+                    break;
+            }
+        });
+
+        ui.ClickAt(ButtonCentre);
+
+        Assert.Equal(expectFired ? 1 : 0, clicks);
+    }
+
+    [Fact]
+    public void DisabledButton_SwallowsPress_SoNeitherItNorTheGameActs()
+    {
+        int clicks = 0;
+        GameClickWatcher? watcher = null;
+        using var ui = new UiFixture(canvas =>
+        {
+            var button = UiFixture.Add<Button>(canvas, "next", new(100, 100), new(100, 50));
+            button.Interactable = false;
+            button.Handler = () => clicks++;
+            watcher = new SceneObject("watcher").AddComponent<GameClickWatcher>();
+        });
+
+        ui.ClickAt(ButtonCentre);
+
+        Assert.Equal(0, clicks);
+        Assert.Equal(0, watcher!.Presses);
+    }
+
+    [Fact]
+    public void PressTakenByUi_DoesNotReachTheFireControl_ButOneOnEmptySpaceDoes()
+    {
+        GameClickWatcher? watcher = null;
+        using var ui = new UiFixture(canvas =>
+        {
+            UiFixture.Add<Button>(canvas, "pause", new(100, 100), new(100, 50));
+            watcher = new SceneObject("watcher").AddComponent<GameClickWatcher>();
+        });
+
+        ui.ClickAt(ButtonCentre);
+        Assert.Equal(0, watcher!.Presses);
+
+        ui.ClickAt(new Vector2(900, 600));
+        Assert.Equal(1, watcher.Presses);
+    }
+
+    [Fact]
+    public void CommandButton_PassesItsText_OnReleaseOverIt_AndCancelsWhenReleasedElsewhere()
+    {
+        var commands = new List<string>();
+        Button? button = null;
+        using var ui = new UiFixture(canvas =>
+        {
+            button = UiFixture.Add<Button>(canvas, "ok", new(100, 100), new(100, 50));
+            button.Command = "ok";
+            button.CommandHandler = commands.Add;
+        });
+
+        ui.Input.PointerPosition = ButtonCentre;
+        ui.Input.PressButton(0);
+        ui.Frames();
+        Assert.True(button!.IsPressed);
+        Assert.Empty(commands);
+
+        ui.Input.PointerPosition = new Vector2(700, 500);
+        ui.Input.ReleaseButton(0);
+        ui.Frames();
+        Assert.Empty(commands);
+
+        ui.ClickAt(ButtonCentre);
+        Assert.Equal(["ok"], commands);
+    }
+
+    [Fact]
+    public void LockedPointer_UiIgnoresPresses_ButShortcutKeysStillAct()
+    {
+        int clicks = 0;
+        GameClickWatcher? watcher = null;
+        using var ui = new UiFixture(canvas =>
+        {
+            var fire = UiFixture.Add<Button>(canvas, "pause", new(590, 335), new(100, 50));
+            fire.Handler = () => clicks++;
+            fire.Shortcut = Key.P;
+            watcher = new SceneObject("watcher").AddComponent<GameClickWatcher>();
+        });
+        ui.Engine.Input.RequestPointerLock();
+        ui.Frames();
+        Assert.True(ui.Engine.Input.IsPointerLocked);
+
+        ui.ClickAt(new Vector2(640, 360));
+        Assert.Equal(0, clicks);
+        Assert.Equal(1, watcher!.Presses);
+
+        ui.Input.PressKey(Key.P);
+        ui.Frames(2);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void PanelThatWantsPointer_KeepsPointerFreeWhileVisible()
+    {
+        Image? panel = null;
+        using var ui = new UiFixture(canvas =>
+        {
+            panel = UiFixture.Add<Image>(canvas, "pausePenal", new(0, 0), new(1280, 720));
+            panel.WantsPointer = true;
+        });
+        ui.Engine.Input.RequestPointerLock();
+
+        ui.Frames();
+        Assert.False(ui.Engine.Input.IsPointerLocked);
+
+        panel!.SceneObject.SetActive(false);
+        ui.Frames();
+        Assert.True(ui.Engine.Input.IsPointerLocked);
+    }
+
+    /// <summary>Counts the fire control's presses as game code sees them.</summary>
+    private sealed class GameClickWatcher : Component
+    {
+        public int Presses { get; private set; }
+
+        protected override void OnFrame()
+        {
+            if (Input.GetMouseButtonDown(0))
+            {
+                Presses++;
+            }
+        }
+    }
+}
