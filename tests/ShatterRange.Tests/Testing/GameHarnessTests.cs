@@ -57,4 +57,31 @@ public sealed class GameHarnessTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public void UiHelpers_PressByCommandClickByNameAndReadTexts()
+    {
+        using var game = GameHarness.Start();
+        game.Boot();
+        var pressed = new List<string>();
+        var canvas = new SceneObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        var button = new SceneObject("PauseButton", canvas).AddComponent<Button>();
+        button.Stretch();
+        button.Command = "pause";
+        button.CommandHandler = pressed.Add;
+        var label = new SceneObject("Timer", canvas).AddComponent<Text>();
+        label.Value = "01:30";
+        label.Color = Color.Red;
+        game.Step();
+
+        game.Press("pause");
+        var taken = game.ClickElement("PauseButton");
+
+        Assert.Equal(["pause", "pause"], pressed);
+        Assert.Same(button, taken);
+        Assert.Equal("01:30", GameHarness.Text("Timer"));
+        Assert.Equal(Color.Red, GameHarness.TextColor("Timer"));
+        Assert.Throws<InvalidOperationException>(() => game.Press("resume"));
+    }
 }
