@@ -1,11 +1,12 @@
 namespace ShatterRange.Platform;
 
-// Placeholder until the audio model lands.
+/// <summary>The engine's audio: the backend every <see cref="AudioSource"/> plays through.</summary>
 public sealed class AudioSystem(IAudioBackend backend) : IDisposable
 {
     public IAudioBackend Backend { get; } = backend;
 
-    internal void Update(float unscaledTime) => _ = unscaledTime;
+    /// <summary>Runs once per frame, after the frame's hooks and any scene load, on unscaled time.</summary>
+    internal void Update(float unscaledTime) => Backend.Update(unscaledTime);
 
     public void Dispose() => Backend.Dispose();
 }

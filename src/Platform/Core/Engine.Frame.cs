@@ -11,6 +11,7 @@ public sealed partial class Engine
         Input.BeginFrame();
         Ui.ProcessPointer();
         Input.ApplyPointerLock(Ui.WantsPointer);
+        Services.Update(Clock.UnscaledFrameTime);
         if (!IsGameHeld)
         {
             RunGameFrame();

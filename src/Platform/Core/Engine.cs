@@ -15,7 +15,8 @@ public sealed partial class Engine : IDisposable
         DataDirectory = DataFolder.Resolve(options.DataDirectory);
         Log = new DebugLog(DataDirectory, options.LogToConsole);
         Random = new RandomSource(options.RandomSeed);
-        Store = PrefsStore.Open(DataDirectory, Log);
+        Store = PrefsFile.Open(DataDirectory, Log);
+        Services = new PlatformServices(this);
         Input = new InputState(options.InputSource ?? new ScriptedInput(), options.ScreenWidth, options.ScreenHeight);
         Audio = new AudioSystem(options.AudioBackend ?? new RecordingAudioBackend());
         Physics = new PhysicsWorld(this);
@@ -37,7 +38,9 @@ public sealed partial class Engine : IDisposable
 
     public RandomSource Random { get; }
 
-    public PrefsStore Store { get; }
+    public PrefsFile Store { get; }
+
+    public PlatformServices Services { get; }
 
     public InputState Input { get; }
 

@@ -1,25 +1,34 @@
 namespace ShatterRange.Platform;
 
-// Placeholder until the persistent store lands: in memory only.
-public sealed class PrefsStore
+/// <summary>
+/// The persistent key-value store of the running engine. Integers, floats and texts are separate kinds:
+/// a key holds one kind at a time, a write of another kind replaces it, and a read of the wrong kind
+/// gives that kind's empty value. A write is visible to every later read at once; <see cref="Save"/>
+/// makes it survive the run.
+/// </summary>
+public static class PrefsStore
 {
-    private readonly Dictionary<string, int> ints = [];
-    private readonly Dictionary<string, float> floats = [];
+    private static PrefsFile Store => Engine.Current.Store;
 
-    internal static PrefsStore Open(string dataDirectory, DebugLog log)
-    {
-        _ = dataDirectory;
-        _ = log;
-        return new PrefsStore();
-    }
+    /// <summary>The integer under <paramref name="key"/>; 0 when missing or not an integer.</summary>
+    public static int GetInt(string key) => Store.GetInt(key);
 
-    public int GetIntValue(string key) => ints.GetValueOrDefault(key);
+    public static void SetInt(string key, int value) => Store.SetInt(key, value);
 
-    public void SetIntValue(string key, int value) => ints[key] = value;
+    /// <summary>The float under <paramref name="key"/>; 0.0 when missing or not a float.</summary>
+    public static float GetFloat(string key) => Store.GetFloat(key);
 
-    public float GetFloatValue(string key) => floats.GetValueOrDefault(key);
+    public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
 
-    public void SetFloatValue(string key, float value) => floats[key] = value;
+    /// <summary>The text under <paramref name="key"/>; empty when missing or not a text. For the engine's own components.</summary>
+    public static string GetString(string key) => Store.GetString(key);
 
-    public void Save() { }
+    public static void SetString(string key, string value) => Store.SetString(key, value);
+
+    public static bool HasKey(string key) => Store.HasKey(key);
+
+    public static void DeleteKey(string key) => Store.DeleteKey(key);
+
+    /// <summary>Writes pending changes to the prefs file now; does nothing when nothing changed.</summary>
+    public static void Save() => Store.Save();
 }

@@ -1,0 +1,11 @@
+namespace ShatterRange.Platform;
+
+/// <summary>What the desktop does for the game in place of the phone: opening web links and quitting.</summary>
+public static class Application
+{
+    /// <summary>Opens an http or https link with the desktop's opener; anything else is refused with a log line.</summary>
+    public static void OpenUrl(string url) => Engine.Current.Services.OpenLink(url);
+
+    /// <summary>Saves the store and ends the run after the current frame.</summary>
+    public static void Quit() => Engine.Current.Quit();
+}

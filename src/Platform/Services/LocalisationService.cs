@@ -1,0 +1,42 @@
+namespace ShatterRange.Platform;
+
+/// <summary>
+/// The chosen language, kept as its code in the store under <see cref="StoreKey"/> (not the game's
+/// "Language" hint key). With nothing stored, or an unknown code, the game is in English.
+/// </summary>
+public sealed class LocalisationService
+{
+    public const string StoreKey = "Localisation.Language";
+
+    private readonly PrefsFile store;
+    private readonly DebugLog log;
+
+    internal LocalisationService(PrefsFile store, DebugLog log)
+    {
+        this.store = store;
+        this.log = log;
+    }
+
+    /// <summary>Raised after the language changed, with the new one; localised texts refresh on it.</summary>
+    public event Action<Language>? Changed;
+
+    public Language Current => Language.Find(store.GetString(StoreKey)) ?? Language.English;
+
+    /// <summary>Makes the language with <paramref name="code"/> current; an unknown code is logged and changes nothing.</summary>
+    public bool Select(string code)
+    {
+        var language = Language.Find(code);
+        if (language is null)
+        {
+            log.Warning($"Language '{code}' is not one of the game's ({string.Join(", ", Language.All.Select(l => l.Code))}).");
+            return false;
+        }
+
+        store.SetString(StoreKey, language.Code);
+        Changed?.Invoke(language);
+        return true;
+    }
+
+    /// <summary>The menu text of <paramref name="key"/> in the current language.</summary>
+    public string Text(string key) => MenuStrings.Get(key, Current);
+}

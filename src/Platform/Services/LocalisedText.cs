@@ -1,0 +1,33 @@
+namespace ShatterRange.Platform;
+
+/// <summary>Keeps the <see cref="Text"/> on its object showing <see cref="Key"/> of <see cref="MenuStrings"/> in the current language.</summary>
+public sealed class LocalisedText : Component
+{
+    private LocalisationService? service;
+
+    public string Key { get; set; } = "";
+
+    protected override void OnEnable()
+    {
+        service = SceneObject.Scene!.Engine.Services.Localisation;
+        service.Changed += Refresh;
+        Refresh(service.Current);
+    }
+
+    protected override void OnDisable()
+    {
+        if (service is not null)
+        {
+            service.Changed -= Refresh;
+            service = null;
+        }
+    }
+
+    private void Refresh(Language language)
+    {
+        if (GetComponent<Text>() is { } text)
+        {
+            text.Value = MenuStrings.Get(Key, language);
+        }
+    }
+}

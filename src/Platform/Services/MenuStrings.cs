@@ -1,0 +1,42 @@
+namespace ShatterRange.Platform;
+
+/// <summary>The menu's texts in every language, by key; columns follow <see cref="Language.All"/>.</summary>
+public static class MenuStrings
+{
+    private static readonly Dictionary<string, string[]> Table = new()
+    {
+        ["start"] = ["START", "JUGAR", "JOUER", "SPIELEN", "JOGAR", "BAŞLA"],
+        ["settings"] = ["SETTINGS", "AJUSTES", "RÉGLAGES", "EINSTELLUNGEN", "AJUSTES", "AYARLAR"],
+        ["language"] = ["LANGUAGE", "IDIOMA", "LANGUE", "SPRACHE", "IDIOMA", "DİL"],
+        ["music"] = ["MUSIC", "MÚSICA", "MUSIQUE", "MUSIK", "MÚSICA", "MÜZİK"],
+        ["sound"] = ["SOUND", "SONIDO", "SON", "TON", "SOM", "SES"],
+        ["quit"] = ["QUIT", "SALIR", "QUITTER", "BEENDEN", "SAIR", "ÇIKIŞ"],
+        ["quitQuestion"] = ["Do you want to quit?", "¿Quieres salir?", "Voulez-vous quitter ?", "Willst du beenden?", "Deseja sair?", "Çıkmak istiyor musun?"],
+        ["yes"] = ["YES", "SÍ", "OUI", "JA", "SIM", "EVET"],
+        ["no"] = ["NO", "NO", "NON", "NEIN", "NÃO", "HAYIR"],
+        ["ok"] = ["OK", "OK", "OK", "OK", "OK", "TAMAM"],
+        ["select"] = ["SELECT", "ELEGIR", "CHOISIR", "WÄHLEN", "ESCOLHER", "SEÇ"],
+        ["levelMode"] = ["LEVELS", "NIVELES", "NIVEAUX", "LEVEL", "NÍVEIS", "BÖLÜMLER"],
+        ["arcade"] = ["ARCADE", "ARCADE", "ARCADE", "ARCADE", "ARCADE", "ARCADE"],
+        ["dontMiss"] = ["DON'T MISS", "NO FALLES", "SANS RATER", "KEIN FEHLSCHUSS", "NÃO ERRE", "ISKALAMA"],
+        ["dailyReward"] = ["DAILY REWARD", "PREMIO DIARIO", "RÉCOMPENSE DU JOUR", "TAGESBELOHNUNG", "PRÊMIO DIÁRIO", "GÜNLÜK ÖDÜL"],
+        ["day"] = ["Day", "Día", "Jour", "Tag", "Dia", "Gün"],
+        ["claim"] = ["CLAIM", "RECLAMAR", "RÉCUPÉRER", "ABHOLEN", "RESGATAR", "AL"],
+        ["watchVideo"] = ["WATCH A VIDEO", "VER UN VÍDEO", "REGARDER UNE VIDÉO", "VIDEO ANSEHEN", "VER UM VÍDEO", "VİDEO İZLE"],
+        ["highScore"] = ["HIGH SCORE", "RÉCORD", "MEILLEUR SCORE", "BESTWERT", "RECORDE", "EN YÜKSEK SKOR"],
+    };
+
+    public static IEnumerable<string> Keys => Table.Keys;
+
+    /// <summary>The text of <paramref name="key"/> in <paramref name="language"/>; the key itself when the table has no such entry.</summary>
+    public static string Get(string key, Language language)
+    {
+        if (!Table.TryGetValue(key, out var texts))
+        {
+            return key;
+        }
+
+        int column = Math.Max(0, Language.IndexOf(language));
+        return texts[column];
+    }
+}

@@ -1,0 +1,6 @@
+namespace ShatterRange.Platform;
+
+public sealed class SystemWallClock : IWallClock
+{
+    public DateTimeOffset Now => DateTimeOffset.Now;
+}

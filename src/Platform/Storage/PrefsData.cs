@@ -1,0 +1,11 @@
+namespace ShatterRange.Platform;
+
+/// <summary>The prefs file as it sits on disk: one map per kind of value.</summary>
+internal sealed class PrefsData
+{
+    public Dictionary<string, int> Ints { get; set; } = [];
+
+    public Dictionary<string, float> Floats { get; set; } = [];
+
+    public Dictionary<string, string> Strings { get; set; } = [];
+}

@@ -1,0 +1,75 @@
+using ShatterRange.Platform;
+using ShatterRange.Tests.Core;
+using ShatterRange.Tests.Storage;
+
+namespace ShatterRange.Tests.Services;
+
+[Collection("Engine")]
+public sealed class LocalisationTests
+{
+    [Fact]
+    public void ChosenLanguage_IsKeptAsTextUnderItsOwnKey_AcrossRuns()
+    {
+        using var folder = new TempFolder();
+        using (folder.StartEngine())
+        {
+            Assert.Equal(Language.English, Localisation.Current);
+            PrefsStore.SetInt("Language", 0);
+
+            Assert.True(Localisation.Select("de"));
+        }
+
+        using var next = folder.StartEngine();
+        Assert.Equal(Language.German, Localisation.Current);
+        Assert.Equal("de", PrefsStore.GetString(LocalisationService.StoreKey));
+        Assert.Equal(0, PrefsStore.GetInt("Language"));
+    }
+
+    [Fact]
+    public void UnknownLanguage_IsRefusedWithALogLine()
+    {
+        using var fixture = new EngineFixture();
+        Localisation.Select("fr");
+
+        Assert.False(Localisation.Select("klingon"));
+
+        Assert.Equal(Language.French, Localisation.Current);
+        Assert.Single(fixture.Engine.Log.Lines, l => l.Contains("klingon", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void PanelButtons_ChangeTheLanguage_AndTextsFollow()
+    {
+        var chosen = new List<Language>();
+        Text? label = null;
+        using var fixture = new EngineFixture(() =>
+        {
+            var canvas = new SceneObject("canvas");
+            canvas.AddComponent<Canvas>();
+            var panel = new SceneObject("selectLanguage", canvas);
+            panel.AddComponent<UiElement>();
+            panel.AddComponent<LanguagePanel>().LanguageSelected += chosen.Add;
+            var start = new SceneObject("startLabel", canvas);
+            label = start.AddComponent<Text>();
+            start.AddComponent<LocalisedText>().Key = "start";
+        });
+        Assert.Equal("START", label!.Value);
+
+        fixture.Engine.Ui.Click(LanguagePanel.ButtonPrefix + "es");
+
+        Assert.Equal([Language.Spanish], chosen);
+        Assert.Equal("JUGAR", label.Value);
+        Assert.Equal(Language.All.Count, SceneObject.FindAll<Button>().Count);
+    }
+
+    [Fact]
+    public void EveryMenuString_HasATextInEveryLanguage()
+    {
+        foreach (var language in Language.All)
+        {
+            Assert.All(MenuStrings.Keys, key => Assert.NotEqual(key, MenuStrings.Get(key, language)));
+        }
+
+        Assert.Equal("missing.key", MenuStrings.Get("missing.key", Language.Turkish));
+    }
+}

@@ -1,0 +1,134 @@
+using ShatterRange.Platform;
+using ShatterRange.Tests.Core;
+
+namespace ShatterRange.Tests.Services;
+
+[Collection("Engine")]
+public sealed class RewardedVideoTests
+{
+    private const string Placement = RewardedVideoService.Placement;
+
+    private readonly List<ShowResult> results = [];
+
+    [Theory]
+    [InlineData(RewardedVideoMode.NotReady, false)]
+    [InlineData(RewardedVideoMode.Failing, true)]
+    [InlineData(RewardedVideoMode.Skipped, true)]
+    [InlineData(RewardedVideoMode.Finished, true)]
+    [InlineData(RewardedVideoMode.Interactive, true)]
+    public void Readiness_FollowsTheMode_ForTheGamesPlacementOnly(RewardedVideoMode mode, bool ready)
+    {
+        using var fixture = new EngineFixture();
+        fixture.Engine.Services.RewardedVideo.Mode = mode;
+
+        Assert.Equal(ready, RewardedVideo.IsReady(Placement));
+        Assert.False(RewardedVideo.IsReady("video"));
+    }
+
+    [Theory]
+    [InlineData(RewardedVideoMode.NotReady, ShowResult.Failed)]
+    [InlineData(RewardedVideoMode.Failing, ShowResult.Failed)]
+    [InlineData(RewardedVideoMode.Skipped, ShowResult.Skipped)]
+    [InlineData(RewardedVideoMode.Finished, ShowResult.Finished)]
+    public void Result_ArrivesOnce_AtTheNextFrame(RewardedVideoMode mode, ShowResult expected)
+    {
+        using var fixture = new EngineFixture();
+        fixture.Engine.Services.RewardedVideo.Mode = mode;
+
+        RewardedVideo.Show(Placement, results.Add);
+        Assert.Empty(results);
+
+        fixture.Frames(1);
+        Assert.Equal([expected], results);
+
+        fixture.Frames(10);
+        Assert.Equal([expected], results);
+        Assert.False(fixture.Engine.IsGameHeld);
+    }
+
+    [Fact]
+    public void ShowFromAHook_DeliversInTheFollowingFrame()
+    {
+        var calls = new List<string>();
+        using var fixture = new EngineFixture(() => new SceneObject("offer").AddComponent<Recorder>().Calls = calls);
+        fixture.Engine.Services.RewardedVideo.Mode = RewardedVideoMode.Finished;
+        var recorder = SceneObject.FindFirst<Recorder>()!;
+        recorder.OnStarted = _ => RewardedVideo.Show(Placement, r => calls.Add($"result:{r}"));
+        calls.Clear();
+
+        fixture.Frames(2);
+
+        Assert.Equal(["offer:Start", "offer:Frame", "offer:LateFrame", "offer:Overlay", "result:Finished"], calls.Take(5));
+        Assert.Single(calls, "result:Finished");
+    }
+
+    [Fact]
+    public void InteractiveVideo_HoldsTheGame_UntilWatchedToTheEnd()
+    {
+        var calls = new List<string>();
+        using var fixture = new EngineFixture(() => new SceneObject("game").AddComponent<Recorder>().Calls = calls);
+        var service = fixture.Engine.Services.RewardedVideo;
+        service.VideoLength = 2f;
+        fixture.Frames(3);
+        float gameTime = Time.GameTime;
+        int fixedSteps = Time.FixedStepCount;
+
+        RewardedVideo.Show(Placement, results.Add);
+        calls.Clear();
+        fixture.Frames(70);
+
+        Assert.True(fixture.Engine.IsGameHeld);
+        Assert.True(service.IsShowing);
+        Assert.False(RewardedVideo.IsReady(Placement));
+        Assert.Equal(gameTime, Time.GameTime);
+        Assert.Equal(fixedSteps, Time.FixedStepCount);
+        Assert.Equal(1f, Time.Scale);
+        Assert.DoesNotContain(calls, c => c.EndsWith(":Frame", StringComparison.Ordinal) || c.EndsWith(":FixedStep", StringComparison.Ordinal));
+        Assert.Equal("Reward in 1", ((Text)VideoText("RewardedVideo.Countdown")).Value);
+        Assert.Empty(results);
+
+        fixture.Frames(51);
+        Assert.False(fixture.Engine.IsGameHeld);
+        Assert.Empty(results);
+
+        fixture.Frames(5);
+        Assert.Equal([ShowResult.Finished], results);
+        Assert.True(Time.GameTime > gameTime);
+        Assert.Null(SceneObject.FindIncludingInactive(VideoPanel.RootName));
+    }
+
+    [Fact]
+    public void ClosingTheVideoEarly_EndsItAsSkipped()
+    {
+        using var fixture = new EngineFixture();
+        RewardedVideo.Show(Placement, results.Add);
+        fixture.Frames(30);
+
+        var took = fixture.Engine.Ui.Click(VideoPanel.CloseButtonName);
+        Assert.IsType<Button>(took);
+        Assert.False(fixture.Engine.IsGameHeld);
+        fixture.Frames(1);
+
+        Assert.Equal([ShowResult.Skipped], results);
+        fixture.Frames(400);
+        Assert.Equal([ShowResult.Skipped], results);
+    }
+
+    [Fact]
+    public void ShowWhileAVideoIsOnScreen_Fails_AndLeavesTheFirstRunning()
+    {
+        using var fixture = new EngineFixture();
+        var second = new List<ShowResult>();
+        RewardedVideo.Show(Placement, results.Add);
+
+        RewardedVideo.Show(Placement, second.Add);
+        fixture.Frames(1);
+
+        Assert.Equal([ShowResult.Failed], second);
+        Assert.Empty(results);
+        Assert.True(fixture.Engine.Services.RewardedVideo.IsShowing);
+    }
+
+    private static UiElement VideoText(string name) =>
+        SceneObject.FindIncludingInactive(name)!.GetComponent<UiElement>()!;
+}
