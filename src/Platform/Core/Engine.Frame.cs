@@ -34,6 +34,7 @@ public sealed partial class Engine
 
     private void RunFixedSteps()
     {
+        Physics.BeginFrame();
         int steps = Clock.TakeFixedSteps();
         for (int i = 0; i < steps; i++)
         {

@@ -1,15 +1,105 @@
+using System.Numerics;
+using Jitter2;
+
 namespace ShatterRange.Platform;
 
-// Placeholder until the physics world lands.
-public sealed class PhysicsWorld(Engine engine) : IDisposable
+/// <summary>
+/// The engine's physics: a Jitter2 world holding the bodies of the scene's colliders, rigid bodies
+/// and character movers. Each fixed step, after the fixed-step hooks, the engine calls
+/// <see cref="Step"/> (apply what the game moved, simulate, write poses back, find trigger entries)
+/// and then <see cref="DispatchContacts"/> (run the collision and trigger hooks); a scene unload calls
+/// <see cref="Clear"/>.
+/// </summary>
+public sealed partial class PhysicsWorld : IDisposable
 {
-    internal Engine Engine { get; } = engine;
+    // Measured with the engine benchmark (15 cores): Jitter2's worker threads step the 200-body pile
+    // 1.6x faster (1700 against 1060 steps/s) and cost nothing on game-sized scenes. Deterministic
+    // solving gives the same result either way. Begin-collide callbacks still come on this thread;
+    // only the broad-phase filter runs on the workers.
+    private const bool MultiThreaded = true;
 
-    internal void Step(float dt) => _ = dt;
+    private readonly List<PhysicsBody> bodies = [];
+    private int nextBodyId;
+    private int nextColliderId;
 
-    internal void DispatchContacts() { }
+    internal PhysicsWorld(Engine engine)
+    {
+        Engine = engine;
+        Native = new World
+        {
+            // The same scene gives the same motion on every machine and in every run.
+            SolveMode = SolveMode.Deterministic,
+            BroadPhaseFilter = new TriggerPairFilter(),
+        };
+        rayFilter = AcceptsForRay;
+        rayResultFilter = result => result.Lambda > 0f;
+    }
 
-    internal void Clear() { }
+    /// <summary>Gravity acceleration in m/s².</summary>
+    public Vector3 Gravity
+    {
+        get => Native.Gravity.ToNumerics();
+        set => Native.Gravity = value.ToJitter();
+    }
 
-    public void Dispose() { }
+    /// <summary>Bodies in the world: one per rigid body, per character mover and per static collider.</summary>
+    public int BodyCount => bodies.Count;
+
+    internal Engine Engine { get; }
+
+    internal World Native { get; }
+
+    public void Dispose() => Native.Dispose();
+
+    /// <summary>
+    /// Runs at the start of every game frame, before its fixed steps (also when it has none): notes
+    /// where the previous frame's hooks left the kinematic bodies, so the steps can follow them smoothly.
+    /// </summary>
+    internal void BeginFrame()
+    {
+        float previousFrameTime = Engine.Clock.GameTime - Engine.Clock.FrameTime;
+        foreach (var body in bodies)
+        {
+            if (body is SimulatedBody { IsDynamic: false } kinematic)
+            {
+                kinematic.SampleFrame(previousFrameTime);
+            }
+        }
+    }
+
+    /// <summary>One fixed step: the game's moves go in, the simulation runs, poses come back out.</summary>
+    internal void Step(float dt)
+    {
+        if (!(dt > 0f))
+        {
+            return;
+        }
+
+        foreach (var body in bodies)
+        {
+            body.BeforeStep(dt);
+            body.StepStart = body.Native.Position;
+        }
+
+        Native.Step(dt, MultiThreaded);
+        ForgetEndedContacts();
+        foreach (var body in bodies)
+        {
+            body.AfterStep();
+        }
+
+        DetectTriggerEntries();
+    }
+
+    /// <summary>Empties the world when a scene unloads; anything its components left behind goes too.</summary>
+    internal void Clear()
+    {
+        foreach (var body in bodies.ToArray())
+        {
+            DestroyBody(body);
+        }
+
+        ClearContacts();
+        ClearTriggers();
+    }
 }

@@ -1,0 +1,9 @@
+namespace ShatterRange.Platform;
+
+/// <summary>The local axis along which a capsule collider is long.</summary>
+public enum ColliderAxis
+{
+    X,
+    Y,
+    Z,
+}

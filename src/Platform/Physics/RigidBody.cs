@@ -1,0 +1,150 @@
+using System.Numerics;
+
+namespace ShatterRange.Platform;
+
+/// <summary>
+/// Makes its object move under physics: the colliders on the object and on its children become one
+/// body. After every fixed step a dynamic body writes its pose into the object's transform; when the
+/// game sets that transform itself, the body is moved there before the next step (or before a query).
+/// </summary>
+/// <remarks>
+/// A kinematic body is not pushed by anything. When the game moves its object, the body follows in
+/// the next step by velocity, so that it carries what rests on it; left alone, it moves by its own
+/// <see cref="Velocity"/>.
+/// </remarks>
+public sealed partial class RigidBody : Component
+{
+    private const float SmallestMass = 0.001f;
+
+    private float mass = 1f;
+    private float drag;
+    private float angularDrag = 0.05f;
+    private bool useGravity = true;
+    private bool isKinematic;
+    private bool freezeRotation;
+    private bool continuousCollision;
+    private Vector3 velocity;
+    private Vector3 angularVelocity;
+
+    /// <summary>Mass in kilograms, whatever the colliders' sizes.</summary>
+    public float Mass
+    {
+        get => mass;
+        set { mass = ValidMass(value); Body?.ApplySettings(); }
+    }
+
+    /// <summary>Air drag per second: the speed falls roughly by Drag × speed each second.</summary>
+    public float Drag
+    {
+        get => drag;
+        set { drag = ValidDrag(value); Body?.ApplySettings(); }
+    }
+
+    /// <summary>Spin drag per second, like <see cref="Drag"/>.</summary>
+    public float AngularDrag
+    {
+        get => angularDrag;
+        set { angularDrag = ValidDrag(value); Body?.ApplySettings(); }
+    }
+
+    public bool UseGravity
+    {
+        get => useGravity;
+        set { useGravity = value; Body?.ApplySettings(); }
+    }
+
+    /// <summary>Becoming kinematic stops the body where it is; see the remarks of the class.</summary>
+    public bool IsKinematic
+    {
+        get => isKinematic;
+        set { isKinematic = value; Body?.ApplySettings(); }
+    }
+
+    /// <summary>Physics no longer turns the body; the game still may.</summary>
+    public bool FreezeRotation
+    {
+        get => freezeRotation;
+        set { freezeRotation = value; Body?.ApplySettings(); }
+    }
+
+    /// <summary>
+    /// Sweeps the body between steps so that it stops on thin surfaces instead of passing through them
+    /// (small fast bodies: bullets, casings, shards). It costs about three times the contact work.
+    /// </summary>
+    public bool ContinuousCollision
+    {
+        get => continuousCollision;
+        set { continuousCollision = value; Body?.ApplySettings(); }
+    }
+
+    /// <summary>Velocity of the centre of mass in m/s.</summary>
+    public Vector3 Velocity
+    {
+        get => Body?.Velocity ?? velocity;
+        set
+        {
+            velocity = value;
+            if (Body is { } body)
+            {
+                body.Velocity = value;
+            }
+        }
+    }
+
+    /// <summary>Spin in radians per second about world axes.</summary>
+    public Vector3 AngularVelocity
+    {
+        get => Body?.AngularVelocity ?? angularVelocity;
+        set
+        {
+            angularVelocity = value;
+            if (Body is { } body && !freezeRotation)
+            {
+                body.AngularVelocity = value;
+            }
+        }
+    }
+
+    /// <summary>True while the body rests and the physics step leaves it alone.</summary>
+    public bool IsSleeping => Body is { } body && !body.Native.IsActive;
+
+    /// <summary>True while the body is in the physics world (the component is enabled on an active object).</summary>
+    public bool IsInWorld => Body is not null;
+
+    internal SimulatedBody? Body { get; set; }
+
+    internal Vector3 StoredVelocity => velocity;
+
+    internal Vector3 StoredAngularVelocity => angularVelocity;
+
+    /// <summary>Wakes a sleeping body; it moves again from the next step.</summary>
+    public void WakeUp() => Body?.Native.SetActivationState(true);
+
+    protected override void OnEnable() => SceneObject.Scene?.Engine.Physics.AddRigidBody(this);
+
+    protected override void OnDisable()
+    {
+        if (Body is { } body)
+        {
+            // Kept so that the body moves on as it did when it is enabled again.
+            velocity = body.Velocity;
+            angularVelocity = body.AngularVelocity;
+            body.World.RemoveRigidBody(this);
+        }
+    }
+
+    protected override void OnCloned() => Body = null;
+
+    private float ValidMass(float value)
+    {
+        if (float.IsFinite(value) && value >= SmallestMass)
+        {
+            return value;
+        }
+
+        Engine.CurrentOrNull?.Log.Warning($"RigidBody on '{SceneObject?.Name}': mass {value} is not a usable mass; using {SmallestMass} kg.");
+        return SmallestMass;
+    }
+
+    private static float ValidDrag(float value) => float.IsFinite(value) ? Math.Max(0f, value) : 0f;
+}
