@@ -1,3 +1,4 @@
+using ShatterRange.Assets;
 using ShatterRange.Bench;
 using ShatterRange.Launch;
 
@@ -25,6 +26,7 @@ public static class Program
         {
             "engine" => EngineBenchmark.Run(),
             "render" => RenderBenchmark.Run(),
+            "assets" => AssetBenchmark.Run(),
             _ when options.Headless => HeadlessRunner.Run(options),
             _ => WindowedRunner.Run(options),
         };

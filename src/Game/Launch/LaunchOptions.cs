@@ -11,7 +11,7 @@ public sealed class LaunchOptions
           --frames N          stop after N frames
           --screenshot FILE   save frame N (see --frames, default 3) as a PNG and exit
           --data-dir DIR      keep the prefs file and logs in DIR
-          --bench engine|render
+          --bench engine|render|assets
                               print benchmark figures as JSON lines and exit
           --help              show this text
         """;
@@ -92,9 +92,9 @@ public sealed class LaunchOptions
     private string? BenchName(IReadOnlyList<string> args, ref int i)
     {
         string? name = Value(args, ref i);
-        if (name is not null and not ("engine" or "render"))
+        if (name is not null and not ("engine" or "render" or "assets"))
         {
-            Error = $"Unknown benchmark '{name}': use engine or render.";
+            Error = $"Unknown benchmark '{name}': use engine, render or assets.";
         }
 
         return name;

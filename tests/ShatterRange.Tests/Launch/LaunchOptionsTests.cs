@@ -9,7 +9,7 @@ public sealed class LaunchOptionsTests
     [InlineData("--frames 0", "Option '--frames' needs a whole number above 0, not '0'.")]
     [InlineData("--frames ten", "Option '--frames' needs a whole number above 0, not 'ten'.")]
     [InlineData("--frames -3", "Option '--frames' needs a whole number above 0, not '-3'.")]
-    [InlineData("--bench gpu", "Unknown benchmark 'gpu': use engine or render.")]
+    [InlineData("--bench gpu", "Unknown benchmark 'gpu': use engine, render or assets.")]
     [InlineData("--data-dir --headless", "Option '--data-dir' needs a value.")]
     [InlineData("--fullscreen", "Unknown option '--fullscreen'.")]
     public void BadCommandLine_NamesTheProblem(string line, string error)

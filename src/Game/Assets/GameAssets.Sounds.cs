@@ -1,0 +1,81 @@
+using ShatterRange.Platform;
+
+namespace ShatterRange.Assets;
+
+public sealed partial class GameAssets
+{
+    public const int GlassBreakVariants = GlassSounds.Variants;
+    public const int PraiseCount = Callouts.Count;
+
+    /// <summary>Clips meant to play on loop: they have no fades, and their end runs straight into their start.</summary>
+    public static readonly IReadOnlySet<string> LoopNames = new HashSet<string>(StringComparer.Ordinal)
+    {
+        "warning-beep", "music-menu", "music-level", "music-arcade",
+    };
+
+    public AudioClip Shot(GunKind kind) => Get($"shot-{kind}", () => WeaponSounds.Shot(kind));
+
+    public AudioClip CasingDrop => Get("casing-drop", WeaponSounds.CasingDrop);
+
+    public AudioClip GlassBreak(int variant) =>
+        Get($"glass-break-{CheckVariant(variant, GlassBreakVariants, "glass break")}", () => GlassSounds.Break(variant));
+
+    public AudioClip ButtonClick => Get("button-click", InterfaceSounds.ButtonClick);
+
+    public AudioClip PanelWhoosh => Get("panel-whoosh", InterfaceSounds.PanelWhoosh);
+
+    public AudioClip StarChime => Get("star-chime", InterfaceSounds.StarChime);
+
+    public AudioClip LevelComplete => Get("level-complete", Stingers.LevelComplete);
+
+    public AudioClip LevelFailed => Get("level-failed", Stingers.LevelFailed);
+
+    /// <summary>The timer's last-seconds warning; loops.</summary>
+    public AudioClip WarningBeep => Get("warning-beep", InterfaceSounds.WarningBeep);
+
+    /// <summary>Spoken-style praise: 0 "Great!", 1 "Wow!", 2 "Yeah!".</summary>
+    public AudioClip Praise(int index) => Get($"praise-{CheckVariant(index, PraiseCount, "praise")}", () => Callouts.Praise(index));
+
+    public AudioClip MenuMusic => Get("music-menu", MusicLoops.Menu);
+
+    public AudioClip LevelMusic => Get("music-level", MusicLoops.Level);
+
+    /// <summary>The arcade and don't-miss background loop.</summary>
+    public AudioClip ArcadeMusic => Get("music-arcade", MusicLoops.Arcade);
+
+    public AudioClip BombBlast => Get("bomb-blast", WeaponSounds.Bomb);
+
+    /// <summary>The action bullet's flight towards the last bottle.</summary>
+    public AudioClip BulletWhoosh => Get("bullet-whoosh", WeaponSounds.BulletWhoosh);
+
+    public IEnumerable<AudioClip> AllClips()
+    {
+        foreach (var kind in Enum.GetValues<GunKind>())
+        {
+            yield return Shot(kind);
+        }
+
+        for (int v = 0; v < GlassBreakVariants; v++)
+        {
+            yield return GlassBreak(v);
+        }
+
+        for (int i = 0; i < PraiseCount; i++)
+        {
+            yield return Praise(i);
+        }
+
+        yield return CasingDrop;
+        yield return ButtonClick;
+        yield return PanelWhoosh;
+        yield return StarChime;
+        yield return LevelComplete;
+        yield return LevelFailed;
+        yield return WarningBeep;
+        yield return MenuMusic;
+        yield return LevelMusic;
+        yield return ArcadeMusic;
+        yield return BombBlast;
+        yield return BulletWhoosh;
+    }
+}

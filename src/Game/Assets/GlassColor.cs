@@ -1,0 +1,9 @@
+namespace ShatterRange.Assets;
+
+public enum GlassColor
+{
+    Green,
+    Brown,
+    Clear,
+    Blue,
+}

@@ -1,0 +1,8 @@
+namespace ShatterRange.Assets;
+
+public enum TreeKind
+{
+    Pine,
+    Oak,
+    Palm,
+}

@@ -1,0 +1,9 @@
+namespace ShatterRange.Platform;
+
+public enum Waveform
+{
+    Sine,
+    Square,
+    Saw,
+    Triangle,
+}
