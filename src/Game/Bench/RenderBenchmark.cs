@@ -1,7 +1,192 @@
+using System.Text;
+using System.Text.Json;
+using ShatterRange.Platform;
+
 namespace ShatterRange.Bench;
 
-// Placeholder: the render figures come with the window.
-internal static class RenderBenchmark
+/// <summary>
+/// Measures the renderer in the window: a busy test range at 1280x720, quality "medium", no frame
+/// cap, drawn three ways — an empty frame, the game's own way and naively (one draw call per
+/// renderer, nothing culled, baked or simplified) — in interleaved blocks so a change in the
+/// machine's load hits all three alike. Prints one JSON line of medians and ratios, then quits.
+/// </summary>
+internal sealed class RenderBenchmark : Component
 {
-    public static int Run() => 0;
+    public const int FramesPerPath = 300;
+
+    private const int BlockFrames = 50;
+    private const int SettleFrames = 3;
+    private const int WarmUpFrames = 60;
+
+    private static readonly RenderPath[] Paths = [RenderPath.Empty, RenderPath.Game, RenderPath.Naive];
+
+    private readonly Dictionary<RenderPath, List<float>> samples = Paths.ToDictionary(p => p, _ => new List<float>());
+    private readonly Dictionary<RenderPath, (int DrawCalls, int Triangles, int Culled, int Simplified, int Baked)> counts = [];
+    private int frame;
+    private string captureFolder = "";
+
+    public static int Run()
+    {
+        string data = Path.Combine(Path.GetTempPath(), "shatterrange-bench-" + Guid.NewGuid().ToString("N"));
+        var options = new DesktopRunOptions { DataDirectory = data, TargetFps = 0, LogToConsole = false };
+        int result = DesktopHost.Run(options, engine =>
+        {
+            engine.Scenes.Register(SceneList.BootName, () =>
+            {
+                TestRange.Build(TestRangeLayout.Busy);
+                new SceneObject("Render benchmark").AddComponent<RenderBenchmark>().captureFolder = data;
+            });
+            engine.Scenes.LoadNow(0);
+        });
+        TryDelete(data);
+        return result;
+    }
+
+    protected override void OnStart() => QualitySettings.Level = QualitySettings.DefaultLevel;
+
+    protected override void OnFrame()
+    {
+        int measured = frame - WarmUpFrames;
+        int block = measured / BlockFrames;
+        int rounds = FramesPerPath / (BlockFrames - SettleFrames - 1) + 1;
+        if (measured >= 0 && block < Paths.Length * rounds)
+        {
+            Record(block, measured % BlockFrames);
+        }
+        else if (measured >= 0)
+        {
+            Finish(measured - (Paths.Length * rounds * BlockFrames));
+        }
+        else
+        {
+            RenderStats.Path = Paths[(frame / 5) % Paths.Length];
+        }
+
+        frame++;
+    }
+
+    private void Record(int block, int inBlock)
+    {
+        var path = Paths[block % Paths.Length];
+        var previous = RenderStats.Path;
+        RenderStats.Path = path;
+
+        // The frame time read now is the last frame's; skip the frames that still belong to another path.
+        if (inBlock > SettleFrames && previous == path && samples[path].Count < FramesPerPath)
+        {
+            samples[path].Add(Time.UnscaledFrameTime * 1000f);
+            var stats = RenderStats.Current;
+            counts[path] = (stats.DrawCalls, stats.Triangles, stats.Culled, stats.Simplified, stats.Baked);
+        }
+    }
+
+    /// <summary>Saves a frame of each way of drawing for the picture check, then reports.</summary>
+    private void Finish(int step)
+    {
+        switch (step)
+        {
+            case 0:
+                RenderStats.Path = RenderPath.Game;
+                ScreenCapture.Request(Path.Combine(captureFolder, "game.png"));
+                break;
+            case 1:
+                RenderStats.Path = RenderPath.Naive;
+                ScreenCapture.Request(Path.Combine(captureFolder, "naive.png"));
+                break;
+            case 3:
+                Console.WriteLine(Report());
+                Application.Quit();
+                break;
+        }
+    }
+
+    private string Report()
+    {
+        float empty = Percentile(samples[RenderPath.Empty], 0.5f);
+        float scene = Percentile(samples[RenderPath.Game], 0.5f);
+        float naive = Percentile(samples[RenderPath.Naive], 0.5f);
+        var (differing, largest) = CompareCaptures();
+        using var stream = new MemoryStream();
+        using (var json = new Utf8JsonWriter(stream))
+        {
+            json.WriteStartObject();
+            json.WriteString("bench", "render");
+            json.WriteString("quality", QualitySettings.Names[QualitySettings.Level]);
+            json.WriteNumber("frames", samples[RenderPath.Game].Count);
+            json.WriteNumber("empty_ms", Round(empty));
+            json.WriteNumber("scene_ms", Round(scene));
+            json.WriteNumber("naive_ms", Round(naive));
+            json.WriteNumber("scene_p99_ms", Round(Percentile(samples[RenderPath.Game], 0.99f)));
+            json.WriteNumber("naive_p99_ms", Round(Percentile(samples[RenderPath.Naive], 0.99f)));
+            json.WriteNumber("scene_over_empty", Round(scene / empty));
+            json.WriteNumber("scene_over_naive", Round(scene / naive));
+            WriteCounts(json, "scene", RenderPath.Game);
+            WriteCounts(json, "naive", RenderPath.Naive);
+            json.WriteNumber("picture_differing_pixels", differing);
+            json.WriteNumber("picture_largest_difference", largest);
+            json.WriteEndObject();
+        }
+
+        return Encoding.UTF8.GetString(stream.ToArray());
+    }
+
+    /// <summary>Pixels where the game's frame and the naive frame differ by more than a shade, and the largest difference.</summary>
+    private (int Differing, int Largest) CompareCaptures()
+    {
+        try
+        {
+            var game = ImageFile.Load(Path.Combine(captureFolder, "game.png"));
+            var naive = ImageFile.Load(Path.Combine(captureFolder, "naive.png"));
+            int differing = 0, largest = 0;
+            for (int i = 0; i < Math.Min(game.Pixels.Length, naive.Pixels.Length); i++)
+            {
+                var a = game.Pixels[i];
+                var b = naive.Pixels[i];
+                int difference = Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
+                largest = Math.Max(largest, difference);
+                differing += difference > 8 ? 1 : 0;
+            }
+
+            return (differing, largest);
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"Render benchmark: the frames could not be compared ({error.Message}).");
+            return (-1, -1);
+        }
+    }
+
+    private static float Percentile(List<float> values, float share)
+    {
+        if (values.Count == 0)
+        {
+            return 0f;
+        }
+
+        var sorted = values.Order().ToArray();
+        return sorted[Math.Min(sorted.Length - 1, (int)MathF.Floor(share * (sorted.Length - 1) + 0.5f))];
+    }
+
+    private static double Round(float value) => Math.Round(value, 3);
+
+    private void WriteCounts(Utf8JsonWriter json, string prefix, RenderPath path)
+    {
+        var (drawCalls, triangles, culled, simplified, baked) = counts[path];
+        json.WriteNumber(prefix + "_draw_calls", drawCalls);
+        json.WriteNumber(prefix + "_triangles", triangles);
+        json.WriteNumber(prefix + "_culled", culled);
+        json.WriteNumber(prefix + "_simplified", simplified);
+        json.WriteNumber(prefix + "_baked", baked);
+    }
+
+    private static void TryDelete(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
 }

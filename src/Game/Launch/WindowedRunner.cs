@@ -1,5 +1,4 @@
 using ShatterRange.Platform;
-using ShatterRange.Platform.Desktop;
 using ShatterRange.Scenes;
 
 namespace ShatterRange.Launch;
@@ -7,10 +6,12 @@ namespace ShatterRange.Launch;
 /// <summary>Plays in the desktop window.</summary>
 public static class WindowedRunner
 {
-    public static int Run(LaunchOptions options)
-    {
-        using var engine = Engine.Start(new EngineOptions { DataDirectory = options.DataDirectory });
-        GameBoot.Boot(engine, windowed: true);
-        return DesktopHost.Run(engine, options.Frames, options.ScreenshotPath);
-    }
+    public static int Run(LaunchOptions options) =>
+        DesktopHost.Run(
+            new DesktopRunOptions { DataDirectory = options.DataDirectory, Frames = options.Frames, ScreenshotPath = options.ScreenshotPath },
+            engine =>
+            {
+                engine.Services.LinkOpener = new DesktopLinkOpener();
+                GameBoot.Boot(engine, windowed: true);
+            });
 }

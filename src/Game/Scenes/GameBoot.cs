@@ -1,3 +1,4 @@
+using ShatterRange.Bench;
 using ShatterRange.Platform;
 using ShatterRange.State;
 
@@ -14,9 +15,9 @@ public static class GameBoot
 
     public static void Register(Engine engine, bool windowed)
     {
-        _ = windowed;
         GameWideState.EnsureCaptured();
-        engine.Scenes.Register(SceneList.BootName, BootScene.Build);
+        // Until the game's own boot scene draws something, the window shows the test range.
+        engine.Scenes.Register(SceneList.BootName, windowed ? TestRange.Build : BootScene.Build);
         engine.Scenes.Register("Menu", () => { });
         engine.Scenes.Register("GamePlay", () => { });
     }

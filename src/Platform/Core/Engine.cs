@@ -54,6 +54,9 @@ public sealed partial class Engine : IDisposable
 
     public SceneList Scenes { get; }
 
+    /// <summary>The cameras, renderers, lighting and quality level the renderer draws from.</summary>
+    internal RenderWorld Rendering { get; } = new();
+
     /// <summary>Draws frames when a window is open; null when running headless.</summary>
     public IRenderer? Renderer { get; set; }
 

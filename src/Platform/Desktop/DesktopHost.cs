@@ -1,16 +1,145 @@
-namespace ShatterRange.Platform.Desktop;
+using System.Diagnostics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
 
-// Placeholder: the raylib window comes with the desktop backend.
+namespace ShatterRange.Platform;
+
+/// <summary>
+/// Runs the engine in a desktop window: raylib drawing, mouse and keyboard, sound. F11 toggles full
+/// screen, F12 saves a screenshot into the data folder; Escape is the game's back key and never
+/// closes the window. Closing the window saves the store and ends the run; losing focus saves it too.
+/// </summary>
 public static class DesktopHost
 {
-    public static int Run(Engine engine, int frames, string? screenshotPath)
+    /// <summary>
+    /// Opens the window, starts the engine with the window's input and sound, calls
+    /// <paramref name="bootGame"/> (which registers the scenes and loads the first), then runs frames
+    /// until the window closes, the game quits or <see cref="DesktopRunOptions.Frames"/> have run.
+    /// </summary>
+    /// <returns>0 after a clean run; 1 when the window cannot open or the run stopped on an error.</returns>
+    public static int Run(DesktopRunOptions options, Action<Engine> bootGame)
     {
-        _ = screenshotPath;
-        for (int i = 0; frames <= 0 || i < frames; i++)
+        RaylibLog.Install();
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        InitWindow(options.Width, options.Height, DesktopRunOptions.Title);
+        if (!IsWindowReady())
         {
-            engine.RunFrame(1f / 60f);
+            Console.Error.WriteLine("The game window could not be opened: is there a display (DISPLAY set, or xvfb-run)?");
+            return 1;
         }
 
-        return 0;
+        SetExitKey(KeyboardKey.Null);
+        SetTargetFPS(options.TargetFps);
+        var audio = RaylibAudioBackend.Open();
+        var engine = Engine.Start(new EngineOptions
+        {
+            DataDirectory = options.DataDirectory,
+            InputSource = new RaylibInputSource(),
+            AudioBackend = audio,
+            LogToConsole = options.LogToConsole,
+            ScreenWidth = GetRenderWidth(),
+            ScreenHeight = GetRenderHeight(),
+        });
+        if (!audio.IsDeviceReady)
+        {
+            engine.Log.Warning("No audio device could be opened; the game runs without sound.");
+        }
+
+        var renderer = new RaylibRenderer(engine.Log);
+        engine.Renderer = renderer;
+        int result = 0;
+        try
+        {
+            bootGame(engine);
+            RunFrames(engine, options);
+        }
+        catch (Exception error)
+        {
+            engine.Log.Error($"The game stopped: {error}");
+            result = 1;
+        }
+        finally
+        {
+            // raylib wants its own objects gone before audio and window close.
+            engine.Renderer = null;
+            renderer.Dispose();
+            engine.Dispose();
+            CloseWindow();
+        }
+
+        return result;
+    }
+
+    private static void RunFrames(Engine engine, DesktopRunOptions options)
+    {
+        int lastFrame = options.ScreenshotPath is null ? options.Frames : Math.Max(options.Frames, 1);
+        bool focused = IsWindowFocused();
+        float frameTime = 1f / 60f;
+        var clock = Stopwatch.StartNew();
+        for (int frame = 1; ; frame++)
+        {
+            if (WindowShouldClose())
+            {
+                engine.Quit();
+                return;
+            }
+
+            focused = CheckFocus(engine, focused);
+            HandleShellKeys(engine);
+            engine.RunFrame(frameTime);
+            SaveRequestedCapture(engine);
+            if (lastFrame > 0 && frame >= lastFrame)
+            {
+                if (options.ScreenshotPath is { } path)
+                {
+                    ImageFile.SaveScreen(path, engine.Log);
+                }
+
+                return;
+            }
+
+            if (engine.QuitRequested)
+            {
+                return;
+            }
+
+            frameTime = (float)clock.Elapsed.TotalSeconds;
+            clock.Restart();
+        }
+    }
+
+    private static void SaveRequestedCapture(Engine engine)
+    {
+        if (engine.Rendering.CaptureRequest is { } path)
+        {
+            engine.Rendering.CaptureRequest = null;
+            ImageFile.SaveScreen(path, engine.Log);
+        }
+    }
+
+    private static bool CheckFocus(Engine engine, bool wasFocused)
+    {
+        bool focused = IsWindowFocused();
+        if (wasFocused && !focused)
+        {
+            engine.OnPause();
+        }
+
+        return focused;
+    }
+
+    private static void HandleShellKeys(Engine engine)
+    {
+        if (IsKeyPressed(KeyboardKey.F11))
+        {
+            // Borderless full screen keeps the window and framebuffer sizes in step, unlike a mode switch.
+            ToggleBorderlessWindowed();
+        }
+
+        if (IsKeyPressed(KeyboardKey.F12))
+        {
+            string name = $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png";
+            ImageFile.SaveScreen(Path.Combine(engine.DataDirectory, name), engine.Log);
+        }
     }
 }

@@ -26,6 +26,9 @@ public readonly record struct BoundingBox(Vector3 Min, Vector3 Max)
         return new BoundingBox(min, max);
     }
 
+    /// <summary>The smallest box that holds both.</summary>
+    public BoundingBox Union(BoundingBox other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
     /// <summary>The box that holds this one after <paramref name="world"/> (row-vector matrix) moves it.</summary>
     public BoundingBox Transformed(Matrix4x4 world)
     {

@@ -84,4 +84,37 @@ public sealed class GameHarnessTests
         Assert.Equal(Color.Red, GameHarness.TextColor("Timer"));
         Assert.Throws<InvalidOperationException>(() => game.Press("resume"));
     }
+
+    [Fact]
+    public void PlatformRecords_ShowLinksAudioVideoAndTheStoreAcrossRuns()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var first = GameHarness.Start(dataDirectory: folder))
+            {
+                first.Store.SetInt("Level", 4);
+                first.Boot();
+                Application.OpenUrl("https://example.com/game");
+                Application.OpenUrl("file:///etc/passwd");
+                var source = new SceneObject("Sound").AddComponent<AudioSource>();
+                source.PlayOneShot(new AudioClip("click", 22050, new float[2205]));
+                ShowResult? result = null;
+                first.RewardedVideo = RewardedVideoMode.Finished;
+                RewardedVideo.Show(RewardedVideoService.Placement, r => result = r);
+                first.Step();
+
+                Assert.Equal(["https://example.com/game"], first.OpenedLinks);
+                Assert.Contains(first.AudioCalls, c => c.Clip == "click" && c.Source == "Sound");
+                Assert.Equal(ShowResult.Finished, result);
+            }
+
+            using var second = GameHarness.Start(dataDirectory: folder);
+            Assert.Equal(4, PrefsStore.GetInt("Level"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

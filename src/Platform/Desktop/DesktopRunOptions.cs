@@ -1,0 +1,26 @@
+namespace ShatterRange.Platform;
+
+/// <summary>How <see cref="DesktopHost.Run"/> runs the window.</summary>
+public sealed class DesktopRunOptions
+{
+    public const string Title = "ShatterRange";
+
+    /// <summary>Folder of the prefs file, logs and F12 screenshots; null picks the user's data folder.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>Frames to run before closing; 0 runs until the window is closed or the game quits.</summary>
+    public int Frames { get; init; }
+
+    /// <summary>Saves the last frame (see <see cref="Frames"/>, at least 1) to this PNG file, then closes.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Frames per second to hold to; 0 draws as fast as possible (benchmarks).</summary>
+    public int TargetFps { get; init; } = 60;
+
+    /// <summary>Also print log lines on the console; benchmarks turn it off to keep their output clean.</summary>
+    public bool LogToConsole { get; init; } = true;
+
+    public int Width { get; init; } = 1280;
+
+    public int Height { get; init; } = 720;
+}

@@ -1,0 +1,124 @@
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+using RlImage = Raylib_cs.Image;
+
+namespace ShatterRange.Platform;
+
+/// <summary>
+/// Uploads meshes and textures on first use and remembers them in their NativeHandle slot. Once the
+/// engine's object is gone (a scene that made its own meshes unloaded), <see cref="Sweep"/> frees the
+/// GPU copy too.
+/// </summary>
+internal sealed class GpuCache : IDisposable
+{
+    private readonly List<(WeakReference<Mesh> Owner, GpuMesh Gpu)> meshes = [];
+    private readonly List<(WeakReference<Texture> Owner, Texture2D Gpu)> textures = [];
+
+    public GpuMesh MeshOf(Mesh mesh)
+    {
+        if (mesh.NativeHandle is GpuMesh uploaded)
+        {
+            return uploaded;
+        }
+
+        var gpu = GpuMesh.Upload(mesh);
+        mesh.NativeHandle = gpu;
+        meshes.Add((new WeakReference<Mesh>(mesh), gpu));
+        return gpu;
+    }
+
+    /// <summary>The texture on the GPU; raylib's plain white one for none.</summary>
+    public Texture2D TextureOf(Texture? texture)
+    {
+        if (texture is null)
+        {
+            return WhiteTexture;
+        }
+
+        if (texture.NativeHandle is Texture2D uploaded)
+        {
+            return uploaded;
+        }
+
+        var gpu = Upload(texture);
+        texture.NativeHandle = gpu;
+        textures.Add((new WeakReference<Texture>(texture), gpu));
+        return gpu;
+    }
+
+    private static Texture2D WhiteTexture => new() { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+
+    /// <summary>Frees what belonged to engine objects that no longer exist.</summary>
+    public void Sweep()
+    {
+        meshes.RemoveAll(entry =>
+        {
+            if (entry.Owner.TryGetTarget(out _))
+            {
+                return false;
+            }
+
+            entry.Gpu.Dispose();
+            return true;
+        });
+        textures.RemoveAll(entry =>
+        {
+            if (entry.Owner.TryGetTarget(out _))
+            {
+                return false;
+            }
+
+            UnloadTexture(entry.Gpu);
+            return true;
+        });
+    }
+
+    public void Dispose()
+    {
+        foreach (var (owner, gpu) in meshes)
+        {
+            gpu.Dispose();
+            if (owner.TryGetTarget(out var mesh))
+            {
+                mesh.NativeHandle = null;
+            }
+        }
+
+        foreach (var (owner, gpu) in textures)
+        {
+            UnloadTexture(gpu);
+            if (owner.TryGetTarget(out var texture))
+            {
+                texture.NativeHandle = null;
+            }
+        }
+
+        meshes.Clear();
+        textures.Clear();
+    }
+
+    /// <summary>A texture made in code, with mipmaps so tiled ground does not shimmer in the distance.</summary>
+    public static unsafe Texture2D Upload(Texture texture)
+    {
+        var image = new RlImage
+        {
+            Width = texture.Width,
+            Height = texture.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+            Data = MemAlloc((uint)(texture.Width * texture.Height * 4)),
+        };
+        var pixels = new Span<Raylib_cs.Color>(image.Data, texture.Width * texture.Height);
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            pixels[i] = texture.Pixels[i].ToRaylib();
+        }
+
+        var gpu = LoadTextureFromImage(image);
+        UnloadImage(image);
+        GenTextureMipmaps(ref gpu);
+        SetTextureFilter(gpu, TextureFilter.Bilinear);
+        SetTextureWrap(gpu, TextureWrap.Repeat);
+        return gpu;
+    }
+}

@@ -1,0 +1,8 @@
+namespace ShatterRange.Platform;
+
+/// <summary>The material properties the lit shader reads.</summary>
+internal readonly record struct Look(Texture? Texture, Color Color, Color Emission, bool Unlit, bool Glass)
+{
+    public static Look Of(Material material) =>
+        new(material.Texture, material.Color, material.Emission, material.Unlit, material.Transparent);
+}

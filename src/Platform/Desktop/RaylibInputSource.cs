@@ -1,0 +1,73 @@
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace ShatterRange.Platform;
+
+/// <summary>
+/// The window's mouse and keyboard. Pointer movement counts only while the pointer is locked, and the
+/// first frames after a lock are skipped: raylib reports the jump to the recentred cursor as movement.
+/// The screen size is the framebuffer's, which stays right in full screen.
+/// </summary>
+internal sealed class RaylibInputSource : IInputSource
+{
+    private const int FramesToSettleAfterLock = 2;
+
+    private static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    private static readonly MouseButton[] Buttons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
+
+    private bool locked;
+    private int framesSinceLock;
+
+    public InputFrame Read()
+    {
+        var delta = Vector2.Zero;
+        if (locked)
+        {
+            // Read every frame so a skipped jump does not carry over into the next one.
+            var raw = GetMouseDelta();
+            delta = framesSinceLock >= FramesToSettleAfterLock ? raw : Vector2.Zero;
+            framesSinceLock++;
+        }
+
+        int buttons = 0;
+        for (int b = 0; b < Buttons.Length; b++)
+        {
+            if (IsMouseButtonDown(Buttons[b]))
+            {
+                buttons |= 1 << b;
+            }
+        }
+
+        var keys = new HashSet<Key>();
+        foreach (var key in Keys)
+        {
+            if (IsKeyDown(key.ToRaylib()))
+            {
+                keys.Add(key);
+            }
+        }
+
+        return new InputFrame(GetMousePosition(), delta, GetMouseWheelMove(), buttons, keys, GetRenderWidth(), GetRenderHeight());
+    }
+
+    public void SetPointerLock(bool locked)
+    {
+        if (locked == this.locked)
+        {
+            return;
+        }
+
+        this.locked = locked;
+        framesSinceLock = 0;
+        if (locked)
+        {
+            DisableCursor();
+        }
+        else
+        {
+            EnableCursor();
+        }
+    }
+}

@@ -1,0 +1,207 @@
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+using RlMaterial = Raylib_cs.Material;
+
+namespace ShatterRange.Platform;
+
+internal sealed partial class RaylibRenderer
+{
+    // Fog this thick hides 99 % of what lies at the draw distance, so nothing visibly pops out there.
+    private const float FogAtDrawDistance = 2.146f;
+
+    private readonly List<DrawItem> opaque = [];
+    private readonly List<DrawItem> glass = [];
+    private Look? currentLook;
+
+    /// <summary>Fog as the scene sets it, but never so thin that the draw distance shows as an edge.</summary>
+    internal static float EffectiveFogDensity(float sceneDensity, QualityLevel quality) =>
+        MathF.Max(sceneDensity, FogAtDrawDistance / quality.DrawDistance);
+
+    private void DrawScene(Engine engine, RenderWorld world, Camera camera, QualityLevel quality)
+    {
+        var lighting = world.LightingFor(engine.ActiveScene);
+        var eye = camera.Transform.Position;
+        float fog = EffectiveFogDensity(lighting.FogDensity, quality);
+        SetSceneUniforms(lit, lighting, eye, fog);
+        SetSceneUniforms(glassShader, lighting, eye, fog);
+        SetSceneUniforms(water, lighting, eye, fog);
+
+        Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
+        BeginMode3D(ToRaylib(camera));
+        if (world.Path == RenderPath.Naive)
+        {
+            CollectNaive(world, eye);
+        }
+        else
+        {
+            CollectCulled(world, engine.ActiveScene, camera, quality);
+        }
+
+        // Opaque pixels replace what is behind them: blending would only cost a read of each one.
+        Rlgl.DisableColorBlend();
+        Draw(opaque, lit, litMaterial, world.Stats);
+        DrawSky(lighting, eye);
+        Rlgl.EnableColorBlend();
+        DrawWaters(world, camera, quality);
+        DrawGlass(world.Stats);
+        DrawEffects(world, camera, lighting);
+        EndMode3D();
+    }
+
+    private void CollectCulled(RenderWorld world, Scene? scene, Camera camera, QualityLevel quality)
+    {
+        opaque.Clear();
+        glass.Clear();
+        var eye = camera.Transform.Position;
+        var frustum = Frustum.Of(camera);
+        var detail = new DetailScale(camera, quality, GetRenderHeight());
+        float reach = MathF.Min(quality.DrawDistance, camera.FarClip);
+        batcher.Update(world, scene, detail);
+        foreach (var batch in batcher.Batches)
+        {
+            float distance = DistanceTo(batch.Bounds, eye);
+            if (distance > reach || !frustum.Intersects(batch.Bounds))
+            {
+                world.Stats.Culled += batch.Pieces.Count;
+                continue;
+            }
+
+            world.Stats.Baked += batch.Pieces.Count;
+            world.Stats.Simplified += batch.Pieces.Count(p => p.Level > 0);
+            opaque.Add(new DrawItem(batch.Mesh, Matrix4x4.Identity, batch.Look, distance));
+        }
+
+        if (batcher.Glass is { } bakedGlass && frustum.Intersects(bakedGlass.Bounds))
+        {
+            // Resting glass lies behind whatever glass is flying: it goes first.
+            world.Stats.Baked += bakedGlass.Pieces.Count;
+            glass.Add(new DrawItem(bakedGlass.Mesh, Matrix4x4.Identity, GlassBatch.Look, float.MaxValue));
+        }
+
+        foreach (var renderer in world.Renderers)
+        {
+            if (renderer is not { Mesh: { } mesh, Material: { } material } || batcher.IsBaked(renderer))
+            {
+                continue;
+            }
+
+            var bounds = renderer.WorldBounds;
+            float distance = DistanceTo(bounds, eye);
+            if (distance > reach || !frustum.Intersects(bounds))
+            {
+                world.Stats.Culled++;
+                continue;
+            }
+
+            int level = detail.LevelFor(renderer);
+            if (level > 0)
+            {
+                mesh = BakedPiece.MeshAtLevel(renderer, level);
+                world.Stats.Simplified++;
+            }
+
+            Add(renderer, mesh, material, Vector3.Distance(bounds.Center, eye));
+        }
+
+        opaque.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+        glass.Sort((a, b) => b.Distance.CompareTo(a.Distance));
+    }
+
+    private void CollectNaive(RenderWorld world, Vector3 eye)
+    {
+        opaque.Clear();
+        glass.Clear();
+        foreach (var renderer in world.Renderers)
+        {
+            if (renderer is { Mesh: { } mesh, Material: { } material })
+            {
+                Add(renderer, mesh, material, Vector3.Distance(renderer.WorldBounds.Center, eye));
+            }
+        }
+
+        // Glass still needs its order to look right; everything else goes as it comes.
+        glass.Sort((a, b) => b.Distance.CompareTo(a.Distance));
+    }
+
+    private void Add(MeshRenderer renderer, Mesh mesh, Material material, float distance)
+    {
+        var item = new DrawItem(gpu.MeshOf(mesh), renderer.Transform.LocalToWorld.ToRaylib(), Look.Of(material), distance);
+        (material.Transparent ? glass : opaque).Add(item);
+    }
+
+    private void DrawGlass(RenderStats stats)
+    {
+        if (glass.Count == 0)
+        {
+            return;
+        }
+
+        // Both walls of each bottle in one draw: they share colour and alpha, so their order does not show.
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
+        Draw(glass, glassShader, glassMaterial, stats);
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void Draw(List<DrawItem> items, ShaderProgram program, RlMaterial material, RenderStats stats)
+    {
+        currentLook = null;
+        foreach (var item in items)
+        {
+            if (currentLook != item.Look)
+            {
+                ApplyLook(item.Look, program, material);
+                currentLook = item.Look;
+            }
+
+            DrawMesh(item.Mesh.Native, material, item.RaylibWorld);
+            stats.DrawCalls++;
+            stats.Triangles += item.Mesh.TriangleCount;
+        }
+    }
+
+    private unsafe void ApplyLook(Look look, ShaderProgram program, RlMaterial material)
+    {
+        var albedo = &material.Maps[(int)MaterialMapIndex.Albedo];
+        albedo->Color = look.Color.ToRaylib();
+        albedo->Texture = gpu.TextureOf(look.Texture);
+        if (currentLook is not { } before || before.Emission != look.Emission)
+        {
+            program.Set("emission", look.Emission.ToVector3());
+        }
+
+        if (currentLook is not { } was || was.Unlit != look.Unlit)
+        {
+            program.Set("unlit", look.Unlit ? 1f : 0f);
+        }
+    }
+
+    private static void SetSceneUniforms(ShaderProgram program, SceneLighting lighting, Vector3 eye, float fog)
+    {
+        program.Set("sunDir", lighting.SunDirection);
+        program.Set("sunColor", lighting.SunColor.ToVector3());
+        program.Set("ambient", lighting.AmbientColor.ToVector3());
+        program.Set("fogColor", lighting.FogColor.ToVector3());
+        program.Set("fogDensity", fog);
+        program.Set("viewPos", eye);
+    }
+
+    private static Camera3D ToRaylib(Camera camera)
+    {
+        var t = camera.Transform;
+        return new Camera3D
+        {
+            Position = t.Position,
+            Target = t.Position + t.Forward,
+            Up = t.Up,
+            FovY = camera.FieldOfView,
+            Projection = CameraProjection.Perspective,
+        };
+    }
+
+    /// <summary>Distance from the eye to the nearest point of the box; 0 inside it.</summary>
+    private static float DistanceTo(BoundingBox box, Vector3 eye) =>
+        Vector3.Distance(Vector3.Clamp(eye, box.Min, box.Max), eye);
+}

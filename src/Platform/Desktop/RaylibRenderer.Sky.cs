@@ -1,0 +1,72 @@
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace ShatterRange.Platform;
+
+internal sealed partial class RaylibRenderer
+{
+    // Ripples on a smooth mesh show through the normals; this much slope reads as water from afar.
+    private const float WaterNormalStrength = 4f;
+
+    private readonly GpuMesh skyDome;
+    private readonly Texture2D cloudNoise;
+    private readonly WaterMeshes waterMeshes = new();
+
+    private unsafe void DrawSky(SceneLighting lighting, Vector3 eye)
+    {
+        if (lighting.Skybox is not { } material)
+        {
+            return;
+        }
+
+        float time = Time.GameTime;
+        float speed = material.HasFloat(RenderSettings.CloudSpeedParameter) ? material.GetFloat(RenderSettings.CloudSpeedParameter) : 1f;
+        sky.Set("zenith", material.Color.ToVector3());
+        sky.Set("horizon", lighting.FogColor.ToVector3());
+        sky.Set("toSun", -lighting.SunDirection);
+        sky.Set("sunColor", lighting.SunColor.ToVector3());
+        sky.Set("rotation", GameMath.ToRadians(material.GetFloat(RenderSettings.RotationParameter)));
+        sky.Set("cloudCover", GameMath.Clamp01(material.GetFloat(RenderSettings.CloudCoverParameter)));
+        sky.Set("cloudDrift", new Vector2(0.004f, 0.0015f) * (time * speed));
+        skyMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = cloudNoise;
+
+        // Seen from inside and never in front of anything: no culling, no depth writes.
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
+        DrawMesh(skyDome.Native, skyMaterial, (Matrix4x4.CreateScale(10f) * Matrix4x4.CreateTranslation(eye)).ToRaylib());
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void DrawWaters(RenderWorld world, Camera camera, QualityLevel quality)
+    {
+        if (world.Waters.Count == 0)
+        {
+            return;
+        }
+
+        var frustum = Frustum.Of(camera);
+        water.Set("time", Time.GameTime);
+        foreach (var surface in world.Waters)
+        {
+            var local = new BoundingBox(
+                new Vector3(-surface.Size.X / 2f, -surface.WaveHeight, -surface.Size.Y / 2f),
+                new Vector3(surface.Size.X / 2f, surface.WaveHeight, surface.Size.Y / 2f));
+            var worldMatrix = surface.Transform.LocalToWorld;
+            if (!frustum.Intersects(local.Transformed(worldMatrix)))
+            {
+                continue;
+            }
+
+            float k = MathF.Tau / MathF.Max(surface.WaveLength, 0.01f);
+            water.Set("wave", new Vector4(surface.WaveHeight, k, k * surface.WaveSpeed, WaterNormalStrength));
+            water.Set("deepColor", surface.Color.ToVector4());
+            water.Set("skyColor", surface.ReflectionColor.ToVector4());
+            var grid = waterMeshes.For(surface.Size, quality.WaterDetail);
+            DrawMesh(grid.Native, waterMaterial, worldMatrix.ToRaylib());
+            world.Stats.DrawCalls++;
+            world.Stats.Triangles += grid.TriangleCount;
+        }
+    }
+}

@@ -1,0 +1,173 @@
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace ShatterRange.Platform;
+
+internal sealed partial class RaylibRenderer
+{
+    /// <summary>Corner radius of panels and buttons, in reference pixels of the canvas.</summary>
+    private const float CornerRadius = 12f;
+
+    private static readonly Color Shadow = new(0, 0, 0, 70);
+
+    private void DrawUi(Engine engine)
+    {
+        Rect? clip = null;
+        foreach (var element in engine.Ui.VisibleElements())
+        {
+            var elementClip = element.ClipRect;
+            if (elementClip != clip)
+            {
+                SetClip(clip, elementClip);
+                clip = elementClip;
+            }
+
+            switch (element)
+            {
+                case Button button: DrawButton(button); break;
+                case Image image: DrawImage(image); break;
+                case Text text: DrawText(text); break;
+                case Slider slider: DrawSlider(slider); break;
+                case PageView view: DrawPageDots(view); break;
+            }
+        }
+
+        SetClip(clip, null);
+    }
+
+    private static void SetClip(Rect? from, Rect? to)
+    {
+        if (from is not null)
+        {
+            EndScissorMode();
+        }
+
+        if (to is { } r)
+        {
+            BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+        }
+    }
+
+    private void DrawButton(Button button)
+    {
+        var rect = button.Rect;
+        float radius = CornerRadius * button.PixelScale.Y;
+        var color = button.DrawColor;
+        if (button.Texture is not null)
+        {
+            DrawStretched(button.Texture, button.IsPressed ? rect with { Y = rect.Y + 2f } : rect, color);
+            return;
+        }
+
+        // A raised key that sinks when pressed: a shadow under it, a lighter upper half.
+        float lift = button.IsPressed ? 0f : 3f * button.PixelScale.Y;
+        var body = button.IsPressed ? rect with { Y = rect.Y + (2f * button.PixelScale.Y) } : rect;
+        RoundedRect(rect with { Y = rect.Y + lift }, radius, Shadow.WithAlpha((byte)(Shadow.A * color.A / 255)));
+        RoundedRect(body, radius, color);
+        RoundedRect(body with { Height = body.Height * 0.5f }, radius, Color.White.WithAlpha((byte)(36 * color.A / 255)));
+        DrawRectangleRoundedLinesEx(body.ToRaylib(), Roundness(body, radius), 8, MathF.Max(1f, button.PixelScale.Y * 1.5f), Color.Lerp(color, Color.Black, 0.35f).ToRaylib());
+    }
+
+    private void DrawImage(Image image)
+    {
+        var rect = image.Rect;
+        if (image.Texture is not null)
+        {
+            DrawStretched(image.Texture, rect, image.DrawColor);
+            return;
+        }
+
+        // Screen-wide fades and backdrops keep square corners; panels get rounded ones.
+        var screen = image.Canvas?.Rect ?? rect;
+        bool backdrop = rect.Width >= screen.Width * 0.95f && rect.Height >= screen.Height * 0.95f;
+        RoundedRect(rect, backdrop ? 0f : CornerRadius * image.PixelScale.Y, image.DrawColor);
+    }
+
+    private void DrawText(Text text)
+    {
+        if (text.Value.Length == 0)
+        {
+            return;
+        }
+
+        float size = text.PixelFontSize;
+        var position = text.PlaceText(font.Measure(text.Value, size));
+        var color = text.DrawColor;
+        // Light text over the 3D scene needs a drop shadow to read on a bright sky.
+        if (Luminance(color) > 0.55f)
+        {
+            float offset = MathF.Max(1f, size / 22f);
+            font.Draw(text.Value, position + new Vector2(offset), size, new Color(0, 0, 0, (byte)(color.A * 0.55f)));
+        }
+
+        font.Draw(text.Value, position, size, color);
+    }
+
+    private static void DrawSlider(Slider slider)
+    {
+        var rect = slider.Rect;
+        var tint = slider.Interactable ? Color.White : slider.DisabledTint;
+        float radius = rect.Height / 2f;
+        RoundedRect(rect, radius, ColorTint.Multiply(slider.TrackColor, tint));
+        if (slider.FillRect.Width > 0f)
+        {
+            RoundedRect(slider.FillRect, MathF.Min(radius, slider.FillRect.Width / 2f), ColorTint.Multiply(slider.FillColor, tint));
+        }
+
+        if (slider.HandleRect is { } handle)
+        {
+            var grown = new Rect(handle.X, handle.Y - (handle.Height * 0.25f), handle.Width, handle.Height * 1.5f);
+            RoundedRect(grown with { Y = grown.Y + 2f }, grown.Width / 2f, Shadow);
+            RoundedRect(grown, grown.Width / 2f, slider.HandleDrawColor);
+        }
+    }
+
+    /// <summary>A dot per page just under the view, the current one lit; the pages themselves draw as its children.</summary>
+    private static void DrawPageDots(PageView view)
+    {
+        if (view.PageCount < 2)
+        {
+            return;
+        }
+
+        var rect = view.Rect;
+        float dot = 5f * view.PixelScale.Y;
+        float gap = dot * 3.5f;
+        float x = rect.Center.X - ((view.PageCount - 1) * gap / 2f);
+        float y = rect.Bottom + (dot * 2.5f);
+        for (int page = 0; page < view.PageCount; page++)
+        {
+            var color = page == view.CurrentPage ? Color.White : Color.White.WithAlpha(90);
+            DrawCircleV(new Vector2(x + (page * gap), y), dot, color.ToRaylib());
+        }
+    }
+
+    private void DrawStretched(Texture texture, Rect rect, Color tint)
+    {
+        var gpuTexture = gpu.TextureOf(texture);
+        var source = new Rectangle(0, 0, gpuTexture.Width, gpuTexture.Height);
+        DrawTexturePro(gpuTexture, source, rect.ToRaylib(), Vector2.Zero, 0f, tint.ToRaylib());
+    }
+
+    private static void RoundedRect(Rect rect, float radius, Color color)
+    {
+        if (color.A == 0 || rect.Width <= 0f || rect.Height <= 0f)
+        {
+            return;
+        }
+
+        if (radius <= 0.5f)
+        {
+            DrawRectangleRec(rect.ToRaylib(), color.ToRaylib());
+            return;
+        }
+
+        DrawRectangleRounded(rect.ToRaylib(), Roundness(rect, radius), 8, color.ToRaylib());
+    }
+
+    /// <summary>raylib's roundness is the radius as a share of half the shorter side.</summary>
+    private static float Roundness(Rect rect, float radius) => GameMath.Clamp01(radius / (MathF.Min(rect.Width, rect.Height) / 2f));
+
+    private static float Luminance(Color c) => ((0.299f * c.R) + (0.587f * c.G) + (0.114f * c.B)) / 255f;
+}

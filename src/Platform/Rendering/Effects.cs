@@ -1,0 +1,91 @@
+using System.Numerics;
+
+namespace ShatterRange.Platform;
+
+/// <summary>
+/// Spawns the visual effects: puffs and flying glass. The number of bits follows the quality level's
+/// effect detail. Their randomness is the renderer's own, so effects never change the game's random
+/// numbers.
+/// </summary>
+public static class Effects
+{
+    /// <summary>A puff of <paramref name="count"/> soft bits bursting from <paramref name="position"/> at up to <paramref name="speed"/> m/s.</summary>
+    public static ParticleBurst Burst(Vector3 position, Color color, int count = 16, float speed = 2.5f, float lifetime = 0.6f, float size = 0.15f)
+    {
+        var burst = Create("Burst", ParticleShape.Puff, position);
+        burst.Gravity = 1.5f;
+        burst.Drag = 2.5f;
+        var random = Engine.Current.Rendering.EffectRandom;
+        var bits = new Particle[Scaled(count)];
+        for (int i = 0; i < bits.Length; i++)
+        {
+            bits[i] = new Particle
+            {
+                Position = position,
+                Velocity = RandomDirection(random) * (speed * (0.3f + (0.7f * random.NextSingle()))),
+                Size = size * (0.6f + (0.8f * random.NextSingle())),
+                Color = color,
+                Life = lifetime * (0.6f + (0.4f * random.NextSingle())),
+            };
+        }
+
+        burst.Emit(bits);
+        return burst;
+    }
+
+    /// <summary>
+    /// Glass flying apart from <paramref name="position"/>, thrown along <paramref name="push"/> (m/s)
+    /// on top of a spray of up to <paramref name="speed"/> m/s; shards come to rest on <paramref name="floorHeight"/>.
+    /// </summary>
+    public static ParticleBurst Shatter(Vector3 position, Color glassColor, Vector3 push = default, int count = 18, float speed = 3f, float floorHeight = float.NegativeInfinity)
+    {
+        var burst = Create("Shards", ParticleShape.Shard, position);
+        burst.FloorHeight = floorHeight;
+        var random = Engine.Current.Rendering.EffectRandom;
+        var bits = new Particle[Scaled(count)];
+        for (int i = 0; i < bits.Length; i++)
+        {
+            var spray = RandomDirection(random) * (speed * (0.4f + (0.6f * random.NextSingle())));
+            bits[i] = new Particle
+            {
+                Position = position + (RandomDirection(random) * 0.05f),
+                Velocity = push + spray + (Vector3.UnitY * speed * 0.5f),
+                Axis = RandomDirection(random),
+                Angle = random.NextSingle() * MathF.Tau,
+                Spin = (random.NextSingle() - 0.5f) * 30f,
+                Size = 0.03f + (0.06f * random.NextSingle()),
+                Color = glassColor,
+                Life = 1.2f + random.NextSingle(),
+            };
+        }
+
+        burst.Emit(bits);
+        return burst;
+    }
+
+    private static ParticleBurst Create(string name, ParticleShape shape, Vector3 position)
+    {
+        var obj = new SceneObject(name);
+        obj.Transform.Position = position;
+        var burst = obj.AddComponent<ParticleBurst>();
+        burst.Shape = shape;
+        return burst;
+    }
+
+    private static int Scaled(int count) =>
+        count <= 0 ? 0 : Math.Max(1, (int)MathF.Round(count * QualitySettings.Current.EffectDetail));
+
+    private static Vector3 RandomDirection(Random random)
+    {
+        // Rejection sampling keeps the directions even over the sphere.
+        while (true)
+        {
+            var v = new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2f - Vector3.One;
+            float length = v.LengthSquared();
+            if (length is > 1e-4f and <= 1f)
+            {
+                return v / MathF.Sqrt(length);
+            }
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace ShatterRange.Platform;
+
+/// <summary>What one quality level sets in the renderer.</summary>
+/// <param name="RenderScale">Size of the 3D image relative to the window; above 1 it is supersampled, the UI always draws at full size.</param>
+/// <param name="SmoothEdges">Runs an edge-smoothing pass over the 3D image.</param>
+/// <param name="DrawDistance">Metres beyond which renderers are not drawn (never farther than the camera's far clip).</param>
+/// <param name="DetailPixels">Screen height in pixels below which a thing is drawn through a simpler mesh (its own <see cref="MeshRenderer.LodMesh"/>, else one the renderer derives).</param>
+/// <param name="EffectDetail">Share of particles and shards an effect spawns, 0..1.</param>
+/// <param name="WaterDetail">Grid cells per side of a water surface's mesh.</param>
+public sealed record QualityLevel(
+    string Name,
+    float RenderScale,
+    bool SmoothEdges,
+    float DrawDistance,
+    float DetailPixels,
+    float EffectDetail,
+    int WaterDetail);

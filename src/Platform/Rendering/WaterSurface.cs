@@ -1,0 +1,47 @@
+using System.Numerics;
+
+namespace ShatterRange.Platform;
+
+/// <summary>
+/// A rectangle of water centred on its object, lying in the object's XZ plane, with waves that roll
+/// on game time. <see cref="HeightAt"/> gives the same surface the renderer draws, so floating props
+/// can ride it.
+/// </summary>
+public sealed class WaterSurface : Component
+{
+    /// <summary>Width (X) and length (Z) in metres.</summary>
+    public Vector2 Size { get; set; } = new(200f, 200f);
+
+    /// <summary>Crest height above the rest level, in metres.</summary>
+    public float WaveHeight { get; set; } = 0.12f;
+
+    /// <summary>Distance between crests of the main swell, in metres.</summary>
+    public float WaveLength { get; set; } = 7f;
+
+    /// <summary>Speed of the crests, in metres per second of game time.</summary>
+    public float WaveSpeed { get; set; } = 1.6f;
+
+    /// <summary>Colour and opacity where the view meets the water steeply.</summary>
+    public Color Color { get; set; } = new(38, 104, 128, 215);
+
+    /// <summary>Colour towards the horizon, where the water mirrors the sky.</summary>
+    public Color ReflectionColor { get; set; } = new(150, 190, 215, 235);
+
+    /// <summary>World height of the surface above world point (x, z) at the current game time.</summary>
+    public float HeightAt(float x, float z) => Transform.Position.Y + Offset(x - Transform.Position.X, z - Transform.Position.Z, Time.GameTime);
+
+    /// <summary>The wave offset at a point local to the surface: two swells across each other and a ripple.</summary>
+    internal float Offset(float x, float z, float time)
+    {
+        float k = MathF.Tau / MathF.Max(WaveLength, 0.01f);
+        float w = k * WaveSpeed;
+        float swell = MathF.Sin((k * ((x * 0.8f) + (z * 0.6f))) - (w * time));
+        float cross = MathF.Sin((k * 1.7f * ((x * -0.3f) + (z * 0.95f))) - (w * 1.3f * time));
+        float ripple = MathF.Sin((k * 3.1f * ((x * 0.6f) - (z * 0.8f))) - (w * 2.1f * time));
+        return WaveHeight * ((0.6f * swell) + (0.3f * cross) + (0.1f * ripple));
+    }
+
+    protected override void OnEnable() => SceneObject.Scene?.Engine.Rendering.Waters.Add(this);
+
+    protected override void OnDisable() => SceneObject.Scene?.Engine.Rendering.Waters.Remove(this);
+}

@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using ShatterRange.Platform;
+
+namespace ShatterRange.Tests.Desktop;
+
+/// <summary>
+/// Starts the game in a window of its own process (raylib opens one window per process), lets it
+/// draw the test range and save a frame, and checks the frame looks like an outdoor scene.
+/// </summary>
+public sealed class WindowSmokeTests
+{
+    [WindowedFact]
+    public void Window_DrawsSkyAboveGround_WithHud_AndSavesTheFrame()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "shatterrange-window-" + Guid.NewGuid().ToString("N"));
+        string shot = Path.Combine(folder, "frame.png");
+        try
+        {
+            var (exitCode, output) = RunGame("--screenshot", shot, "--frames", "20", "--data-dir", Path.Combine(folder, "data"));
+            Assert.True(exitCode == 0, $"The game exited with {exitCode}:\n{output}");
+
+            var frame = ImageFile.Load(shot);
+            Assert.Equal((1280, 720), (frame.Width, frame.Height));
+            Assert.True(frame.Pixels.Distinct().Count() > 2000, "The frame has too few colours to be a lit scene.");
+
+            var sky = Average(frame, top: 0.12f, bottom: 0.3f);
+            var ground = Average(frame, top: 0.58f, bottom: 0.7f);
+            Assert.True(sky.B > sky.R && sky.B > 150, $"The top of the frame should be sky, not {sky}.");
+            Assert.True(ground.B < ground.G && ground.B < 140, $"The lower part of the frame should be ground, not {ground}.");
+            Assert.True(CountBright(frame, 0, 0, 340, 90) > 200, "The HUD's texts should show in the top-left panel.");
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+    }
+
+    private static (int ExitCode, string Output) RunGame(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        start.ArgumentList.Add(typeof(ShatterRange.Program).Assembly.Location);
+        foreach (var argument in arguments)
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        using var process = Process.Start(start)!;
+        var error = process.StandardError.ReadToEndAsync();
+        string output = process.StandardOutput.ReadToEnd();
+        if (!process.WaitForExit(120_000))
+        {
+            process.Kill(entireProcessTree: true);
+            return (-1, output + "\n(timed out)");
+        }
+
+        return (process.ExitCode, output + error.Result);
+    }
+
+    private static Color Average(Texture frame, float top, float bottom)
+    {
+        long r = 0, g = 0, b = 0, n = 0;
+        for (int y = (int)(frame.Height * top); y < (int)(frame.Height * bottom); y++)
+        {
+            for (int x = frame.Width / 8; x < frame.Width * 5 / 8; x++)
+            {
+                var p = frame.Pixels[(y * frame.Width) + x];
+                (r, g, b, n) = (r + p.R, g + p.G, b + p.B, n + 1);
+            }
+        }
+
+        return new Color((byte)(r / n), (byte)(g / n), (byte)(b / n));
+    }
+
+    private static int CountBright(Texture frame, int left, int top, int width, int height)
+    {
+        int count = 0;
+        for (int y = top; y < top + height; y++)
+        {
+            for (int x = left; x < left + width; x++)
+            {
+                var p = frame.Pixels[(y * frame.Width) + x];
+                count += p.R > 230 && p.G > 230 && p.B > 230 ? 1 : 0;
+            }
+        }
+
+        return count;
+    }
+}
