@@ -12,9 +12,6 @@ public sealed partial class Engine
 
     private readonly List<Component> pendingStarts = [];
 
-    /// <summary>Components whose hook threw; they are disabled so one fault does not stop the game.</summary>
-    public event Action<Component, Exception>? HookFailed;
-
     internal void Register(Component component)
     {
         foreach (var (hook, list) in hookLists)
@@ -46,7 +43,15 @@ public sealed partial class Engine
             return;
         }
 
-        Guard(component, hook.ToString(), () => Call(component, hook));
+        // Inline rather than through Guard: this runs for every component every frame.
+        try
+        {
+            Call(component, hook);
+        }
+        catch (Exception error) when (!Options.RethrowHookExceptions)
+        {
+            Fail(component, hook.ToString(), error);
+        }
     }
 
     /// <summary>Runs the start hook if it has not run yet; false when the component is no longer live afterwards.</summary>
@@ -87,10 +92,14 @@ public sealed partial class Engine
         }
         catch (Exception error) when (!Options.RethrowHookExceptions)
         {
-            Log.Error($"{component.GetType().Name} on '{component.SceneObject.Name}' failed in {hookName}: {error.Message}");
-            HookFailed?.Invoke(component, error);
-            component.Enabled = false;
+            Fail(component, hookName, error);
         }
+    }
+
+    private void Fail(Component component, string hookName, Exception error)
+    {
+        Log.Error($"{component.GetType().Name} on '{component.SceneObject.Name}' failed in {hookName}: {error.Message}");
+        component.Enabled = false;
     }
 
     private void RunPendingStarts()
