@@ -117,7 +117,7 @@ internal sealed class GpuCache : IDisposable
         var gpu = LoadTextureFromImage(image);
         UnloadImage(image);
         GenTextureMipmaps(ref gpu);
-        SetTextureFilter(gpu, TextureFilter.Bilinear);
+        SetTextureFilter(gpu, TextureFilter.Trilinear);
         SetTextureWrap(gpu, TextureWrap.Repeat);
         return gpu;
     }

@@ -18,6 +18,9 @@ internal static class MeshSimplifier
     private static readonly (int Cells, bool KeepFacings, int MinTriangles, float AreaTolerance)[] Levels =
         [(0, true, 0, 0f), (8, true, 48, 0.25f), (4, false, 12, 0.45f)];
 
+    /// <summary>A view showing less than this share of the mesh's widest view hardly counts.</summary>
+    private const float NegligibleViewShare = 0.1f;
+
     private static readonly ConditionalWeakTable<Mesh, Mesh[]> Cache = new();
 
     /// <summary>The mesh at detail <paramref name="level"/> (0 itself, 1 simpler, 2 simplest); the mesh itself when simplifying gains little.</summary>
@@ -96,15 +99,18 @@ internal static class MeshSimplifier
     /// <summary>
     /// The simpler mesh still shows about the same area seen from each axis, within
     /// <paramref name="tolerance"/> (a share): thin parts such as a table's legs or a fence's rails
-    /// must not melt away.
+    /// must not melt away. A view in which the mesh shows next to nothing (a band's rim seen from
+    /// above) is held only to that next to nothing, else no thin shell could ever be simplified.
     /// </summary>
     private static bool KeepsShape(Mesh original, Mesh simpler, float tolerance)
     {
         var a = ProjectedArea(original);
         var b = ProjectedArea(simpler);
+        float floor = MathF.Max(a.X, MathF.Max(a.Y, a.Z)) * NegligibleViewShare;
         for (int axis = 0; axis < 3; axis++)
         {
-            if (b[axis] < a[axis] * (1f - tolerance) || b[axis] > a[axis] / (1f - tolerance))
+            bool shrank = a[axis] >= floor && b[axis] < a[axis] * (1f - tolerance);
+            if (shrank || b[axis] > MathF.Max(a[axis], floor) / (1f - tolerance))
             {
                 return false;
             }

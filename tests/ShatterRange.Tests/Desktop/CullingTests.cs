@@ -80,6 +80,19 @@ public sealed class CullingTests
         Assert.True(Area(simpler, Vector3.UnitZ) > Area(table, Vector3.UnitZ) * 0.7f);
     }
 
+    [Fact]
+    public void Simplifier_ThinsABandWhoseRimHardlyShows_KeepingItsSides()
+    {
+        // A label: a short hollow band a few millimetres thick, seen from above as almost nothing.
+        Vector2 a = new(0.04f, 0.05f), b = new(0.046f, 0.05f), c = new(0.046f, 0.16f), d = new(0.04f, 0.16f);
+        var band = MeshBuilder.Lathe([a, b, b, c, c, d, d, a], 14, "band");
+
+        var simplest = MeshSimplifier.AtLevel(band, 2);
+
+        Assert.True(simplest.TriangleCount <= band.TriangleCount * 0.7f);
+        Assert.InRange(Area(simplest, Vector3.UnitX), Area(band, Vector3.UnitX) * 0.55f, Area(band, Vector3.UnitX) * 1.2f);
+    }
+
     private static float Area(Mesh mesh, Vector3 axis)
     {
         float area = 0f;
