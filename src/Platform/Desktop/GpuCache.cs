@@ -114,9 +114,11 @@ internal sealed class GpuCache : IDisposable
             pixels[i] = texture.Pixels[i].ToRaylib();
         }
 
+        // Mipmaps made here rather than by the GPU: with GPU-made ones the software rasteriser stalled
+        // the first draw of the texture in every frame (about 1.5 ms of a busy frame here).
+        ImageMipmaps(ref image);
         var gpu = LoadTextureFromImage(image);
         UnloadImage(image);
-        GenTextureMipmaps(ref gpu);
         SetTextureFilter(gpu, TextureFilter.Trilinear);
         SetTextureWrap(gpu, TextureWrap.Repeat);
         return gpu;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
-using RlMaterial = Raylib_cs.Material;
 
 namespace ShatterRange.Platform;
 
@@ -12,7 +11,6 @@ internal sealed partial class RaylibRenderer
 
     private readonly List<DrawItem> opaque = [];
     private readonly List<DrawItem> glass = [];
-    private Look? currentLook;
 
     /// <summary>Fog as the scene sets it, but never so thin that the draw distance shows as an edge.</summary>
     internal static float EffectiveFogDensity(float sceneDensity, QualityLevel quality) =>
@@ -23,8 +21,8 @@ internal sealed partial class RaylibRenderer
         var lighting = world.LightingFor(engine.ActiveScene);
         var eye = camera.Transform.Position;
         float fog = EffectiveFogDensity(lighting.FogDensity, quality);
-        SetSceneUniforms(lit, lighting, eye, fog);
-        SetSceneUniforms(glassShader, lighting, eye, fog);
+        lit.SetAll(program => SetSceneUniforms(program, lighting, eye, fog));
+        glassShader.SetAll(program => SetSceneUniforms(program, lighting, eye, fog));
         SetSceneUniforms(water, lighting, eye, fog);
 
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
@@ -40,7 +38,7 @@ internal sealed partial class RaylibRenderer
 
         // Opaque pixels replace what is behind them: blending would only cost a read of each one.
         Rlgl.DisableColorBlend();
-        Draw(opaque, lit, litMaterial, world.Stats);
+        Draw(opaque, lit, world.Stats);
         DrawSky(lighting, eye);
         Rlgl.EnableColorBlend();
         DrawWaters(world, camera, quality);
@@ -101,7 +99,7 @@ internal sealed partial class RaylibRenderer
                 world.Stats.Simplified++;
             }
 
-            Add(renderer, mesh, material, Vector3.Distance(bounds.Center, eye));
+            Add(renderer, mesh, material, eye);
         }
 
         opaque.Sort((a, b) => a.Distance.CompareTo(b.Distance));
@@ -116,7 +114,7 @@ internal sealed partial class RaylibRenderer
         {
             if (renderer is { Mesh: { } mesh, Material: { } material })
             {
-                Add(renderer, mesh, material, Vector3.Distance(renderer.WorldBounds.Center, eye));
+                Add(renderer, mesh, material, eye);
             }
         }
 
@@ -124,8 +122,9 @@ internal sealed partial class RaylibRenderer
         glass.Sort((a, b) => b.Distance.CompareTo(a.Distance));
     }
 
-    private void Add(MeshRenderer renderer, Mesh mesh, Material material, float distance)
+    private void Add(MeshRenderer renderer, Mesh mesh, Material material, Vector3 eye)
     {
+        float distance = SortDistance(renderer.WorldBounds, eye, material.Transparent);
         var item = new DrawItem(gpu.MeshOf(mesh), renderer.Transform.LocalToWorld.ToRaylib(), Look.Of(material), distance);
         (material.Transparent ? glass : opaque).Add(item);
     }
@@ -140,42 +139,44 @@ internal sealed partial class RaylibRenderer
         // Both walls of each bottle in one draw: they share colour and alpha, so their order does not show.
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
-        Draw(glass, glassShader, glassMaterial, stats);
+        Draw(glass, glassShader, stats);
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
     }
 
-    private void Draw(List<DrawItem> items, ShaderProgram program, RlMaterial material, RenderStats stats)
+    private void Draw(List<DrawItem> items, SurfaceShader shader, RenderStats stats)
     {
-        currentLook = null;
+        shader.SetAll(program => program.CurrentLook = null);
         foreach (var item in items)
         {
-            if (currentLook != item.Look)
+            var program = shader.For(item.Look);
+            if (program.CurrentLook != item.Look)
             {
-                ApplyLook(item.Look, program, material);
-                currentLook = item.Look;
+                ApplyLook(item.Look, program);
             }
 
-            DrawMesh(item.Mesh.Native, material, item.RaylibWorld);
+            DrawMesh(item.Mesh.Native, program.Material, item.RaylibWorld);
             stats.DrawCalls++;
             stats.Triangles += item.Mesh.TriangleCount;
         }
     }
 
-    private unsafe void ApplyLook(Look look, ShaderProgram program, RlMaterial material)
+    private unsafe void ApplyLook(Look look, ShaderProgram program)
     {
-        var albedo = &material.Maps[(int)MaterialMapIndex.Albedo];
+        var albedo = &program.Material.Maps[(int)MaterialMapIndex.Albedo];
         albedo->Color = look.Color.ToRaylib();
         albedo->Texture = gpu.TextureOf(look.Texture);
-        if (currentLook is not { } before || before.Emission != look.Emission)
+        if (program.CurrentLook is not { } before || before.Emission != look.Emission)
         {
             program.Set("emission", look.Emission.ToVector3());
         }
 
-        if (currentLook is not { } was || was.Unlit != look.Unlit)
+        if (program.CurrentLook is not { } was || was.Unlit != look.Unlit)
         {
             program.Set("unlit", look.Unlit ? 1f : 0f);
         }
+
+        program.CurrentLook = look;
     }
 
     private static void SetSceneUniforms(ShaderProgram program, SceneLighting lighting, Vector3 eye, float fog)
@@ -200,6 +201,14 @@ internal sealed partial class RaylibRenderer
             Projection = CameraProjection.Perspective,
         };
     }
+
+    /// <summary>
+    /// What draws are ordered by. Opaque ones go by their nearest point, as the baked batches do, so a
+    /// strip lying on the ground draws before the ground it hides and the rasteriser skips those
+    /// ground pixels; glass goes by its centre, farthest first.
+    /// </summary>
+    internal static float SortDistance(BoundingBox bounds, Vector3 eye, bool transparent) =>
+        transparent ? Vector3.Distance(bounds.Center, eye) : DistanceTo(bounds, eye);
 
     /// <summary>Distance from the eye to the nearest point of the box; 0 inside it.</summary>
     private static float DistanceTo(BoundingBox box, Vector3 eye) =>

@@ -29,12 +29,12 @@ internal sealed partial class RaylibRenderer
         sky.Set("rotation", GameMath.ToRadians(material.GetFloat(RenderSettings.RotationParameter)));
         sky.Set("cloudCover", GameMath.Clamp01(material.GetFloat(RenderSettings.CloudCoverParameter)));
         sky.Set("cloudDrift", new Vector2(0.004f, 0.0015f) * (time * speed));
-        skyMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = cloudNoise;
+        sky.Material.Maps[(int)MaterialMapIndex.Albedo].Texture = cloudNoise;
 
         // Seen from inside and never in front of anything: no culling, no depth writes.
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
-        DrawMesh(skyDome.Native, skyMaterial, (Matrix4x4.CreateScale(10f) * Matrix4x4.CreateTranslation(eye)).ToRaylib());
+        DrawMesh(skyDome.Native, sky.Material, (Matrix4x4.CreateScale(10f) * Matrix4x4.CreateTranslation(eye)).ToRaylib());
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
     }
@@ -64,7 +64,7 @@ internal sealed partial class RaylibRenderer
             water.Set("deepColor", surface.Color.ToVector4());
             water.Set("skyColor", surface.ReflectionColor.ToVector4());
             var grid = waterMeshes.For(surface.Size, quality.WaterDetail);
-            DrawMesh(grid.Native, waterMaterial, worldMatrix.ToRaylib());
+            DrawMesh(grid.Native, water.Material, worldMatrix.ToRaylib());
             world.Stats.DrawCalls++;
             world.Stats.Triangles += grid.TriangleCount;
         }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
-using RlMaterial = Raylib_cs.Material;
 
 namespace ShatterRange.Platform;
 
@@ -17,32 +16,24 @@ internal sealed partial class RaylibRenderer : IRenderer, IDisposable
 {
     private readonly GpuCache gpu = new();
     private readonly SceneBatcher batcher = new();
-    private readonly ShaderProgram lit;
-    private readonly ShaderProgram glassShader;
+    private readonly SurfaceShader lit;
+    private readonly SurfaceShader glassShader;
     private readonly ShaderProgram sky;
     private readonly ShaderProgram water;
     private readonly ShaderProgram smooth;
     private readonly ShaderProgram puff;
     private readonly UiFont font;
-    private RlMaterial litMaterial;
-    private RlMaterial glassMaterial;
-    private RlMaterial skyMaterial;
-    private RlMaterial waterMaterial;
     private RenderTexture2D target;
     private int sceneLoads = -1;
 
     public RaylibRenderer(DebugLog log)
     {
-        lit = new ShaderProgram("lit", ShaderSources.LitVertex, ShaderSources.LitFragment);
-        glassShader = new ShaderProgram("glass", ShaderSources.GlassVertex, ShaderSources.GlassFragment);
+        lit = new SurfaceShader("lit", ShaderSources.LitVertex, ShaderSources.LitFragment);
+        glassShader = new SurfaceShader("glass", ShaderSources.GlassVertex, ShaderSources.GlassFragment);
         sky = new ShaderProgram("sky", ShaderSources.SkyVertex, ShaderSources.SkyFragment);
         water = new ShaderProgram("water", ShaderSources.WaterVertex, ShaderSources.WaterFragment);
         smooth = new ShaderProgram("smoothing", null, ShaderSources.SmoothFragment);
         puff = new ShaderProgram("puff", null, ShaderSources.PuffFragment);
-        litMaterial = MakeMaterial(lit);
-        glassMaterial = MakeMaterial(glassShader);
-        skyMaterial = MakeMaterial(sky);
-        waterMaterial = MakeMaterial(water);
         skyDome = GpuMesh.Upload(SkyDome.Build());
         cloudNoise = GpuCache.Upload(SkyDome.CloudNoise());
         font = UiFont.Load(log);
@@ -67,17 +58,13 @@ internal sealed partial class RaylibRenderer : IRenderer, IDisposable
 
     public void Dispose()
     {
-        // The order raylib is happy with: targets, font, materials, shaders, textures, meshes.
+        // The order raylib is happy with: targets, font, shaders with their materials, textures, meshes.
         if (target.Id != 0)
         {
             UnloadRenderTexture(target);
         }
 
         font.Dispose();
-        FreeMaterial(ref litMaterial);
-        FreeMaterial(ref glassMaterial);
-        FreeMaterial(ref skyMaterial);
-        FreeMaterial(ref waterMaterial);
         lit.Dispose();
         glassShader.Dispose();
         sky.Dispose();
@@ -160,20 +147,5 @@ internal sealed partial class RaylibRenderer : IRenderer, IDisposable
             sceneLoads = engine.Scenes.LoadCount;
             gpu.Sweep();
         }
-    }
-
-    private static RlMaterial MakeMaterial(ShaderProgram program)
-    {
-        // Allocates the material's maps once; every draw only changes colour and texture.
-        var material = LoadMaterialDefault();
-        material.Shader = program.Shader;
-        return material;
-    }
-
-    private static unsafe void FreeMaterial(ref RlMaterial material)
-    {
-        // UnloadMaterial would also unload the shared shader; free only the maps.
-        MemFree(material.Maps);
-        material.Maps = null;
     }
 }

@@ -1,13 +1,15 @@
 using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
+using RlMaterial = Raylib_cs.Material;
 
 namespace ShatterRange.Platform;
 
-/// <summary>A loaded shader with its uniform locations looked up once.</summary>
+/// <summary>A loaded shader with its uniform locations looked up once, and a material that draws meshes with it.</summary>
 internal sealed class ShaderProgram : IDisposable
 {
     private readonly Dictionary<string, int> locations = [];
+    private RlMaterial material;
 
     public ShaderProgram(string name, string? vertex, string fragment)
     {
@@ -17,11 +19,17 @@ internal sealed class ShaderProgram : IDisposable
         {
             throw new InvalidOperationException($"The {name} shader did not compile; raylib's log above says why.");
         }
+
+        // The maps are allocated once; each draw only changes their colour and texture.
+        material = LoadMaterialDefault();
+        material.Shader = Shader;
     }
 
     public string Name { get; }
 
     public Shader Shader { get; }
+
+    public RlMaterial Material => material;
 
     public int Location(string uniform)
     {
@@ -42,5 +50,14 @@ internal sealed class ShaderProgram : IDisposable
 
     public void Set(string uniform, Vector4 value) => SetShaderValue(Shader, Location(uniform), value, ShaderUniformDataType.Vec4);
 
-    public void Dispose() => UnloadShader(Shader);
+    /// <summary>The last look this program's values were set to while drawing; null after a new pass.</summary>
+    public Look? CurrentLook { get; set; }
+
+    public unsafe void Dispose()
+    {
+        // UnloadMaterial would unload the shader a second time: free only the maps.
+        MemFree(material.Maps);
+        material.Maps = null;
+        UnloadShader(Shader);
+    }
 }

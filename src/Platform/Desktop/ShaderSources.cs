@@ -8,7 +8,7 @@ namespace ShatterRange.Platform;
 /// </summary>
 internal static class ShaderSources
 {
-    /// <summary>Opaque surfaces: light and fog per vertex, a texture and colour per pixel, nothing more.</summary>
+    /// <summary>Opaque surfaces: light and fog per vertex; per pixel a colour, and a texture where TEXTURED is defined.</summary>
     public const string LitVertex = """
         #version 330
         in vec3 vertexPosition; in vec2 vertexTexCoord; in vec3 vertexNormal; in vec4 vertexColor;
@@ -33,7 +33,11 @@ internal static class ShaderSources
         uniform sampler2D texture0; uniform vec4 colDiffuse; uniform vec3 emission; uniform vec3 fogColor;
         out vec4 finalColor;
         void main() {
+        #ifdef TEXTURED
             vec3 c = texture(texture0, fragUV).rgb * colDiffuse.rgb * fragTint.rgb + emission;
+        #else
+            vec3 c = colDiffuse.rgb * fragTint.rgb + emission;
+        #endif
             finalColor = vec4(mix(c, fogColor, fragTint.a), 1.0);
         }
         """;
@@ -69,7 +73,11 @@ internal static class ShaderSources
         uniform sampler2D texture0; uniform vec4 colDiffuse; uniform vec3 emission; uniform vec3 fogColor;
         out vec4 finalColor;
         void main() {
+        #ifdef TEXTURED
             vec4 base = texture(texture0, fragUV) * colDiffuse * fragColor;
+        #else
+            vec4 base = colDiffuse * fragColor;
+        #endif
             vec3 c = base.rgb * fragLight.rgb + emission + fragSpec.rgb;
             float a = clamp(base.a + fragSpec.a * (1.0 - base.a) * 0.75 + dot(fragSpec.rgb, vec3(0.3)), 0.0, 1.0);
             finalColor = vec4(mix(c, fogColor, fragLight.a), a);

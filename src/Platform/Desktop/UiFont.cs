@@ -36,10 +36,7 @@ internal sealed class UiFont : IDisposable
             var font = LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
             if (IsFontValid(font))
             {
-                var atlas = font.Texture;
-                GenTextureMipmaps(ref atlas);
-                SetTextureFilter(atlas, TextureFilter.Trilinear);
-                font.Texture = atlas;
+                font.Texture = WithMipmaps(font.Texture);
                 return new UiFont(font, owned: true);
             }
         }
@@ -99,4 +96,16 @@ internal sealed class UiFont : IDisposable
             .Concat(Enumerable.Range(0xA0, 0x60))
             .Concat(Enumerable.Range(0x100, 0x80))
             .Concat("‘’“”–—…•€★✓×".Select(c => (int)c));
+
+    /// <summary>The atlas again with mipmaps made on the CPU, which the software rasteriser draws from without stalling (see <see cref="GpuCache.Upload"/>).</summary>
+    private static Texture2D WithMipmaps(Texture2D atlas)
+    {
+        var image = LoadImageFromTexture(atlas);
+        ImageMipmaps(ref image);
+        var mipmapped = LoadTextureFromImage(image);
+        UnloadImage(image);
+        UnloadTexture(atlas);
+        SetTextureFilter(mipmapped, TextureFilter.Trilinear);
+        return mipmapped;
+    }
 }

@@ -18,6 +18,20 @@ public sealed class CullingTests
         { new Vector3(0f, 0f, 0f), true },
     };
 
+    [Fact]
+    public void DrawOrder_PutsAStripOnTheGroundBeforeTheGround_AndGlassByItsCentre()
+    {
+        var eye = new Vector3(0f, 1.6f, 0f);
+        var ground = new BoundingBox(new Vector3(-460f, 0f, -460f), new Vector3(460f, 0f, 460f));
+        var lane = new BoundingBox(new Vector3(-3.5f, 0.015f, -38f), new Vector3(3.5f, 0.015f, 2f));
+        Assert.True(RaylibRenderer.SortDistance(lane, eye, transparent: false) < RaylibRenderer.SortDistance(ground, eye, transparent: false));
+
+        // A long shelf of glass reaching close to the eye still lies behind a bottle nearer its middle.
+        var shelf = new BoundingBox(new Vector3(-1f, 0f, -40f), new Vector3(1f, 1f, -1f));
+        var bottle = new BoundingBox(new Vector3(-0.1f, 0f, -6.1f), new Vector3(0.1f, 0.3f, -5.9f));
+        Assert.True(RaylibRenderer.SortDistance(shelf, eye, transparent: true) > RaylibRenderer.SortDistance(bottle, eye, transparent: true));
+    }
+
     [Theory]
     [MemberData(nameof(Boxes))]
     public void Frustum_KeepsWhatMightBeSeen_AndDropsWhatCannot(Vector3 centre, bool visible)
