@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -8,6 +9,10 @@ internal sealed partial class RaylibRenderer
 {
     // Fog this thick hides 99 % of what lies at the draw distance, so nothing visibly pops out there.
     private const float FogAtDrawDistance = 2.146f;
+
+    // The nearest few opaque pieces (gun, ground, what stands close) cover most of the screen: they go
+    // to the rasteriser on their own, which draws them while the CPU sends the rest.
+    private const int NearDrawsFlushedFirst = 3;
 
     private readonly List<DrawItem> opaque = [];
     private readonly List<DrawItem> glass = [];
@@ -38,7 +43,7 @@ internal sealed partial class RaylibRenderer
 
         // Opaque pixels replace what is behind them: blending would only cost a read of each one.
         Rlgl.DisableColorBlend();
-        Draw(opaque, lit, world.Stats);
+        DrawOpaque(world);
         DrawSky(lighting, eye);
         Rlgl.EnableColorBlend();
         DrawWaters(world, camera, quality);
@@ -129,6 +134,23 @@ internal sealed partial class RaylibRenderer
         (material.Transparent ? glass : opaque).Add(item);
     }
 
+    /// <summary>Opaque pieces nearest first, handed to the rasteriser in two parts on the game's own path.</summary>
+    private void DrawOpaque(RenderWorld world)
+    {
+        var items = CollectionsMarshal.AsSpan(opaque);
+        if (world.Path != RenderPath.Game)
+        {
+            Draw(items, lit, world.Stats);
+            return;
+        }
+
+        int near = Math.Min(NearDrawsFlushedFirst, items.Length);
+        Draw(items[..near], lit, world.Stats);
+        RasterFlush.Now();
+        Draw(items[near..], lit, world.Stats);
+        RasterFlush.Now();
+    }
+
     private void DrawGlass(RenderStats stats)
     {
         if (glass.Count == 0)
@@ -139,12 +161,12 @@ internal sealed partial class RaylibRenderer
         // Both walls of each bottle in one draw: they share colour and alpha, so their order does not show.
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
-        Draw(glass, glassShader, stats);
+        Draw(CollectionsMarshal.AsSpan(glass), glassShader, stats);
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
     }
 
-    private void Draw(List<DrawItem> items, SurfaceShader shader, RenderStats stats)
+    private void Draw(ReadOnlySpan<DrawItem> items, SurfaceShader shader, RenderStats stats)
     {
         shader.SetAll(program => program.CurrentLook = null);
         foreach (var item in items)

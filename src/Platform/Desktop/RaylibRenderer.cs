@@ -46,6 +46,11 @@ internal sealed partial class RaylibRenderer : IRenderer, IDisposable
         ForgetUnloadedScenes(engine);
         BeginDrawing();
         ClearBackground((world.MainCamera?.BackgroundColor ?? Color.Black).ToRaylib());
+        if (world.Path == RenderPath.Game)
+        {
+            // The raster threads clear the screen while the CPU works out what to draw.
+            RasterFlush.Now();
+        }
         if (world.Path != RenderPath.Empty)
         {
             DrawWorld(engine, world);
