@@ -97,8 +97,11 @@ internal sealed class GpuCache : IDisposable
         textures.Clear();
     }
 
-    /// <summary>A texture made in code, with mipmaps so tiled ground does not shimmer in the distance.</summary>
-    public static unsafe Texture2D Upload(Texture texture)
+    /// <summary>
+    /// A texture made in code, tiling. With <paramref name="mipmaps"/> tiled ground does not shimmer
+    /// in the distance; without, a texture only ever seen enlarged is sampled at half the cost.
+    /// </summary>
+    public static unsafe Texture2D Upload(Texture texture, bool mipmaps = true)
     {
         var image = new RlImage
         {
@@ -116,10 +119,14 @@ internal sealed class GpuCache : IDisposable
 
         // Mipmaps made here rather than by the GPU: with GPU-made ones the software rasteriser stalled
         // the first draw of the texture in every frame (about 1.5 ms of a busy frame here).
-        ImageMipmaps(ref image);
+        if (mipmaps)
+        {
+            ImageMipmaps(ref image);
+        }
+
         var gpu = LoadTextureFromImage(image);
         UnloadImage(image);
-        SetTextureFilter(gpu, TextureFilter.Trilinear);
+        SetTextureFilter(gpu, mipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         SetTextureWrap(gpu, TextureWrap.Repeat);
         return gpu;
     }

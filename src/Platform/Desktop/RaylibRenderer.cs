@@ -35,7 +35,9 @@ internal sealed partial class RaylibRenderer : IRenderer, IDisposable
         smooth = new ShaderProgram("smoothing", null, ShaderSources.SmoothFragment);
         puff = new ShaderProgram("puff", null, ShaderSources.PuffFragment);
         skyDome = GpuMesh.Upload(SkyDome.Build());
-        cloudNoise = GpuCache.Upload(SkyDome.CloudNoise());
+        // The cloud noise is stretched over the whole sky and seen enlarged everywhere but at the
+        // horizon, where the clouds fade out: mipmaps would only cost.
+        cloudNoise = GpuCache.Upload(SkyDome.CloudNoise(), mipmaps: false);
         font = UiFont.Load(log);
     }
 
