@@ -11,18 +11,16 @@ internal sealed class BakedBatch : IDisposable
     public BakedBatch(IReadOnlyList<BakedPiece> pieces)
     {
         Pieces = pieces;
-        var builder = new MeshBuilder();
-        foreach (var piece in pieces)
-        {
-            builder.Append(BakedPiece.MeshAtLevel(piece.Renderer, piece.Level), piece.Pose, piece.Renderer.Material!.Color);
-        }
-
-        Mesh = GpuMesh.Upload(builder.ToMesh("baked batch"));
-        Bounds = pieces.Select(p => p.Renderer.WorldBounds).Aggregate((a, b) => a.Union(b));
+        SimplifiedCount = pieces.Count(p => p.Level > 0);
+        Mesh = BakedPiece.Merge(pieces, "baked batch");
+        Bounds = BakedPiece.BoundsOf(pieces);
         Look = Look.Of(pieces[0].Renderer.Material!) with { Color = Color.White };
     }
 
     public IReadOnlyList<BakedPiece> Pieces { get; }
+
+    /// <summary>How many of the pieces are baked at a simpler level of detail.</summary>
+    public int SimplifiedCount { get; }
 
     public GpuMesh Mesh { get; }
 

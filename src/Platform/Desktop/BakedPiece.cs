@@ -35,6 +35,21 @@ internal sealed class BakedPiece(MeshRenderer renderer, int level)
         }
     }
 
+    /// <summary>The pieces in their order as one mesh, each at its level and pose, its material colour in its vertices.</summary>
+    public static GpuMesh Merge(IReadOnlyList<BakedPiece> pieces, string name)
+    {
+        var builder = new MeshBuilder();
+        foreach (var piece in pieces)
+        {
+            builder.Append(MeshAtLevel(piece.Renderer, piece.Level), piece.Pose, piece.Renderer.Material!.Color);
+        }
+
+        return GpuMesh.Upload(builder.ToMesh(name));
+    }
+
+    public static BoundingBox BoundsOf(IReadOnlyList<BakedPiece> pieces) =>
+        pieces.Select(p => p.Renderer.WorldBounds).Aggregate((a, b) => a.Union(b));
+
     /// <summary>The mesh a renderer draws at a level of detail: its own simpler mesh if it has one, else a derived one.</summary>
     public static Mesh MeshAtLevel(MeshRenderer renderer, int level) =>
         level == 0 ? renderer.Mesh! : MeshSimplifier.AtLevel(renderer.LodMesh ?? renderer.Mesh!, renderer.LodMesh is null ? level : level - 1);

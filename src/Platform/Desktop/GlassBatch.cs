@@ -17,14 +17,8 @@ internal sealed class GlassBatch : IDisposable
     {
         this.eye = eye;
         Pieces = farToNear;
-        var builder = new MeshBuilder();
-        foreach (var piece in farToNear)
-        {
-            builder.Append(BakedPiece.MeshAtLevel(piece.Renderer, piece.Level), piece.Pose, piece.Renderer.Material!.Color);
-        }
-
-        Mesh = GpuMesh.Upload(builder.ToMesh("baked glass"));
-        Bounds = farToNear.Select(p => p.Renderer.WorldBounds).Aggregate((a, b) => a.Union(b));
+        Mesh = BakedPiece.Merge(farToNear, "baked glass");
+        Bounds = BakedPiece.BoundsOf(farToNear);
     }
 
     public IReadOnlyList<BakedPiece> Pieces { get; }

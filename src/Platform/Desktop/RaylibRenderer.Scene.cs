@@ -71,7 +71,7 @@ internal sealed partial class RaylibRenderer
             }
 
             world.Stats.Baked += batch.Pieces.Count;
-            world.Stats.Simplified += batch.Pieces.Count(p => p.Level > 0);
+            world.Stats.Simplified += batch.SimplifiedCount;
             opaque.Add(new DrawItem(batch.Mesh, Matrix4x4.Identity, batch.Look, distance));
         }
 
