@@ -16,7 +16,7 @@ public static class DesktopHost
     /// <paramref name="bootGame"/> (which registers the scenes and loads the first), then runs frames
     /// until the window closes, the game quits or <see cref="DesktopRunOptions.Frames"/> have run.
     /// </summary>
-    /// <returns>0 after a clean run; 1 when the window cannot open or the run stopped on an error.</returns>
+    /// <returns>0 after a clean run; 1 when the window cannot open, the run stopped on an error or the frame asked for could not be saved.</returns>
     public static int Run(DesktopRunOptions options, Action<Engine> bootGame)
     {
         RaylibLog.Install();
@@ -51,7 +51,7 @@ public static class DesktopHost
         try
         {
             bootGame(engine);
-            RunFrames(engine, options);
+            result = RunFrames(engine, options) ? 0 : 1;
         }
         catch (Exception error)
         {
@@ -70,7 +70,8 @@ public static class DesktopHost
         return result;
     }
 
-    private static void RunFrames(Engine engine, DesktopRunOptions options)
+    /// <summary>Runs until the window closes, the game quits or the last frame; false when that frame was to be saved and was not.</summary>
+    private static bool RunFrames(Engine engine, DesktopRunOptions options)
     {
         int lastFrame = options.ScreenshotPath is null ? options.Frames : Math.Max(options.Frames, 1);
         bool focused = IsWindowFocused();
@@ -81,7 +82,7 @@ public static class DesktopHost
             if (WindowShouldClose())
             {
                 engine.Quit();
-                return;
+                return true;
             }
 
             focused = CheckFocus(engine, focused);
@@ -90,17 +91,12 @@ public static class DesktopHost
             SaveRequestedCapture(engine);
             if (lastFrame > 0 && frame >= lastFrame)
             {
-                if (options.ScreenshotPath is { } path)
-                {
-                    ImageFile.SaveScreen(path, engine.Log);
-                }
-
-                return;
+                return options.ScreenshotPath is not { } path || ImageFile.SaveScreen(path, engine.Log);
             }
 
             if (engine.QuitRequested)
             {
-                return;
+                return true;
             }
 
             frameTime = (float)clock.Elapsed.TotalSeconds;

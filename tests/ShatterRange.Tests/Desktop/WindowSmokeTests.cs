@@ -38,6 +38,27 @@ public sealed class WindowSmokeTests
         }
     }
 
+    [WindowedFact]
+    public void Screenshot_ThatCannotBeSaved_SaysSo_AndFailsTheRun()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "shatterrange-window-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        string notAFolder = Path.Combine(folder, "file");
+        File.WriteAllText(notAFolder, "");
+        try
+        {
+            string shot = Path.Combine(notAFolder, "frame.png");
+            var (exitCode, output) = RunGame("--screenshot", shot, "--frames", "2", "--data-dir", Path.Combine(folder, "data"));
+            Assert.Equal(1, exitCode);
+            Assert.Contains("Screenshot not saved", output);
+            Assert.DoesNotContain("Screenshot saved", output);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     private static (int ExitCode, string Output) RunGame(params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
