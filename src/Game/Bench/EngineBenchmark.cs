@@ -1,7 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
-using ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Physics;
 
 namespace ShatterRange.Bench;
 
@@ -52,7 +53,7 @@ internal static class EngineBenchmark
             float angle = i * 0.618034f * MathF.Tau;
             var origin = new Vector3(20f * MathF.Cos(angle), 0.5f + (i % 7 * 0.5f), 20f * MathF.Sin(angle));
             var aim = new Vector3((i % 11) - 5f, 0.5f, (i % 13) - 6f);
-            Platform.Physics.Raycast(origin, aim - origin, out _, 100f);
+            Physics.Raycast(origin, aim - origin, out _, 100f);
         }
 
         return RaysPerRun / clock.Elapsed.TotalSeconds;

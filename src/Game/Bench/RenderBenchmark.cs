@@ -1,6 +1,9 @@
 using System.Text;
 using System.Text.Json;
-using ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Desktop;
+using ShatterRange.Platform.Rendering;
+using ShatterRange.Platform.Services;
 
 namespace ShatterRange.Bench;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ShatterRange.Assets;
-using ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
 
 namespace ShatterRange.Bench;
 

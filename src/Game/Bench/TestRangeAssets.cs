@@ -1,6 +1,6 @@
 using System.Numerics;
 using ShatterRange.Assets;
-using ShatterRange.Platform;
+using ShatterRange.Platform.Rendering;
 
 namespace ShatterRange.Bench;
 

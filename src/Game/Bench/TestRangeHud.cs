@@ -1,6 +1,9 @@
 using System.Globalization;
 using System.Numerics;
-using ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Desktop;
+using ShatterRange.Platform.Rendering;
+using ShatterRange.Platform.UI;
 
 namespace ShatterRange.Bench;
 

@@ -1,4 +1,4 @@
-using ShatterRange.Platform;
+using ShatterRange.Platform.Core;
 using ShatterRange.Scenes;
 
 namespace ShatterRange.Launch;

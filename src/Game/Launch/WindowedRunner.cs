@@ -1,4 +1,5 @@
-using ShatterRange.Platform;
+using ShatterRange.Platform.Desktop;
+using ShatterRange.Platform.Services;
 using ShatterRange.Scenes;
 
 namespace ShatterRange.Launch;

@@ -1,5 +1,5 @@
 using ShatterRange.Bench;
-using ShatterRange.Platform;
+using ShatterRange.Platform.Core;
 using ShatterRange.State;
 
 namespace ShatterRange.Scenes;

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using ShatterRange.Platform;
+using ShatterRange.Platform.Core;
 
 namespace ShatterRange.State;
 

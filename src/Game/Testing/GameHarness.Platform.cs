@@ -1,4 +1,8 @@
-using ShatterRange.Platform;
+using ShatterRange.Platform.Audio;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
+using ShatterRange.Platform.Services;
+using ShatterRange.Platform.Storage;
 
 namespace ShatterRange.Testing;
 

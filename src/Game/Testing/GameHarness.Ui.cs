@@ -1,4 +1,7 @@
-using ShatterRange.Platform;
+using ShatterRange.Platform.Animation;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
+using ShatterRange.Platform.UI;
 
 namespace ShatterRange.Testing;
 

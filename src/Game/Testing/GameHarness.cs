@@ -1,6 +1,7 @@
 using System.Reflection;
 using ShatterRange.Launch;
-using ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Input;
 using ShatterRange.Scenes;
 using ShatterRange.State;
 

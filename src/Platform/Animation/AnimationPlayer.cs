@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+namespace ShatterRange.Platform.Animation;
 
 /// <summary>
 /// What <see cref="Animator"/> and <see cref="LegacyAnimation"/> share: named states made from

@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+namespace ShatterRange.Platform.Animation;
 
 /// <summary>One named state of an animation player: its track, its own speed and how far it has played.</summary>
 public sealed class AnimationState

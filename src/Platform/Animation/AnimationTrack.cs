@@ -1,6 +1,8 @@
 using System.Numerics;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.UI;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Animation;
 
 /// <summary>
 /// A short animation made in code: keys of the owning object's local position, rotation and scale,

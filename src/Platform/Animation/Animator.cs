@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Animation;
 
 /// <summary>
 /// An animation state machine in miniature: named states played by name, bool parameters, and

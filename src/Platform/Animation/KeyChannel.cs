@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Animation;
 
 /// <summary>Keyed values of one animated property, kept in time order and sampled by linear interpolation.</summary>
 internal sealed class KeyChannel<T>(Func<T, T, float, T> interpolate)

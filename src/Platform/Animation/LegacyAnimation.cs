@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Animation;
 
 /// <summary>
 /// A plain clip player: play a state by name, each state with its own speed

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Audio;
 
 /// <summary>One call a <see cref="RecordingAudioBackend"/> received.</summary>
 /// <param name="Time">Unscaled time of the last audio update before the call.</param>

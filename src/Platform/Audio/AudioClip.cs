@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Audio;
 
 /// <summary>Mono PCM samples in [-1, 1], made in code at start-up.</summary>
 public sealed class AudioClip

@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+namespace ShatterRange.Platform.Audio;
 
 /// <summary>
 /// Plays clips from a scene object. <see cref="Play"/> sounds the source's own <see cref="Clip"/>

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Audio;
 
 /// <summary>The engine's audio: the backend every <see cref="AudioSource"/> plays through.</summary>
 public sealed class AudioSystem(IAudioBackend backend) : IDisposable

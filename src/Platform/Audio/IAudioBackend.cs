@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Audio;
 
 /// <summary>
 /// Plays voices for <see cref="AudioSource"/> components. A voice is one sounding of a clip, named by

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Audio;
 
 /// <summary>
 /// The audio backend of tests and headless runs: makes no sound, records every call, and models each

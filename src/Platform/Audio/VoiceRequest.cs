@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Audio;
 
 /// <summary>What a voice plays: <paramref name="Volume"/> is 0..1 and already includes the source's mute.</summary>
 /// <param name="OneShot">Started by <see cref="AudioSource.PlayOneShot"/>: never looped, overlaps the source's other voices.</param>

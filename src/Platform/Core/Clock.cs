@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Core;
 
 /// <summary>
 /// The engine's manual clock. The frame loop feeds it the unscaled length of each frame; everything

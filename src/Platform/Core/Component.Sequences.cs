@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Core;
 
 public abstract partial class Component
 {

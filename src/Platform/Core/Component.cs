@@ -1,4 +1,6 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Physics;
+using ShatterRange.Platform.UI;
+namespace ShatterRange.Platform.Core;
 
 /// <summary>
 /// Base of every behaviour attached to a scene object. All hooks are optional; the engine looks up

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Core;
 
 /// <summary>Objects waiting to be destroyed at the end of a frame, now or after a delay in scaled time.</summary>
 internal sealed class DestructionQueue

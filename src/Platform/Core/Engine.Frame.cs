@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.UI;
+namespace ShatterRange.Platform.Core;
 
 public sealed partial class Engine
 {

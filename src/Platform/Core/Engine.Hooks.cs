@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Physics;
+namespace ShatterRange.Platform.Core;
 
 public sealed partial class Engine
 {

@@ -1,4 +1,11 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Audio;
+using ShatterRange.Platform.Input;
+using ShatterRange.Platform.Physics;
+using ShatterRange.Platform.Rendering;
+using ShatterRange.Platform.Services;
+using ShatterRange.Platform.Storage;
+using ShatterRange.Platform.UI;
+namespace ShatterRange.Platform.Core;
 
 /// <summary>
 /// Owns one run of the engine: clock, scenes, hook lists, physics, input, UI, audio, store and the

@@ -1,4 +1,6 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Audio;
+using ShatterRange.Platform.Input;
+namespace ShatterRange.Platform.Core;
 
 /// <summary>How a run of the engine is set up: where data lives and which backends stand in for the desktop.</summary>
 public sealed class EngineOptions

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Core;
 
 /// <summary>Vector and rotation helpers the game's motion code relies on. Angles are in degrees unless named otherwise.</summary>
 public static class GameMath

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Core;
 
 /// <summary>
 /// Components with one hook, in registration order. Iteration uses a snapshot taken when the list

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Core;
 
 /// <summary>Which optional hooks a component type overrides.</summary>
 [Flags]

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Core;
 
 /// <summary>One loaded scene: the objects that live in it, in creation order.</summary>
 public sealed class Scene

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Core;
 
 /// <summary>
 /// The fixed list of scenes — boot (0), "Menu" (1), "GamePlay" (2) — each built by a registered builder.

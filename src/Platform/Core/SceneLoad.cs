@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Core;
 
 /// <summary>
 /// A scene loading in the background. <see cref="Progress"/> rises to 0.9 and holds there until

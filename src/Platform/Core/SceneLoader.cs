@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Core;
 
 /// <summary>Scene loading for game code; see <see cref="SceneList"/>.</summary>
 public static class SceneLoader

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using System.Reflection;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Core;
 
 public sealed partial class SceneObject
 {
@@ -115,7 +115,7 @@ public sealed partial class SceneObject
         {
             case null:
                 return null;
-            case SceneObject or Platform.Transform or Component:
+            case SceneObject or Core.Transform or Component:
                 return map.TryGetValue(value, out var mapped) ? mapped : value;
             case Array array when !array.GetType().GetElementType()!.IsValueType:
                 var arrayCopy = (Array)array.Clone();

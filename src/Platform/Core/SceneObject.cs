@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Core;
 
 /// <summary>
 /// A node of a scene: name, tag, active flag, a <see cref="Transform"/> and components. An object made

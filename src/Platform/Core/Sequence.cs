@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Core;
 
 /// <summary>A running timed sequence; a handle to stop it.</summary>
 public sealed class Sequence

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Core;
 
 /// <summary>Steps every due sequence and scheduled call once per frame, after the frame hooks.</summary>
 internal sealed class SequenceRunner

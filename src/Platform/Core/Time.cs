@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Core;
 
 /// <summary>The game's view of the engine clock. All values are in seconds.</summary>
 public static class Time

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Core;
 
 /// <summary>
 /// Position, rotation and scale of a scene object, local to its parent. Right-handed, Y up;

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Core;
 
 /// <summary>What a timed sequence yields: how long to stand still before its next step.</summary>
 public readonly struct Wait

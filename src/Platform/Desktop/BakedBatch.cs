@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Rendering;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>
 /// Resting opaque pieces of one look (texture, unlit, emission) and patch of ground baked into one

@@ -1,6 +1,7 @@
 using System.Numerics;
+using ShatterRange.Platform.Rendering;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>A renderer as it was when baked into a batch: enough to tell when the batch no longer shows it right.</summary>
 internal sealed class BakedPiece(MeshRenderer renderer, int level)

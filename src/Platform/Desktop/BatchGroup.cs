@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Rendering;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>The resting pieces of one <see cref="BatchKey"/> at their last bake, and the batches made of them.</summary>
 internal sealed class BatchGroup(List<MeshRenderer> members)

@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Rendering;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>What opaque pieces must share to be baked together: a patch of ground and a look.</summary>
 internal readonly record struct BatchKey(int X, int Z, Texture? Texture, bool Unlit, Color Emission)

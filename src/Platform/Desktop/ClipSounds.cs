@@ -1,7 +1,8 @@
 using Raylib_cs;
+using ShatterRange.Platform.Audio;
 using static Raylib_cs.Raylib;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>
 /// One clip loaded as a raylib sound plus aliases that share its samples, so several plays of the clip

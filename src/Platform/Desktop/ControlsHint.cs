@@ -1,6 +1,10 @@
 using System.Numerics;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
+using ShatterRange.Platform.Storage;
+using ShatterRange.Platform.UI;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>
 /// A small panel at the bottom of the screen that tells a new player the desktop controls, shown

@@ -1,8 +1,9 @@
 using System.Diagnostics;
 using Raylib_cs;
+using ShatterRange.Platform.Core;
 using static Raylib_cs.Raylib;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>
 /// Runs the engine in a desktop window: raylib drawing, mouse and keyboard, sound. F11 toggles full

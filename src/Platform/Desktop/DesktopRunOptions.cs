@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>How <see cref="DesktopHost.Run"/> runs the window.</summary>
 public sealed class DesktopRunOptions

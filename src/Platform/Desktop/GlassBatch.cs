@@ -1,6 +1,7 @@
 using System.Numerics;
+using ShatterRange.Platform.Rendering;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>
 /// Resting glass baked into one mesh, pieces in order from the farthest to the nearest as seen from

@@ -1,8 +1,10 @@
 using Raylib_cs;
+using ShatterRange.Platform.Rendering;
 using static Raylib_cs.Raylib;
+using Mesh = ShatterRange.Platform.Rendering.Mesh;
 using RlImage = Raylib_cs.Image;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>
 /// Uploads meshes and textures on first use and remembers them in their NativeHandle slot. Once the

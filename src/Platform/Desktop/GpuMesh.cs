@@ -1,8 +1,9 @@
 using System.Numerics;
-using RlMesh = Raylib_cs.Mesh;
+using ShatterRange.Platform.Rendering;
 using static Raylib_cs.Raylib;
+using RlMesh = Raylib_cs.Mesh;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>A mesh uploaded to the GPU. raylib's indices are 16-bit, so a bigger mesh goes up unindexed.</summary>
 internal sealed class GpuMesh : IDisposable

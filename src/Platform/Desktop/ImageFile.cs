@@ -1,7 +1,10 @@
 using Raylib_cs;
+using ShatterRange.Platform.Rendering;
+using ShatterRange.Platform.Services;
 using static Raylib_cs.Raylib;
+using Color = ShatterRange.Platform.Rendering.Color;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>Reads and writes image files; needs no window.</summary>
 public static class ImageFile

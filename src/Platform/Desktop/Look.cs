@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Rendering;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>The material properties the lit shader reads.</summary>
 internal readonly record struct Look(Texture? Texture, Color Color, Color Emission, bool Unlit, bool Glass)

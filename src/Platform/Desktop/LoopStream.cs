@@ -1,7 +1,8 @@
 using Raylib_cs;
+using ShatterRange.Platform.Audio;
 using static Raylib_cs.Raylib;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>
 /// A looped voice fed to raylib as a stream, chunk after chunk, wrapping round the clip's end so the

@@ -1,7 +1,8 @@
 using Raylib_cs;
+using ShatterRange.Platform.Audio;
 using static Raylib_cs.Raylib;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>Turns float clips into the 16-bit PCM raylib plays.</summary>
 internal static class PcmWave

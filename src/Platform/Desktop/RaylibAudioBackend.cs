@@ -1,6 +1,7 @@
+using ShatterRange.Platform.Audio;
 using static Raylib_cs.Raylib;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>
 /// Plays voices through raylib: one-off voices on a clip's sound or one of its aliases, looped voices

@@ -1,9 +1,12 @@
 using System.Numerics;
 using Raylib_cs;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Input;
+using Color = ShatterRange.Platform.Rendering.Color;
 using RlColor = Raylib_cs.Color;
 using RlRectangle = Raylib_cs.Rectangle;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>
 /// Every conversion between the engine's types and raylib's. raylib shares System.Numerics vectors,

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Raylib_cs;
+using ShatterRange.Platform.Input;
 using static Raylib_cs.Raylib;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>
 /// The window's mouse and keyboard. Pointer movement counts only while the pointer is locked, and the

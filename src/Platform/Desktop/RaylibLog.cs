@@ -1,9 +1,10 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using ShatterRange.Platform.Core;
 using static Raylib_cs.Raylib;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>Sends raylib's warnings and errors to the engine's debug log (to standard error before there is one).</summary>
 internal static class RaylibLog

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Raylib_cs;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
 using static Raylib_cs.Raylib;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 internal sealed partial class RaylibRenderer
 {

@@ -1,6 +1,7 @@
+using ShatterRange.Platform.UI;
 using static Raylib_cs.Raylib;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 internal sealed partial class RaylibRenderer
 {

@@ -1,9 +1,14 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
 using static Raylib_cs.Raylib;
+using BoundingBox = ShatterRange.Platform.Rendering.BoundingBox;
+using Material = ShatterRange.Platform.Rendering.Material;
+using Mesh = ShatterRange.Platform.Rendering.Mesh;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 internal sealed partial class RaylibRenderer
 {

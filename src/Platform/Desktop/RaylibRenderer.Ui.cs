@@ -1,8 +1,14 @@
 using System.Numerics;
 using Raylib_cs;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
+using ShatterRange.Platform.UI;
 using static Raylib_cs.Raylib;
+using Color = ShatterRange.Platform.Rendering.Color;
+using ColorTint = ShatterRange.Platform.UI.ColorTint;
+using Image = ShatterRange.Platform.UI.Image;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 internal sealed partial class RaylibRenderer
 {

@@ -1,8 +1,12 @@
 using System.Numerics;
 using Raylib_cs;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
+using ShatterRange.Platform.Services;
 using static Raylib_cs.Raylib;
+using Color = ShatterRange.Platform.Rendering.Color;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>
 /// Draws the engine's frame with raylib: the 3D scene through the main camera (into an off-screen

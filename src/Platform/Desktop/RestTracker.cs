@@ -1,6 +1,7 @@
 using System.Numerics;
+using ShatterRange.Platform.Rendering;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>
 /// Tells which renderers have stood still for a while, and where: static ones from the start, others

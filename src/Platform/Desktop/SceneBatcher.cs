@@ -1,6 +1,8 @@
 using System.Numerics;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>
 /// Keeps the resting pieces of the scene baked: opaque ones by patch of ground and look (see

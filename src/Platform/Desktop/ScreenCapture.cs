@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>Saves frames the game asks for, as PNG files; only a window has frames to save.</summary>
 public static class ScreenCapture

@@ -3,7 +3,7 @@ using Raylib_cs;
 using static Raylib_cs.Raylib;
 using RlMaterial = Raylib_cs.Material;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>A loaded shader with its uniform locations looked up once, and a material that draws meshes with it.</summary>
 internal sealed class ShaderProgram : IDisposable

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>
 /// The GLSL programs. Lighting and fog are worked out per vertex: on a software rasteriser every

@@ -1,6 +1,8 @@
 using System.Numerics;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>What the sky is drawn with: a dome around the eye and a tiling noise the clouds come from.</summary>
 internal static class SkyDome

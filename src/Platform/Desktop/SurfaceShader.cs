@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>
 /// A surface program compiled twice: with its texture look-up, and without it for looks that have no

@@ -2,9 +2,11 @@ using System.ComponentModel;
 using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
+using ShatterRange.Platform.Services;
 using static Raylib_cs.Raylib;
+using Color = ShatterRange.Platform.Rendering.Color;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>
 /// The UI's typeface: DejaVu Sans Bold (or what fontconfig offers in its place), rasterised once at a

@@ -1,6 +1,7 @@
 using System.Numerics;
+using ShatterRange.Platform.Rendering;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Desktop;
 
 /// <summary>The flat grids water surfaces ride on, one per size and detail, shared by surfaces alike.</summary>
 internal sealed class WaterMeshes : IDisposable

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Input;
 
 /// <summary>Where input comes from: the window's mouse and keyboard, or a script in tests.</summary>
 public interface IInputSource

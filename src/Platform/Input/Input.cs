@@ -1,6 +1,7 @@
 using System.Numerics;
+using ShatterRange.Platform.Core;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Input;
 
 /// <summary>Input for game code: axes "Mouse X"/"Mouse Y", mouse buttons 0 and 1, keys, the back key, pointer lock.</summary>
 public static class Input

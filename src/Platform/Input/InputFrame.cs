@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Input;
 
 /// <summary>What an input source reports at the start of a frame.</summary>
 public readonly record struct InputFrame(

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Input;
 
 /// <summary>
 /// This frame's input, read once at the start of the frame. A press that the UI took (see

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Input;
 
 /// <summary>Keys the game and the desktop shell read. Escape is the back key.</summary>
 public enum Key

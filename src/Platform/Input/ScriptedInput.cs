@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Input;
 
 /// <summary>Input driven by a test or a bot: held buttons and keys stay down until released.</summary>
 public sealed class ScriptedInput : IInputSource

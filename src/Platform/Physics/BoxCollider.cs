@@ -1,7 +1,7 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Physics;
 
 /// <summary>A box collider; <see cref="Size"/> is the full extent along each local axis.</summary>
 public sealed class BoxCollider : Collider

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Physics;
 
 /// <summary>A capsule collider: <see cref="Height"/> is its whole length, caps included, along <see cref="Axis"/>.</summary>
 public sealed class CapsuleCollider : Collider

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
+using ShatterRange.Platform.Core;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Physics;
 
 /// <summary>
 /// Walks a figure: an upright capsule collider with a body of its own (no <see cref="RigidBody"/>

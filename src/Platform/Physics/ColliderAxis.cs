@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Physics;
 
 /// <summary>The local axis along which a capsule collider is long.</summary>
 public enum ColliderAxis

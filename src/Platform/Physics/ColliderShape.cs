@@ -1,7 +1,7 @@
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Physics;
 
 /// <summary>
 /// A collider's Jitter2 shape, placed in its body's frame. Every shape the engine adds is one of

@@ -1,6 +1,7 @@
 using System.Numerics;
+using ShatterRange.Platform.Core;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Physics;
 
 /// <summary>What <see cref="Component.OnCollisionEnter"/> learns about the collider it began to touch.</summary>
 public sealed class Collision

@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+namespace ShatterRange.Platform.Physics;
 
 /// <summary>One side of a contact or trigger entry, captured when it happens: hooks run later, when the collider may have left the world.</summary>
 internal readonly record struct ContactSide(Collider Collider, RigidBody? RigidBody, SceneObject BodyObject)

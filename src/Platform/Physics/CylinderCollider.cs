@@ -1,7 +1,7 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Physics;
 
 /// <summary>An upright cylinder collider along the object's local Y axis (a bottle, a post, a tree trunk).</summary>
 public sealed class CylinderCollider : Collider

@@ -1,9 +1,10 @@
 using System.Numerics;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using ShatterRange.Platform.Core;
 using JitterBody = Jitter2.Dynamics.RigidBody;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Physics;
 
 /// <summary>
 /// One Jitter2 body, the colliders whose shapes it carries, and the scene object whose transform it

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Jitter2.LinearMath;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Physics;
 
 /// <summary>The one place where Jitter2's maths types meet System.Numerics.</summary>
 internal static class PhysicsConvert

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Physics;
 
 public sealed partial class PhysicsWorld
 {

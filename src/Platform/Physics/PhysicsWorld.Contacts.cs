@@ -1,7 +1,8 @@
 using System.Numerics;
 using Jitter2.Dynamics;
+using ShatterRange.Platform.Core;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Physics;
 
 public sealed partial class PhysicsWorld
 {

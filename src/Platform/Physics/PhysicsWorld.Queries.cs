@@ -3,7 +3,7 @@ using Jitter2.Collision;
 using Jitter2.LinearMath;
 using JitterBody = Jitter2.Dynamics.RigidBody;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Physics;
 
 public sealed partial class PhysicsWorld
 {

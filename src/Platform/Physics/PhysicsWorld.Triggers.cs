@@ -2,7 +2,7 @@ using Jitter2.Collision;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Physics;
 
 public sealed partial class PhysicsWorld
 {

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Jitter2;
+using ShatterRange.Platform.Core;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Physics;
 
 /// <summary>
 /// The engine's physics: a Jitter2 world holding the bodies of the scene's colliders, rigid bodies

@@ -1,6 +1,7 @@
 using System.Numerics;
+using ShatterRange.Platform.Core;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Physics;
 
 /// <summary>
 /// The nearest collider a ray met. The default value is the empty record (no collider) that a ray

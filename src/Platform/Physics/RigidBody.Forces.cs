@@ -1,6 +1,7 @@
 using System.Numerics;
+using ShatterRange.Platform.Core;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Physics;
 
 public sealed partial class RigidBody
 {

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
+using ShatterRange.Platform.Core;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Physics;
 
 /// <summary>A collider's shape with its place in the frame of the body that carries it.</summary>
 internal readonly record struct ShapePart(Collider Collider, RigidBodyShape Shape, Vector3 Offset, Quaternion Rotation)

@@ -2,7 +2,7 @@ using System.Numerics;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Physics;
 
 internal sealed partial class SimulatedBody
 {

@@ -1,10 +1,11 @@
 using System.Numerics;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using ShatterRange.Platform.Core;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Physics;
 
-/// <summary>The body of a <see cref="Platform.RigidBody"/>: the colliders on its object and below it.</summary>
+/// <summary>The body of a <see cref="RigidBody"/>: the colliders on its object and below it.</summary>
 internal sealed partial class SimulatedBody : PhysicsBody
 {
     // A body without solid colliders turns like a ball of its mass with a 0.5 m radius: I = 2/5 m r² = 0.1 m.

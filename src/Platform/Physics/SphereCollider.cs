@@ -1,7 +1,7 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Physics;
 
 /// <summary>A sphere collider; under a non-uniform scale the largest axis scales the radius.</summary>
 public sealed class SphereCollider : Collider

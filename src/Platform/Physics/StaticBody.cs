@@ -1,6 +1,6 @@
 using Jitter2.Dynamics;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Physics;
 
 /// <summary>The body of one collider without a rigid body: it stays where its object is.</summary>
 internal sealed class StaticBody : PhysicsBody

@@ -1,6 +1,6 @@
 using Jitter2.Collision;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Physics;
 
 /// <summary>
 /// Keeps trigger shapes out of the contact solver: Jitter2 has no trigger flag, so a pair with a

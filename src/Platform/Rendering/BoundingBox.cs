@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Rendering;
 
 public readonly record struct BoundingBox(Vector3 Min, Vector3 Max)
 {

@@ -1,6 +1,8 @@
 using System.Numerics;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.UI;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Rendering;
 
 /// <summary>
 /// A perspective view from its object, looking along the object's <see cref="Transform.Forward"/>

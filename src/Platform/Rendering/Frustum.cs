@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Rendering;
 
 /// <summary>The six planes of a camera's view volume, for throwing away what cannot be seen.</summary>
 internal readonly struct Frustum

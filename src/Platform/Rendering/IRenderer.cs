@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+namespace ShatterRange.Platform.Rendering;
 
 /// <summary>Draws the engine's scene, UI and overlay into a window.</summary>
 public interface IRenderer

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Rendering;
 
 /// <summary>How a mesh looks: colour, optional texture, transparency, emission and named float parameters.</summary>
 public sealed class Material

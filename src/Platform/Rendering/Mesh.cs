@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Rendering;
 
 /// <summary>
 /// Triangle mesh data made in code, kept on the CPU (ray picking and merging read it); the renderer

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Rendering;
 
 public sealed partial class MeshBuilder
 {

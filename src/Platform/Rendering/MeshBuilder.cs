@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Rendering;
 
 /// <summary>
 /// Collects vertices and triangles into a <see cref="Mesh"/>. The static factories build the usual

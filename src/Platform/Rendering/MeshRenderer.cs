@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+namespace ShatterRange.Platform.Rendering;
 
 /// <summary>
 /// Draws <see cref="Mesh"/> with <see cref="Material"/> at its object's <see cref="Transform.LocalToWorld"/>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Rendering;
 
 /// <summary>
 /// Simpler versions of a mesh for drawing far away, by vertex clustering: vertices that fall in the

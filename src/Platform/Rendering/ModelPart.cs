@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Rendering;
 
 /// <summary>
 /// One piece of a <see cref="Model"/>: a mesh with its material, posed relative to the model's origin or,

@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+namespace ShatterRange.Platform.Rendering;
 
 /// <summary>Turns a <see cref="Model"/> into scene objects: a root named after the model, one child per part.</summary>
 public static class ModelSpawner

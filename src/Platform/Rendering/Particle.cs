@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Rendering;
 
 /// <summary>One bit of an effect, flying on its own; <see cref="Angle"/> turns it about <see cref="Axis"/>.</summary>
 internal struct Particle

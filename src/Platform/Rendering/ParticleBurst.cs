@@ -1,6 +1,7 @@
 using System.Numerics;
+using ShatterRange.Platform.Core;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Rendering;
 
 /// <summary>
 /// A short-lived effect of its own scene object: bits that fly ballistically from where they were

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Rendering;
 
 public enum ParticleShape
 {

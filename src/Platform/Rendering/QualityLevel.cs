@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Rendering;
 
 /// <summary>What one quality level sets in the renderer.</summary>
 /// <param name="RenderScale">Size of the 3D image relative to the window; above 1 it is supersampled, the UI always draws at full size.</param>

@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+namespace ShatterRange.Platform.Rendering;
 
 /// <summary>
 /// The quality levels "verylow" (0) to "ultra" (5), chosen by index; "medium" (2) until the player

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Rendering;
 
 /// <summary>A half-line from <see cref="Origin"/> along <see cref="Direction"/>, which has unit length.</summary>
 public readonly record struct Ray

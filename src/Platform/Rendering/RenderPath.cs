@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Rendering;
 
 /// <summary>How the renderer draws a frame; anything but <see cref="Game"/> is for measuring it.</summary>
 public enum RenderPath

@@ -1,6 +1,7 @@
 using System.Numerics;
+using ShatterRange.Platform.Core;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Rendering;
 
 /// <summary>
 /// The sun, ambient light, fog and sky of the scene being built or played. Every scene starts from

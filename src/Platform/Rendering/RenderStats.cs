@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+namespace ShatterRange.Platform.Rendering;
 
 /// <summary>
 /// Counters of the last frame the renderer drew, and the path it takes; benchmarks and diagnostics

@@ -1,4 +1,6 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Desktop;
+namespace ShatterRange.Platform.Rendering;
 
 /// <summary>
 /// What the renderer draws, gathered as components enable and disable: cameras, mesh renderers,

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Rendering;
 
 /// <summary>The renderer's record of whether a <see cref="MeshRenderer"/> has stood still, and where.</summary>
 internal struct RestState

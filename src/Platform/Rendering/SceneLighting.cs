@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Rendering;
 
 /// <summary>The light, fog and sky of one scene; see <see cref="RenderSettings"/>.</summary>
 internal sealed class SceneLighting

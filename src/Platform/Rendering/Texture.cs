@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Rendering;
 
 /// <summary>An image made in code; the renderer uploads it on first use.</summary>
 public sealed class Texture

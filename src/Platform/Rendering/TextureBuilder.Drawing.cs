@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
+using ShatterRange.Platform.Audio.Synth;
+using ShatterRange.Platform.Core;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Rendering;
 
 public sealed partial class TextureBuilder
 {

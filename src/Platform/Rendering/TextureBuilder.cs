@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Rendering;
 
 /// <summary>
 /// Paints an image in code, layer by layer, into a <see cref="Texture"/> (row 0 is the top). Drawing wraps

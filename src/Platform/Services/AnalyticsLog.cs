@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Services;
 
 /// <summary>
 /// The game's analytics, kept on the player's machine: each event is one line, "time event", appended

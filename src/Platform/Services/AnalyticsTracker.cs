@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+namespace ShatterRange.Platform.Services;
 
 /// <summary>
 /// An analytics marker: each time its object is switched on (and at scene start when it starts on),

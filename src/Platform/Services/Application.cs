@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+namespace ShatterRange.Platform.Services;
 
 /// <summary>What the desktop does for the game in place of the phone: opening web links and quitting.</summary>
 public static class Application

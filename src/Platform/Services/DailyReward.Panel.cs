@@ -1,6 +1,9 @@
 using System.Numerics;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
+using ShatterRange.Platform.UI;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Services;
 
 public sealed partial class DailyReward
 {

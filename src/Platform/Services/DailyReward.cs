@@ -1,6 +1,8 @@
 using System.Globalization;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Storage;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Services;
 
 /// <summary>
 /// The daily reward: a streak of claimable days, one claim per calendar day of the services' wall

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Services;
 
 /// <summary>Where a daily-reward streak stands on a given day.</summary>
 /// <param name="NextDay">The day of the streak (0-based) to claim today, or next when today's is taken.</param>

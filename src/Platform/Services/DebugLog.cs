@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Services;
 
 /// <summary>
 /// The debug log: plain text lines, kept in memory for the test harness, echoed to the console and

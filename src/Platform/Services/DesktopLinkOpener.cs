@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Services;
 
 /// <summary>Opens links with the desktop's own opener (xdg-open), which picks the player's browser.</summary>
 public sealed class DesktopLinkOpener : ILinkOpener

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Services;
 
 /// <summary>Hands a web link to something that shows it. Only links <see cref="LinkFilter"/> accepted get here.</summary>
 public interface ILinkOpener

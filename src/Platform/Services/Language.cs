@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Services;
 
 /// <summary>A language the game's texts come in: a short code for the store and the name it shows itself by.</summary>
 public sealed record Language(string Code, string Name)

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Services;
 
 /// <summary>Decides which texts may be opened as web links: absolute http and https links to a host, nothing else.</summary>
 public static class LinkFilter

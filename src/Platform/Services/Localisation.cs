@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+namespace ShatterRange.Platform.Services;
 
 /// <summary>The language setting of the running engine, as game code reaches it.</summary>
 public static class Localisation

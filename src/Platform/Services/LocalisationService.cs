@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Storage;
+namespace ShatterRange.Platform.Services;
 
 /// <summary>
 /// The chosen language, kept as its code in the store under <see cref="StoreKey"/> (not the game's

@@ -1,4 +1,6 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.UI;
+namespace ShatterRange.Platform.Services;
 
 /// <summary>Keeps the <see cref="Text"/> on its object showing <see cref="Key"/> of <see cref="MenuStrings"/> in the current language.</summary>
 public sealed class LocalisedText : Component

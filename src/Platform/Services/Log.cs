@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+namespace ShatterRange.Platform.Services;
 
 /// <summary>The game's debug log; lines are plain text.</summary>
 public static class Log

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Services;
 
 /// <summary>The menu's texts in every language, by key; columns follow <see cref="Language.All"/>.</summary>
 public static class MenuStrings

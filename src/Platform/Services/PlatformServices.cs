@@ -1,6 +1,7 @@
 using System.ComponentModel;
+using ShatterRange.Platform.Core;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Services;
 
 /// <summary>
 /// What a phone would give the game, made for the desktop: web links, the rewarded-video service,

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Services;
 
 /// <summary>The link opener of tests and headless runs: opens nothing, keeps every link it was given.</summary>
 public sealed class RecordingLinkOpener : ILinkOpener

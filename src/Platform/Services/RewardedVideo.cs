@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+namespace ShatterRange.Platform.Services;
 
 /// <summary>The rewarded-video service of the running engine, as game code calls it.</summary>
 public static class RewardedVideo

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Services;
 
 /// <summary>How the rewarded-video service behaves; a setting, so tests and bots pick the outcome.</summary>
 public enum RewardedVideoMode

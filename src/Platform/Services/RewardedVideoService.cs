@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+namespace ShatterRange.Platform.Services;
 
 /// <summary>
 /// The rewarded-video service in place of an advertising SDK. One placement, <see cref="Placement"/>.

@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+namespace ShatterRange.Platform.Services;
 
 /// <summary>Random numbers for game code.</summary>
 public static class Rng

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Services;
 
 public sealed class SystemWallClock : IWallClock
 {

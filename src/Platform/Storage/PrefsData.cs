@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Storage;
 
 /// <summary>The prefs file as it sits on disk: one map per kind of value.</summary>
 internal sealed class PrefsData

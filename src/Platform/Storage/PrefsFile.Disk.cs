@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Text.Json;
+using ShatterRange.Platform.Services;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Storage;
 
 public sealed partial class PrefsFile
 {

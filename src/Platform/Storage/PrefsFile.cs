@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Services;
+namespace ShatterRange.Platform.Storage;
 
 /// <summary>
 /// The store behind <see cref="PrefsStore"/>: the values of this run in memory, kept in "prefs.json" in

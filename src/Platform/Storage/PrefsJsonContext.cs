@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Storage;
 
 // Named literals keep a NaN or infinite float writable instead of failing the whole save.
 [JsonSourceGenerationOptions(

@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+namespace ShatterRange.Platform.Storage;
 
 /// <summary>
 /// The persistent key-value store of the running engine. Integers, floats and texts are separate kinds:

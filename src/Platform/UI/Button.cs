@@ -1,4 +1,7 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Input;
+using ShatterRange.Platform.Rendering;
+namespace ShatterRange.Platform.UI;
 
 /// <summary>
 /// An image that acts when clicked: a press on it followed by a release over it, like a desktop

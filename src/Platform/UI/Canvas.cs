@@ -1,6 +1,7 @@
 using System.Numerics;
+using ShatterRange.Platform.Core;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.UI;
 
 /// <summary>
 /// The root of a user interface: the elements below it are laid out in reference pixels of a

@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Rendering;
+namespace ShatterRange.Platform.UI;
 
 /// <summary>Colour multiplication, the way state looks tint a base colour.</summary>
 internal static class ColorTint

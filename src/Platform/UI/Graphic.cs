@@ -1,4 +1,6 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
+namespace ShatterRange.Platform.UI;
 
 /// <summary>An element with a colour of its own: an <see cref="Image"/> or a <see cref="Text"/>.</summary>
 public abstract class Graphic : UiElement

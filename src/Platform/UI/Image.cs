@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Rendering;
+namespace ShatterRange.Platform.UI;
 
 /// <summary>
 /// A filled rectangle of <see cref="Graphic.Color"/>, or <see cref="Texture"/> stretched over the

@@ -1,4 +1,6 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
+namespace ShatterRange.Platform.UI;
 
 /// <summary>
 /// Immediate drawing in screen pixels, origin top left, y down, drawn over the 3D scene and the UI.

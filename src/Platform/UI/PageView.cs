@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+namespace ShatterRange.Platform.UI;
 
 /// <summary>
 /// A horizontally paged scroll view: each direct child of its object is one page, as wide as the

@@ -1,6 +1,8 @@
 using System.Numerics;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.UI;
 
 /// <summary>
 /// A horizontal bar from <see cref="Min"/> (left) to <see cref="Max"/> (right). Setting

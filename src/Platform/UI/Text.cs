@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.UI;
 
 /// <summary>
 /// A line of text drawn in its element's rectangle. Texts never take a press, so a label on a button

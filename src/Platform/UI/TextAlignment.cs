@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.UI;
 
 /// <summary>Where a text sits inside its element's rectangle.</summary>
 public enum TextAlignment

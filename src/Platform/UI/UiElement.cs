@@ -1,10 +1,11 @@
 using System.Numerics;
+using ShatterRange.Platform.Core;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.UI;
 
 /// <summary>
 /// A rectangle of the user interface, anchored in its parent's rectangle: the nearest ancestor
-/// element's, else the <see cref="Platform.Canvas"/>'s (the screen). One element per scene object; a
+/// element's, else the <see cref="Canvas"/>'s (the screen). One element per scene object; a
 /// plain element draws nothing and serves as a container.
 /// </summary>
 /// <remarks>

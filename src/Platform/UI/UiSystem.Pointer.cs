@@ -1,6 +1,8 @@
 using System.Numerics;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Input;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.UI;
 
 public sealed partial class UiSystem
 {

@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+namespace ShatterRange.Platform.UI;
 
 /// <summary>Entry points for test harnesses and bots: they act at once, between frames, as the player would.</summary>
 public sealed partial class UiSystem

@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+namespace ShatterRange.Platform.UI;
 
 /// <summary>
 /// The user interface of the active scene: the live canvases, the draw order, pointer and key

@@ -1,5 +1,6 @@
 using System.Numerics;
-using ShatterRange.Platform;
+using ShatterRange.Platform.Animation;
+using ShatterRange.Platform.Core;
 using ShatterRange.Tests.Core;
 
 namespace ShatterRange.Tests.Animation;

@@ -1,5 +1,7 @@
 using System.Numerics;
-using ShatterRange.Platform;
+using ShatterRange.Platform.Animation;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.UI;
 using ShatterRange.Tests.Core;
 
 namespace ShatterRange.Tests.Animation;

@@ -1,5 +1,6 @@
 using ShatterRange.Assets;
-using ShatterRange.Platform;
+using ShatterRange.Platform.Audio.Synth;
+using ShatterRange.Platform.Rendering;
 
 namespace ShatterRange.Tests.Assets;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using ShatterRange.Platform;
+using ShatterRange.Platform.Rendering;
 
 namespace ShatterRange.Tests.Assets;
 

@@ -1,4 +1,4 @@
-using ShatterRange.Platform;
+using ShatterRange.Platform.Rendering;
 
 namespace ShatterRange.Tests.Assets;
 

@@ -1,4 +1,5 @@
-using ShatterRange.Platform;
+using ShatterRange.Platform.Audio;
+using ShatterRange.Platform.Core;
 using ShatterRange.Tests.Core;
 
 namespace ShatterRange.Tests.Audio;

@@ -1,4 +1,5 @@
-using ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.UI;
 
 namespace ShatterRange.Tests.Core;
 

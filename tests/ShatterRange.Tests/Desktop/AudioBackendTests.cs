@@ -1,4 +1,5 @@
-using ShatterRange.Platform;
+using ShatterRange.Platform.Audio;
+using ShatterRange.Platform.Desktop;
 
 namespace ShatterRange.Tests.Desktop;
 

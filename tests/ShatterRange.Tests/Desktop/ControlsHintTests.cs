@@ -1,4 +1,7 @@
-using ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Desktop;
+using ShatterRange.Platform.Storage;
+using ShatterRange.Platform.UI;
 using ShatterRange.Tests.Core;
 
 namespace ShatterRange.Tests.Desktop;

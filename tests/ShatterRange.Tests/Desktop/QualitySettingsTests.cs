@@ -1,4 +1,4 @@
-using ShatterRange.Platform;
+using ShatterRange.Platform.Rendering;
 using ShatterRange.Tests.Core;
 
 namespace ShatterRange.Tests.Desktop;

@@ -1,5 +1,6 @@
 using System.Numerics;
-using ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
 using ShatterRange.Tests.Core;
 
 namespace ShatterRange.Tests.Desktop;

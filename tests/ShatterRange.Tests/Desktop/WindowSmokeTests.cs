@@ -1,5 +1,6 @@
 using System.Diagnostics;
-using ShatterRange.Platform;
+using ShatterRange.Platform.Desktop;
+using ShatterRange.Platform.Rendering;
 
 namespace ShatterRange.Tests.Desktop;
 

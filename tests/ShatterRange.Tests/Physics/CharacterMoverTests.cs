@@ -1,5 +1,6 @@
 using System.Numerics;
-using ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Physics;
 
 namespace ShatterRange.Tests.Physics;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
-using ShatterRange.Platform;
-using PhysicsQueries = ShatterRange.Platform.Physics;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Physics;
+using PhysicsQueries = ShatterRange.Platform.Physics.Physics;
 
 namespace ShatterRange.Tests.Physics;
 

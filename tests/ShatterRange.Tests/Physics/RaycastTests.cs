@@ -1,7 +1,8 @@
 using System.Numerics;
-using ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Physics;
 using ShatterRange.Tests.Core;
-using PhysicsQueries = ShatterRange.Platform.Physics;
+using PhysicsQueries = ShatterRange.Platform.Physics.Physics;
 
 namespace ShatterRange.Tests.Physics;
 

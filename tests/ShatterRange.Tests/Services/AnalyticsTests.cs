@@ -1,4 +1,5 @@
-using ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Services;
 using ShatterRange.Tests.Core;
 
 namespace ShatterRange.Tests.Services;

@@ -1,4 +1,8 @@
-using ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
+using ShatterRange.Platform.Services;
+using ShatterRange.Platform.Storage;
+using ShatterRange.Platform.UI;
 using ShatterRange.Tests.Core;
 
 namespace ShatterRange.Tests.Services;

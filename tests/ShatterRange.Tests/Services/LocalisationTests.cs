@@ -1,4 +1,7 @@
-using ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Services;
+using ShatterRange.Platform.Storage;
+using ShatterRange.Platform.UI;
 using ShatterRange.Tests.Core;
 using ShatterRange.Tests.Storage;
 

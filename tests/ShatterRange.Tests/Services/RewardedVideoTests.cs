@@ -1,4 +1,6 @@
-using ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Services;
+using ShatterRange.Platform.UI;
 using ShatterRange.Tests.Core;
 
 namespace ShatterRange.Tests.Services;

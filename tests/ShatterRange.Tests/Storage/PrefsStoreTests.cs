@@ -1,4 +1,4 @@
-using ShatterRange.Platform;
+using ShatterRange.Platform.Storage;
 
 namespace ShatterRange.Tests.Storage;
 

@@ -1,5 +1,10 @@
 using ShatterRange.Launch;
-using ShatterRange.Platform;
+using ShatterRange.Platform.Audio;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
+using ShatterRange.Platform.Services;
+using ShatterRange.Platform.Storage;
+using ShatterRange.Platform.UI;
 using ShatterRange.Testing;
 
 namespace ShatterRange.Tests.Testing;

@@ -1,5 +1,6 @@
 using System.Numerics;
-using ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.UI;
 
 namespace ShatterRange.Tests.UI;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
-using ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Input;
+using ShatterRange.Platform.UI;
 
 namespace ShatterRange.Tests.UI;
 

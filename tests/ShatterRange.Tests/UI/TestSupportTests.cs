@@ -1,4 +1,4 @@
-using ShatterRange.Platform;
+using ShatterRange.Platform.UI;
 
 namespace ShatterRange.Tests.UI;
 

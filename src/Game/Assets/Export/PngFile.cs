@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
-using ShatterRange.Platform;
+using ShatterRange.Platform.Rendering;
 
 namespace ShatterRange.Assets;
 

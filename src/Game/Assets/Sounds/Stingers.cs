@@ -1,4 +1,6 @@
-using ShatterRange.Platform;
+using ShatterRange.Platform.Audio;
+using ShatterRange.Platform.Audio.Synth;
+using ShatterRange.Platform.Core;
 
 namespace ShatterRange.Assets;
 

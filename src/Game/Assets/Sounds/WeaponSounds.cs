@@ -1,4 +1,5 @@
-using ShatterRange.Platform;
+using ShatterRange.Platform.Audio;
+using ShatterRange.Platform.Audio.Synth;
 
 namespace ShatterRange.Assets;
 

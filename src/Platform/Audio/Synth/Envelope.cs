@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+namespace ShatterRange.Platform.Audio.Synth;
 
 /// <summary>
 /// Attack, decay, sustain, release over a note of a given length: the level rises to 1 over

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Audio.Synth;
 
 /// <summary>
 /// A tiny voice: a buzzing glottal source with a little breath, shaped by three band passes that glide

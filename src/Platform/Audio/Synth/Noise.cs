@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Audio.Synth;
 
 /// <summary>Seeded noise signals: the same seed always gives the same samples.</summary>
 public static class Noise

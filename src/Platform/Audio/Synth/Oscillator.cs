@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
+using ShatterRange.Platform.Core;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Audio.Synth;
 
 /// <summary>
 /// Tones in the four classic waveforms, with a steady pitch, a glide between two pitches, or any pitch

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Audio.Synth;
 
 /// <summary>Note numbers to frequencies, equal temperament with A4 (note 69) at 440 Hz.</summary>
 public static class Pitch

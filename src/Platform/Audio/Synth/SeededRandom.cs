@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Audio.Synth;
 
 /// <summary>
 /// A small random stream (SplitMix64) that gives the same numbers for the same seed on every machine and

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Audio.Synth;
 
 public sealed partial class Signal
 {

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform;
+namespace ShatterRange.Platform.Audio.Synth;
 
 // The loops over samples (here and in the synth's other files) are marked for full optimisation at once:
 // content is built a single time at start-up, before the runtime would have promoted them from its quick

@@ -1,4 +1,5 @@
-namespace ShatterRange.Platform;
+using ShatterRange.Platform.Core;
+namespace ShatterRange.Platform.Audio.Synth;
 
 /// <summary>The first three formants of a vowel (Hz) with their relative loudness, as a voice tract shapes them.</summary>
 public readonly record struct Vowel(float F1, float F2, float F3, float Gain1 = 1f, float Gain2 = 0.5f, float Gain3 = 0.25f)

@@ -1,4 +1,4 @@
-using ShatterRange.Platform;
+using ShatterRange.Platform.Audio.Synth;
 
 namespace ShatterRange.Assets;
 
