@@ -1,0 +1,13 @@
+using ShatterRange.Platform.Core;
+
+namespace ShatterRange.Rewards;
+
+/// <summary>The rewarded-video offers: continue, skip and coins.</summary>
+public sealed partial class RewardedAdsButton : Component
+{
+    /// <summary>Rewarded resumes used in this level.</summary>
+    public static int videoCounter;
+
+    /// <summary>Stops the countdown that closes the rewarded-video offer; nothing sets it false again in the run.</summary>
+    public static bool IsTimeStoped;
+}

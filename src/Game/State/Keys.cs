@@ -1,0 +1,63 @@
+namespace ShatterRange.State;
+
+/// <summary>
+/// Every key of the persistent store, written exactly as the saved files know them (misspellings
+/// included: renaming one would lose what players have stored under it).
+/// </summary>
+public static class Keys
+{
+    // Progress.
+    public const string Level = "Level";
+    public const string CurrentLevel = "CurrentLevel";
+    public const string NotMissLevel = "NotMissLevel";
+    public const string Once = "Once";
+
+    // Coins and scores; the per-level ones are a prefix followed by the level number.
+    public const string Cash = "Cash";
+    public const string Score = "Score";
+    public const string StarsPrefix = "Stars";
+    public const string EachLevelsHighScorePrefix = "eachLevelsHighScore";
+    public const string LevelsHighScore = "levelsHighScore";
+    public const string ArcadeHighScore = "ArcadeHighScore";
+
+    // Guns and one-time events.
+    public const string GunPrefix = "gun";
+    public const string UpGradeGun = "UpGradeGun";
+    public const string NextEpisode = "NextEpisode";
+    public const string NextEpisode1 = "NextEpisode1";
+    public const string NextEpisode2 = "NextEpisode2";
+    public const string RateUs = "RateUs";
+
+    // Hint flags: 0 = still to show.
+    public const string Arrow = "arrow";
+    public const string Arrow1 = "arrow1";
+    public const string GunArrorw = "GunArrorw";
+    public const string GunArrorw1 = "GunArrorw1";
+    public const string Arrorw = "Arrorw";
+    public const string HandImage = "handImage";
+    public const string Language = "Language";
+    public const string LvlClickHand = "lvlClickHand";
+    public const string LanArrow = "lanArrow";
+    public const string LanArrorw = "lanArrorw";
+
+    // Sound settings: switches count as on only at 1.
+    public const string Music = "Music";
+    public const string Sound = "Sound";
+    public const string GamePlayMusic = "GamePlayMusic";
+    public const string GamePlaySound = "GamePlaySound";
+    public const string Volume = "volume";
+    public const string GamePlayVolume = "GamePlayVolume";
+    public const string GamePlaySoundvolume = "GamePlaySoundvolume";
+
+    /// <summary>"Score" + N: the rated score of level N.</summary>
+    public static string ScoreOf(int level) => Score + level;
+
+    /// <summary>"Stars" + N.</summary>
+    public static string StarsOf(int level) => StarsPrefix + level;
+
+    /// <summary>"eachLevelsHighScore" + N.</summary>
+    public static string EachLevelsHighScoreOf(int level) => EachLevelsHighScorePrefix + level;
+
+    /// <summary>"gun" + i: gun i is owned when this key holds i.</summary>
+    public static string GunOf(int index) => GunPrefix + index;
+}
