@@ -1,0 +1,65 @@
+using ShatterRange.Gameplay;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Physics;
+using ShatterRange.Platform.Storage;
+using ShatterRange.State;
+using ShatterRange.Weapons;
+
+namespace ShatterRange.Targets;
+
+// Damage, the death that pays for the target, and the action bullet's sure kill.
+public sealed partial class Health
+{
+    /// <summary>Takes a shot's or a blast's damage; the hit that empties the target kills it.</summary>
+    public void ReduceHealth(int damage)
+    {
+        HP -= damage;
+        if (HP <= 0 && !dead)
+        {
+            Die();
+        }
+    }
+
+    // The action bullet kills whatever its hit points say.
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.SceneObject.CompareTag(TargetTags.Victory))
+        {
+            Die();
+            SceneObject.Destroy(other.SceneObject);
+        }
+    }
+
+    // Physics must not knock the target out of the action bullet's path while the camera follows it.
+    protected override void OnFrame()
+    {
+        if (isFreeze && !JsController.isPlayerOFF && GetComponent<RigidBody>() is { } body)
+        {
+            body.IsKinematic = true;
+        }
+    }
+
+    private void Die()
+    {
+        Weapon.bottleCounter1 += 1;
+        dead = true;
+        if (destroyEffect is not null)
+        {
+            cashText?.SetActive(true);
+        }
+
+        GamePlayController.score += scoreValue;
+        GamePlayController.cash += Cash;
+        PrefsStore.SetInt(Keys.Score, PrefsStore.GetInt(Keys.Score) + scoreValue);
+        GamePlayController.timer += addTime;
+        TargetDeath.SpawnEffect(this, destroyEffect);
+        SceneObject.Destroy(SceneObject);
+        GamePlayController.updateScore = true;
+        if (isPandulam)
+        {
+            BottleTamp = isPandulamBottle ? 1 : 2;
+            FenceDown.isDefence = true;
+            isPandulam = false;
+        }
+    }
+}
