@@ -100,7 +100,7 @@ internal sealed class GpuCache : IDisposable
     }
 
     /// <summary>
-    /// A texture made in code, tiling. With <paramref name="mipmaps"/> tiled ground does not shimmer
+    /// A texture made in code, tiling unless it says otherwise. With <paramref name="mipmaps"/> tiled ground does not shimmer
     /// in the distance; without, a texture only ever seen enlarged is sampled at half the cost.
     /// </summary>
     public static unsafe Texture2D Upload(Texture texture, bool mipmaps = true)
@@ -129,7 +129,7 @@ internal sealed class GpuCache : IDisposable
         var gpu = LoadTextureFromImage(image);
         UnloadImage(image);
         SetTextureFilter(gpu, mipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
-        SetTextureWrap(gpu, TextureWrap.Repeat);
+        SetTextureWrap(gpu, texture.Tiles ? TextureWrap.Repeat : TextureWrap.Clamp);
         return gpu;
     }
 }

@@ -57,12 +57,12 @@ internal sealed partial class RaylibRenderer
 
     private void DrawButton(Button button)
     {
-        var rect = button.Rect;
+        var rect = button.DrawRect;
         float radius = CornerRadius * button.PixelScale.Y;
         var color = button.DrawColor;
         if (button.Texture is not null)
         {
-            DrawStretched(button.Texture, button.IsPressed ? rect with { Y = rect.Y + 2f } : rect, color);
+            DrawStretched(button.Texture, button.IsPressed ? rect with { Y = rect.Y + 2f } : rect, color, button.FillAmount);
             return;
         }
 
@@ -77,17 +77,18 @@ internal sealed partial class RaylibRenderer
 
     private void DrawImage(Image image)
     {
-        var rect = image.Rect;
+        var rect = image.DrawRect;
         if (image.Texture is not null)
         {
-            DrawStretched(image.Texture, rect, image.DrawColor);
+            DrawStretched(image.Texture, rect, image.DrawColor, image.FillAmount);
             return;
         }
 
-        // Screen-wide fades and backdrops keep square corners; panels get rounded ones.
+        // Screen-wide fades and backdrops keep square corners; panels and bars get rounded ones.
         var screen = image.Canvas?.Rect ?? rect;
         bool backdrop = rect.Width >= screen.Width * 0.95f && rect.Height >= screen.Height * 0.95f;
-        RoundedRect(rect, backdrop ? 0f : CornerRadius * image.PixelScale.Y, image.DrawColor);
+        float radius = backdrop ? 0f : MathF.Min(CornerRadius * image.PixelScale.Y, rect.Width / 2f);
+        RoundedRect(rect, radius, image.DrawColor);
     }
 
     private void DrawText(Text text)
@@ -149,10 +150,11 @@ internal sealed partial class RaylibRenderer
         }
     }
 
-    private void DrawStretched(Texture texture, Rect rect, Color tint)
+    /// <param name="fill">The share of the texture from its left edge that <paramref name="rect"/> shows.</param>
+    private void DrawStretched(Texture texture, Rect rect, Color tint, float fill = 1f)
     {
         var gpuTexture = gpu.TextureOf(texture);
-        var source = new Rectangle(0, 0, gpuTexture.Width, gpuTexture.Height);
+        var source = new Rectangle(0, 0, gpuTexture.Width * fill, gpuTexture.Height);
         DrawTexturePro(gpuTexture, source, rect.ToRaylib(), Vector2.Zero, 0f, tint.ToRaylib());
     }
 

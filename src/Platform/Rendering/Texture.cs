@@ -22,6 +22,12 @@ public sealed class Texture
 
     public int Height { get; }
 
+    /// <summary>
+    /// Repeats across a surface (ground, wood). Clear it for a picture drawn once (an icon, a decal, a
+    /// sprite), so that smoothing at its edges does not pull in the opposite edge.
+    /// </summary>
+    public bool Tiles { get; init; } = true;
+
     /// <summary>Row 0 is the top row.</summary>
     public Color[] Pixels { get; }
 

@@ -123,7 +123,8 @@ public sealed partial class TextureBuilder
         return this;
     }
 
-    public Texture ToTexture(string name) => new(name, Width, Height, [.. pixels]);
+    /// <param name="tiles">See <see cref="Texture.Tiles"/>: false for icons, decals and sprites.</param>
+    public Texture ToTexture(string name, bool tiles = true) => new(name, Width, Height, [.. pixels]) { Tiles = tiles };
 
     // Color.Lerp without its rounding calls: this runs for every pixel of every layer.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -26,6 +26,13 @@ public sealed class Button : Image
 
     public Action? Handler { get; set; }
 
+    /// <summary>
+    /// Runs as soon as a press lands on the interactable button, before any release: for a control
+    /// that acts on touch-down (a fire button) rather than on a click. <see cref="IsPressed"/> then
+    /// tells whether it is still held. The click handlers still run if the press ends on the button.
+    /// </summary>
+    public Action? PointerDown { get; set; }
+
     /// <summary>A key that acts like a click while the button is visible and interactable, even with the pointer locked.</summary>
     public Key? Shortcut { get; set; }
 
@@ -47,6 +54,8 @@ public sealed class Button : Image
     public override Color DrawColor => ColorTint.Multiply(Color, StateTint);
 
     private UiSystem? Ui => SceneObject.Scene?.Engine.Ui;
+
+    internal void Press() => PointerDown?.Invoke();
 
     internal void Click()
     {

@@ -71,6 +71,7 @@ public sealed partial class UiSystem
         {
             case Button { Interactable: true } button:
                 Pressed = button;
+                RunHandler(button, button.Press);
                 break;
             case Slider { Interactable: true } slider:
                 dragged = slider;

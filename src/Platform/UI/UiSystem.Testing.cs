@@ -36,6 +36,7 @@ public sealed partial class UiSystem
         switch (target)
         {
             case Button { Interactable: true } button:
+                RunHandler(button, button.Press);
                 RunHandler(button, button.Click);
                 break;
             case Slider { Interactable: true } slider:
