@@ -1,0 +1,77 @@
+using ShatterRange.Platform.Core;
+using ShatterRange.State;
+
+namespace ShatterRange.Gameplay;
+
+// The controller's effect sounds, all under the in-level sound switch. Slots: 3 click, 4 level
+// complete, 5 stars, 6 panel, 7 level failed, 9 and 10 the music.
+public sealed partial class GamePlayController
+{
+    private static bool EffectsOn => Progress.IsOn(Keys.GamePlaySound);
+
+    public void btnClickSound() => PlayEffect(3);
+
+    public void StarSound() => PlayEffect(5);
+
+    public void penalsound() => PlayEffect(6);
+
+    /// <summary>The panel sound at the next frame, once the panel it announces is drawn.</summary>
+    public void PenalSound()
+    {
+        if (EffectsOn)
+        {
+            StartSequence(penalSound());
+        }
+    }
+
+    public void LvlCompleteSound()
+    {
+        if (EffectsOn)
+        {
+            sounds[4].Play();
+            sounds[9].Stop();
+        }
+    }
+
+    public void LvlFailedSound()
+    {
+        if (EffectsOn)
+        {
+            sounds[7].Play();
+            sounds[9].Stop();
+            sounds[10].Stop();
+        }
+    }
+
+    public void lvlCompleteSound() => StartSequence(AfterSeconds(1f, LvlCompleteSound));
+
+    public void lvlFailedSound() => StartSequence(AfterSeconds(1f, LvlFailedSound));
+
+    public void BaseSound() => StartSequence(AfterSeconds(0.3f, penalsound));
+
+    /// <summary>Silences the click, the panel sound and both music tracks.</summary>
+    public void soundStops()
+    {
+        foreach (int slot in (int[])[3, 6, 9, 10])
+        {
+            sounds[slot].Stop();
+        }
+    }
+
+    private void PlayEffect(int slot)
+    {
+        if (EffectsOn)
+        {
+            sounds[slot].Play();
+        }
+    }
+
+    // A negative wait, which ends at the next frame.
+    private IEnumerator<Wait> penalSound() => AfterSeconds(-0.4f, penalsound);
+
+    private static IEnumerator<Wait> AfterSeconds(float seconds, Action then)
+    {
+        yield return Wait.Seconds(seconds);
+        then();
+    }
+}
