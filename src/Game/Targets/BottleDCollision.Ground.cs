@@ -1,0 +1,37 @@
+using ShatterRange.Frontend;
+using ShatterRange.Gameplay;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Physics;
+using ShatterRange.Platform.Services;
+
+namespace ShatterRange.Targets;
+
+// The ground break: once a pendulum target has tipped the fence, a bottle that lands on the ground
+// breaks without score, and in don't-miss mode that loses the level.
+public sealed partial class BottleDCollision
+{
+    /// <summary>The break effect spawned where the bottle lands.</summary>
+    public SceneObject? destroyEffect;
+
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        if (!collision.SceneObject.CompareTag(TargetTags.Terrain) || Health.BottleTamp is not (1 or 2) || isTrue)
+        {
+            return;
+        }
+
+        TargetDeath.SpawnEffect(this, destroyEffect);
+        SceneObject.Destroy(SceneObject);
+        if (MenuController.isDontMissActive)
+        {
+            Log.Info("is DontMissShot");
+            if (GamePlayController.instance is { } controller)
+            {
+                controller.timerStop = false;
+                controller.bulletCount = false;
+            }
+        }
+
+        isTrue = true;
+    }
+}

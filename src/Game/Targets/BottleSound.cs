@@ -1,0 +1,46 @@
+using ShatterRange.Platform.Audio;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Services;
+using ShatterRange.Platform.Storage;
+using ShatterRange.State;
+
+namespace ShatterRange.Targets;
+
+/// <summary>Rides on a break effect: sounds the glass, lifts any slow motion, and removes the effect.</summary>
+public sealed class BottleSound : Component
+{
+    /// <summary>Name of the scene object whose audio source holds the glass-break clip.</summary>
+    public const string SoundObjectName = "Sound";
+
+    /// <summary>Seconds of game time after which normal speed returns.</summary>
+    public const float TimeScaleDelay = 0.4f;
+
+    /// <summary>Seconds of game time the effect lives.</summary>
+    public const float Lifetime = 2.4f;
+
+    /// <summary>The scene object named "Sound", looked up at start.</summary>
+    public SceneObject? Sound;
+
+    protected override void OnStart()
+    {
+        ScheduleCall(nameof(ChangingTimeScale), TimeScaleDelay);
+        SceneObject.Destroy(SceneObject, Lifetime);
+        Sound = SceneObject.Find(SoundObjectName);
+        if (PrefsStore.GetInt(Keys.GamePlaySound) != 1)
+        {
+            return;
+        }
+
+        if (Sound?.GetComponent<AudioSource>() is { } source)
+        {
+            source.Play();
+        }
+        else
+        {
+            Log.Warning($"A break effect found no audio source on an object named \"{SoundObjectName}\".");
+        }
+    }
+
+    /// <summary>Brings the game back to normal speed after an explosive's slow motion.</summary>
+    public void ChangingTimeScale() => Time.Scale = 1f;
+}
