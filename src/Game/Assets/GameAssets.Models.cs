@@ -104,7 +104,7 @@ public sealed partial class GameAssets
             yield return model;
         }
 
-        foreach (var model in (Model[])[Fence, Post, Cart, Wheel, Table, Shelf, Crate, Barrel, Rope, Boat, Raft, Bullet, Casing, Bomb])
+        foreach (var model in (Model[])[Fence, Post, Cart, Wheel, Table, Shelf, Crate, Barrel, Rope, Boat, Raft, Bullet, Casing, Bomb, ExplosiveCrate, Missile, Splinter])
         {
             yield return model;
         }

@@ -1,0 +1,15 @@
+using ShatterRange.Platform.Rendering;
+
+namespace ShatterRange.Assets;
+
+public sealed partial class GameAssets
+{
+    /// <summary>A red and yellow crate, 0.6 m a side, standing on y = 0.</summary>
+    public Model ExplosiveCrate => Get("explosive-crate", () => ChargeModels.ExplosiveCrate(Materials));
+
+    /// <summary>Points along -Z, centred on the origin.</summary>
+    public Model Missile => Get("missile", () => ChargeModels.Missile(Materials));
+
+    /// <summary>A board of crate wood, centred on the origin.</summary>
+    public Model Splinter => Get("splinter", () => ChargeModels.Splinter(Materials));
+}
