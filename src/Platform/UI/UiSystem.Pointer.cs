@@ -7,6 +7,7 @@ namespace ShatterRange.Platform.UI;
 public sealed partial class UiSystem
 {
     private Slider? dragged;
+    private PageDrag? pageDrag;
 
     /// <summary>The element that would take a press at the free pointer this frame; null over nothing or while the pointer is locked.</summary>
     public UiElement? Hovered { get; private set; }
@@ -34,10 +35,12 @@ public sealed partial class UiSystem
         else if (input.RawButtonDown(0))
         {
             Drag(free, point);
+            DragPages(free, point);
         }
 
         if (input.RawButtonReleased(0))
         {
+            ReleasePages(point);
             Release(free);
         }
 
@@ -67,6 +70,11 @@ public sealed partial class UiSystem
         }
 
         Engine.Input.CapturePress(0);
+        if (PageViewUnder(Hovered) is { } view)
+        {
+            pageDrag = new PageDrag(view, point, Engine.Clock.UnscaledTime);
+        }
+
         switch (Hovered)
         {
             case Button { Interactable: true } button:
@@ -96,6 +104,61 @@ public sealed partial class UiSystem
         {
             dragged = null;
         }
+    }
+
+    /// <summary>The draggable page view that holds <paramref name="element"/> (or is it), if any.</summary>
+    private static PageView? PageViewUnder(UiElement element)
+    {
+        for (var obj = element.SceneObject; obj is not null; obj = obj.Parent)
+        {
+            if (obj.GetComponent<PageView>() is { Draggable: true, IsVisible: true } view)
+            {
+                return view;
+            }
+        }
+
+        return null;
+    }
+
+    private void DragPages(bool free, Vector2 point)
+    {
+        if (pageDrag is null)
+        {
+            return;
+        }
+
+        if (!free || !pageDrag.View.IsVisible)
+        {
+            CancelPageDrag();
+        }
+        else if (pageDrag.MoveTo(point))
+        {
+            // The press was a drag after all: the button it began on must not click.
+            Pressed = null;
+        }
+    }
+
+    private void ReleasePages(Vector2 point)
+    {
+        if (pageDrag is { IsDragging: true } drag)
+        {
+            var view = drag.View;
+            int swipe = drag.SwipeAt(point, Engine.Clock.UnscaledTime);
+            RunHandler(view, () => view.EndDrag(swipe));
+        }
+
+        pageDrag = null;
+    }
+
+    private void CancelPageDrag()
+    {
+        if (pageDrag is { IsDragging: true } drag)
+        {
+            var view = drag.View;
+            RunHandler(view, () => view.EndDrag(0));
+        }
+
+        pageDrag = null;
     }
 
     private void Release(bool free)

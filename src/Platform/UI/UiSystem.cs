@@ -62,6 +62,7 @@ public sealed partial class UiSystem(Engine engine)
         Hovered = null;
         Pressed = null;
         dragged = null;
+        pageDrag = null;
     }
 
     private static void Collect(SceneObject obj, Canvas canvas, List<UiElement> into)
