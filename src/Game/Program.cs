@@ -1,25 +1,33 @@
 using ShatterRange.Assets;
 using ShatterRange.Bench;
 using ShatterRange.Launch;
+using ShatterRange.Platform.Desktop;
 
 namespace ShatterRange;
 
 public static class Program
 {
+    /// <returns>0 after a clean run, 1 when the run failed, 2 when the command line is wrong.</returns>
     public static int Main(string[] args)
     {
         var options = LaunchOptions.Parse(args);
         if (options.Error is not null)
         {
             Console.Error.WriteLine(options.Error);
-            Console.Error.WriteLine(LaunchOptions.Usage);
+            Console.Error.WriteLine("Run with --help to see every option.");
             return 2;
         }
 
         if (options.Help)
         {
-            Console.WriteLine(LaunchOptions.Usage);
+            Console.Write(LaunchOptions.HelpText);
             return 0;
+        }
+
+        if (options.NeedsWindow && !DesktopHost.HasDisplay)
+        {
+            Console.Error.WriteLine("No display to open the window on: add --headless to run without one, or run under xvfb-run -a.");
+            return 1;
         }
 
         return options.Bench switch

@@ -1,5 +1,4 @@
 using ShatterRange.Platform.Core;
-using ShatterRange.Scenes;
 
 namespace ShatterRange.Launch;
 
@@ -11,7 +10,7 @@ public static class HeadlessRunner
     public static int Run(LaunchOptions options)
     {
         using var engine = Engine.Start(new EngineOptions { DataDirectory = options.DataDirectory });
-        GameBoot.Boot(engine, windowed: false);
+        options.Boot(engine, windowed: false);
         for (int frame = 0; (options.Frames == 0 || frame < options.Frames) && !engine.QuitRequested; frame++)
         {
             engine.RunFrame(FrameTime);

@@ -1,102 +1,87 @@
-using System.Globalization;
+using System.CommandLine.Help;
+using ShatterRange.Platform.Core;
+using ShatterRange.Scenes;
 
 namespace ShatterRange.Launch;
 
-/// <summary>What the command line asks for. Parsing never throws: a bad line gives <see cref="Error"/>.</summary>
+/// <summary>What the command line asks for. Parsing never throws: a bad line gives <see cref="Error"/>, naming the option.</summary>
 public sealed class LaunchOptions
 {
-    public const string Usage = """
-        Usage: ShatterRange [options]
-          --headless          run without a window (bots, benchmarks, checks)
-          --frames N          stop after N frames
-          --screenshot FILE   save frame N (see --frames, default 3) as a PNG and exit
-          --data-dir DIR      keep the prefs file and logs in DIR
-          --bench engine|render|assets
-                              print benchmark figures as JSON lines and exit
-          --help              show this text
-        """;
+    private LaunchOptions()
+    {
+    }
 
-    public bool Headless { get; private set; }
+    public bool Headless { get; private init; }
 
     /// <summary>Frames to run before stopping; 0 runs until the player quits.</summary>
-    public int Frames { get; private set; }
+    public int Frames { get; private init; }
 
-    public string? ScreenshotPath { get; private set; }
+    public string? ScreenshotPath { get; private init; }
 
-    public string? DataDirectory { get; private set; }
+    public string? DataDirectory { get; private init; }
 
-    public string? Bench { get; private set; }
+    public string? Bench { get; private init; }
 
-    public bool Help { get; private set; }
+    /// <summary>The level to start in instead of the boot scene; null starts the game as usual.</summary>
+    public LevelStart? Start { get; private init; }
 
-    public string? Error { get; private set; }
+    public bool Help { get; private init; }
+
+    /// <summary>The run opens the window: play, a screenshot or the render benchmark.</summary>
+    public bool NeedsWindow => Bench == "render" || (Bench is null && !Headless);
+
+    /// <summary>Every problem of the line, one a line; null when it is good.</summary>
+    public string? Error { get; private init; }
+
+    /// <summary>The --help text: usage and one line per option.</summary>
+    public static string HelpText
+    {
+        get
+        {
+            using var text = new StringWriter();
+            new LaunchCommand().Root.Parse(["--help"]).Invoke(new() { Output = text });
+            return text.ToString();
+        }
+    }
 
     public static LaunchOptions Parse(IReadOnlyList<string> args)
     {
-        var options = new LaunchOptions();
-        for (int i = 0; i < args.Count && options.Error is null; i++)
+        var command = new LaunchCommand();
+        var parsed = command.Root.Parse(args);
+        var problems = parsed.Errors.Count > 0 ? parsed.Errors.Select(e => e.Message).Distinct().ToList() : command.Conflicts(parsed).ToList();
+        if (problems.Count > 0)
         {
-            options.Take(args, ref i);
+            return new LaunchOptions { Error = string.Join(Environment.NewLine, problems) };
         }
 
-        if (options.ScreenshotPath is not null && options.Frames == 0)
+        string? screenshot = parsed.GetValue(command.Screenshot);
+        int frames = parsed.GetValue(command.Frames);
+        var mode = parsed.GetValue(command.Mode);
+        return new LaunchOptions
         {
-            options.Frames = 3;
-        }
-
-        return options;
+            Help = parsed.Action is HelpAction,
+            Headless = parsed.GetValue(command.Headless),
+            Frames = screenshot is not null && frames == 0 ? 3 : frames,
+            ScreenshotPath = screenshot,
+            DataDirectory = parsed.GetValue(command.DataDirectory),
+            Bench = parsed.GetValue(command.Bench),
+            Start = mode is { } m
+                ? LevelStart.Create(m, command.LevelAskedFor(parsed), parsed.GetValue(command.Difficulty) ?? Difficulty.Easy)
+                : null,
+        };
     }
 
-    private void Take(IReadOnlyList<string> args, ref int i)
+    /// <summary>Registers the scenes and loads the first: the boot scene, or the level asked for.</summary>
+    public void Boot(Engine engine, bool windowed)
     {
-        switch (args[i])
+        GameBoot.Register(engine, windowed);
+        if (Start is { } start)
         {
-            case "--headless": Headless = true; break;
-            case "--help" or "-h": Help = true; break;
-            case "--frames": Frames = PositiveNumber(args, ref i); break;
-            case "--screenshot": ScreenshotPath = Value(args, ref i); break;
-            case "--data-dir": DataDirectory = Value(args, ref i); break;
-            case "--bench": Bench = BenchName(args, ref i); break;
-            default: Error = $"Unknown option '{args[i]}'."; break;
+            start.Load(engine);
         }
-    }
-
-    private string? Value(IReadOnlyList<string> args, ref int i)
-    {
-        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+        else
         {
-            Error = $"Option '{args[i]}' needs a value.";
-            return null;
+            engine.Scenes.LoadNow(0);
         }
-
-        return args[++i];
-    }
-
-    private int PositiveNumber(IReadOnlyList<string> args, ref int i)
-    {
-        string option = args[i];
-        string? text = Value(args, ref i);
-        if (text is null)
-        {
-            return 0;
-        }
-
-        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n <= 0)
-        {
-            Error = $"Option '{option}' needs a whole number above 0, not '{text}'.";
-        }
-
-        return n;
-    }
-
-    private string? BenchName(IReadOnlyList<string> args, ref int i)
-    {
-        string? name = Value(args, ref i);
-        if (name is not null and not ("engine" or "render" or "assets"))
-        {
-            Error = $"Unknown benchmark '{name}': use engine, render or assets.";
-        }
-
-        return name;
     }
 }

@@ -1,6 +1,5 @@
 using ShatterRange.Platform.Desktop;
 using ShatterRange.Platform.Services;
-using ShatterRange.Scenes;
 
 namespace ShatterRange.Launch;
 
@@ -13,6 +12,6 @@ public static class WindowedRunner
             engine =>
             {
                 engine.Services.LinkOpener = new DesktopLinkOpener();
-                GameBoot.Boot(engine, windowed: true);
+                options.Boot(engine, windowed: true);
             });
 }

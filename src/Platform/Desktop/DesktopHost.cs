@@ -12,6 +12,9 @@ namespace ShatterRange.Platform.Desktop;
 /// </summary>
 public static class DesktopHost
 {
+    /// <summary>True when the window can open; without a display raylib would take the process down natively, so check first.</summary>
+    public static bool HasDisplay => DisplayProbe.CanOpenWindow();
+
     /// <summary>
     /// Opens the window, starts the engine with the window's input and sound, calls
     /// <paramref name="bootGame"/> (which registers the scenes and loads the first), then runs frames
@@ -20,12 +23,18 @@ public static class DesktopHost
     /// <returns>0 after a clean run; 1 when the window cannot open, the run stopped on an error or the frame asked for could not be saved.</returns>
     public static int Run(DesktopRunOptions options, Action<Engine> bootGame)
     {
+        if (!HasDisplay)
+        {
+            Console.Error.WriteLine("No display to open a window on: DISPLAY is unset or does not answer.");
+            return 1;
+        }
+
         RaylibLog.Install();
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         InitWindow(options.Width, options.Height, DesktopRunOptions.Title);
         if (!IsWindowReady())
         {
-            Console.Error.WriteLine("The game window could not be opened: is there a display (DISPLAY set, or xvfb-run)?");
+            Console.Error.WriteLine("The window could not be opened on this display.");
             return 1;
         }
 
@@ -43,7 +52,7 @@ public static class DesktopHost
         });
         if (!audio.IsDeviceReady)
         {
-            engine.Log.Warning("No audio device could be opened; the game runs without sound.");
+            engine.Log.Warning("No sound card: the game plays silently.");
         }
 
         var renderer = new RaylibRenderer(engine.Log);

@@ -24,10 +24,10 @@ internal sealed class RaylibAudioBackend : IAudioBackend
     /// <summary>True when sound really comes out.</summary>
     public bool IsDeviceReady { get; }
 
-    /// <summary>Opens the default audio device; without one the backend is silent (see <see cref="IsDeviceReady"/>).</summary>
+    /// <summary>Opens the default audio device; without one the backend is silent (see <see cref="IsDeviceReady"/>) and the caller says so.</summary>
     public static RaylibAudioBackend Open()
     {
-        InitAudioDevice();
+        RaylibLog.Quietly(() => AlsaMessages.Muted(InitAudioDevice));
         return new RaylibAudioBackend(IsAudioDeviceReady());
     }
 

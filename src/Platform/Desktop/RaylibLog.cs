@@ -15,6 +15,20 @@ internal static class RaylibLog
         SetTraceLogLevel(TraceLogLevel.Warning);
     }
 
+    /// <summary>Runs <paramref name="action"/> with raylib's messages off: for a failure the caller reports in its own words.</summary>
+    public static void Quietly(Action action)
+    {
+        SetTraceLogLevel(TraceLogLevel.None);
+        try
+        {
+            action();
+        }
+        finally
+        {
+            SetTraceLogLevel(TraceLogLevel.Warning);
+        }
+    }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnLog(int level, sbyte* format, sbyte* args)
     {

@@ -2,7 +2,8 @@ namespace ShatterRange.Platform.Services;
 
 /// <summary>
 /// The debug log: plain text lines, kept in memory for the test harness, echoed to the console and
-/// appended to "game.log" in the data folder. A log that cannot be written stays in memory only.
+/// appended to "game.log" in the data folder. Warnings and errors go to standard error, so a script
+/// reading the game's output sees only what it asked for. A log that cannot be written stays in memory only.
 /// </summary>
 public sealed class DebugLog : IDisposable
 {
@@ -25,18 +26,18 @@ public sealed class DebugLog : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Write($"Log file unavailable in {dataDirectory}: {error.Message}");
+            Write($"Warning: Log file unavailable in {dataDirectory}: {error.Message}", toError: true);
         }
     }
 
     /// <summary>Lines logged in this run (the most recent ones when there are very many).</summary>
     public IReadOnlyList<string> Lines => lines;
 
-    public void Info(string line) => Write(line);
+    public void Info(string line) => Write(line, toError: false);
 
-    public void Warning(string line) => Write("Warning: " + line);
+    public void Warning(string line) => Write("Warning: " + line, toError: true);
 
-    public void Error(string line) => Write("Error: " + line);
+    public void Error(string line) => Write("Error: " + line, toError: true);
 
     public void Dispose()
     {
@@ -44,7 +45,7 @@ public sealed class DebugLog : IDisposable
         file = null;
     }
 
-    private void Write(string line)
+    private void Write(string line, bool toError)
     {
         if (lines.Count == KeptLines)
         {
@@ -54,7 +55,7 @@ public sealed class DebugLog : IDisposable
         lines.Add(line);
         if (toConsole)
         {
-            Console.WriteLine(line);
+            (toError ? Console.Error : Console.Out).WriteLine(line);
         }
 
         try

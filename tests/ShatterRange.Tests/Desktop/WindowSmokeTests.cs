@@ -1,6 +1,6 @@
-using System.Diagnostics;
 using ShatterRange.Platform.Desktop;
 using ShatterRange.Platform.Rendering;
+using ShatterRange.Tests.Launch;
 
 namespace ShatterRange.Tests.Desktop;
 
@@ -19,6 +19,9 @@ public sealed class WindowSmokeTests
         {
             var (exitCode, output) = RunGame("--screenshot", shot, "--frames", "20", "--data-dir", Path.Combine(folder, "data"));
             Assert.True(exitCode == 0, $"The game exited with {exitCode}:\n{output}");
+            // Where there is no sound card (CI's virtual display has none) the game says so once, in its own words.
+            Assert.DoesNotContain("ALSA", output, StringComparison.Ordinal);
+            Assert.DoesNotContain("AUDIO:", output, StringComparison.Ordinal);
 
             var frame = ImageFile.Load(shot);
             Assert.Equal((1280, 720), (frame.Width, frame.Height));
@@ -62,23 +65,8 @@ public sealed class WindowSmokeTests
 
     private static (int ExitCode, string Output) RunGame(params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        start.ArgumentList.Add(typeof(ShatterRange.Program).Assembly.Location);
-        foreach (var argument in arguments)
-        {
-            start.ArgumentList.Add(argument);
-        }
-
-        using var process = Process.Start(start)!;
-        var error = process.StandardError.ReadToEndAsync();
-        string output = process.StandardOutput.ReadToEnd();
-        if (!process.WaitForExit(120_000))
-        {
-            process.Kill(entireProcessTree: true);
-            return (-1, output + "\n(timed out)");
-        }
-
-        return (process.ExitCode, output + error.Result);
+        var (exitCode, output, error) = GameProcess.Run(withoutDisplay: false, arguments);
+        return (exitCode, output + error);
     }
 
     private static Color Average(Texture frame, float top, float bottom)

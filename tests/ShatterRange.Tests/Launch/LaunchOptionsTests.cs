@@ -9,9 +9,19 @@ public sealed class LaunchOptionsTests
     [InlineData("--frames 0", "Option '--frames' needs a whole number above 0, not '0'.")]
     [InlineData("--frames ten", "Option '--frames' needs a whole number above 0, not 'ten'.")]
     [InlineData("--frames -3", "Option '--frames' needs a whole number above 0, not '-3'.")]
-    [InlineData("--bench gpu", "Unknown benchmark 'gpu': use engine, render or assets.")]
+    [InlineData("--bench gpu", "Option '--bench' takes engine, render or assets, not 'gpu'.")]
     [InlineData("--data-dir --headless", "Option '--data-dir' needs a value.")]
-    [InlineData("--fullscreen", "Unknown option '--fullscreen'.")]
+    [InlineData("--fullscreen", "Unrecognized command or argument '--fullscreen'.")]
+    [InlineData("--headless --screenshot a.png", "Option '--screenshot' needs the window: leave out --headless.")]
+    [InlineData("--mode endless", "Option '--mode' takes level, arcade or dontmiss, not 'endless'.")]
+    [InlineData("--mode level --level 31", "Option '--level' takes 1 to 30 in level mode, not 31.")]
+    [InlineData("--mode level --level 0", "Option '--level' takes 1 to 30 in level mode, not 0.")]
+    [InlineData("--mode dontmiss --level 11", "Option '--level' takes 1 to 10 in don't-miss mode, not 11.")]
+    [InlineData("--mode arcade --level 1", "Option '--level' is not used in arcade mode.")]
+    [InlineData("--level 3", "Option '--level' needs --mode.")]
+    [InlineData("--difficulty hard", "Option '--difficulty' needs --mode.")]
+    [InlineData("--mode level --difficulty extreme", "Option '--difficulty' takes easy, medium or hard, not 'extreme'.")]
+    [InlineData("--mode arcade --bench engine", "Option '--mode' does not go with --bench: a benchmark builds its own scene.")]
     public void BadCommandLine_NamesTheProblem(string line, string error)
     {
         Assert.Equal(error, LaunchOptions.Parse(line.Split(' ')).Error);
@@ -20,18 +30,50 @@ public sealed class LaunchOptionsTests
     [Fact]
     public void GoodCommandLine_IsRead()
     {
-        var options = LaunchOptions.Parse(["--headless", "--frames", "10", "--data-dir", "/tmp/x y", "--screenshot", "a.png"]);
+        var options = LaunchOptions.Parse(["--headless", "--frames", "10", "--data-dir", "/tmp/x y", "--bench", "engine"]);
 
         Assert.Null(options.Error);
         Assert.True(options.Headless);
         Assert.Equal(10, options.Frames);
         Assert.Equal("/tmp/x y", options.DataDirectory);
-        Assert.Equal("a.png", options.ScreenshotPath);
+        Assert.Equal("engine", options.Bench);
+        Assert.Null(options.Start);
+        Assert.False(options.Help);
+    }
+
+    [Theory]
+    [InlineData("--mode level --level 7 --difficulty hard", PlayMode.Level, 7, Difficulty.Hard)]
+    [InlineData("--mode level", PlayMode.Level, 1, Difficulty.Easy)]
+    [InlineData("--mode dontmiss --level 10 --difficulty medium", PlayMode.DontMiss, 10, Difficulty.Medium)]
+    [InlineData("--mode arcade", PlayMode.Arcade, 0, Difficulty.Easy)]
+    public void ModeLevelAndDifficulty_AskForALevelStart(string line, PlayMode mode, int level, Difficulty difficulty)
+    {
+        var options = LaunchOptions.Parse(line.Split(' '));
+
+        Assert.Null(options.Error);
+        Assert.Equal(new LevelStart(mode, level, difficulty), options.Start);
     }
 
     [Fact]
     public void Screenshot_WithoutFrames_TakesAnEarlyFrame()
     {
-        Assert.Equal(3, LaunchOptions.Parse(["--screenshot", "a.png"]).Frames);
+        var options = LaunchOptions.Parse(["--screenshot", "a.png"]);
+
+        Assert.Equal("a.png", options.ScreenshotPath);
+        Assert.Equal(3, options.Frames);
+    }
+
+    [Fact]
+    public void Help_ListsEveryOption_AndSaysLevelsCountFromOne()
+    {
+        Assert.True(LaunchOptions.Parse(["--help"]).Help);
+        string help = LaunchOptions.HelpText;
+
+        foreach (string option in new[] { "--headless", "--frames", "--screenshot", "--data-dir", "--bench", "--mode", "--level", "--difficulty", "--help" })
+        {
+            Assert.Contains(option, help, StringComparison.Ordinal);
+        }
+
+        Assert.Contains("counted from 1", help, StringComparison.Ordinal);
     }
 }

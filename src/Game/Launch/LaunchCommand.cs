@@ -1,0 +1,149 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+
+namespace ShatterRange.Launch;
+
+/// <summary>The command line's grammar: every option with its help line, and the checks that span options.</summary>
+internal sealed class LaunchCommand
+{
+    public static readonly IReadOnlyList<string> Benchmarks = ["engine", "render", "assets"];
+
+    public LaunchCommand()
+    {
+        Root = new RootCommand("ShatterRange: a 3D bottle-shooting game.")
+        {
+            Headless, Frames, Screenshot, DataDirectory, Bench, Mode, Level, Difficulty,
+        };
+
+        // A version line adds nothing to a game built from source.
+        foreach (var version in Root.Options.OfType<VersionOption>().ToList())
+        {
+            Root.Options.Remove(version);
+        }
+
+    }
+
+    public RootCommand Root { get; }
+
+    public Option<bool> Headless { get; } = new("--headless") { Description = "run without a window (bots, benchmarks, checks)" };
+
+    public Option<int> Frames { get; } = WholeNumber("--frames", "stop after N frames", above: 0);
+
+    public Option<string> Screenshot { get; } = Text("--screenshot", "FILE", "save frame N (see --frames, default 3) as a PNG and exit; needs the window");
+
+    public Option<string> DataDirectory { get; } = Text("--data-dir", "DIR", "keep the prefs file and logs in DIR");
+
+    public Option<string?> Bench { get; } = Choice("--bench", "print benchmark figures as JSON lines and exit", Benchmarks.ToDictionary(b => b, b => (string?)b));
+
+    public Option<PlayMode?> Mode { get; } = Choice<PlayMode?>(
+        "--mode",
+        "start straight in a level of this mode instead of the menu",
+        new Dictionary<string, PlayMode?> { ["level"] = PlayMode.Level, ["arcade"] = PlayMode.Arcade, ["dontmiss"] = PlayMode.DontMiss });
+
+    public Option<int> Level { get; } = WholeNumber("--level", "with --mode level or dontmiss: the level, counted from 1 as the menu shows it (default 1)", above: -1);
+
+    public Option<Difficulty?> Difficulty { get; } = Choice<Difficulty?>(
+        "--difficulty",
+        "with --mode: the difficulty the menu would set (default easy)",
+        new Dictionary<string, Difficulty?> { ["easy"] = Launch.Difficulty.Easy, ["medium"] = Launch.Difficulty.Medium, ["hard"] = Launch.Difficulty.Hard });
+
+    /// <summary>What is wrong with a line whose options each parsed: the combinations that do not go together.</summary>
+    public IEnumerable<string> Conflicts(ParseResult parsed)
+    {
+        bool Given(Option option) => IsGiven(parsed, option);
+        if (Given(Screenshot) && Given(Headless))
+        {
+            yield return "Option '--screenshot' needs the window: leave out --headless.";
+        }
+
+        foreach (var option in new Option[] { Level, Difficulty }.Where(o => Given(o) && !Given(Mode)))
+        {
+            yield return $"Option '{option.Name}' needs --mode.";
+        }
+
+        if (Given(Mode) && Given(Bench))
+        {
+            yield return "Option '--mode' does not go with --bench: a benchmark builds its own scene.";
+        }
+
+        if (parsed.GetValue(Mode) is { } mode && LevelStart.Problem(mode, LevelAskedFor(parsed)) is { } problem)
+        {
+            yield return $"Option '--level' {problem}.";
+        }
+    }
+
+    /// <summary>The --level value; null when the line has none.</summary>
+    public int? LevelAskedFor(ParseResult parsed) => IsGiven(parsed, Level) ? parsed.GetValue(Level) : null;
+
+    // An option left out still has a result when it has a default value (every flag does); it is marked implicit.
+    private static bool IsGiven(ParseResult parsed, Option option) => parsed.GetResult(option) is { Implicit: false };
+
+    private static Option<string> Text(string name, string helpName, string description) => new(name)
+    {
+        HelpName = helpName,
+        Description = description,
+        Arity = ArgumentArity.ZeroOrOne,
+        CustomParser = result => ValueOf(result) ?? Missing<string>(result, name),
+    };
+
+    /// <param name="above">The value must be larger; a range that depends on other options is checked with them.</param>
+    private static Option<int> WholeNumber(string name, string description, int above) => new(name)
+    {
+        HelpName = "N",
+        Description = description,
+        Arity = ArgumentArity.ZeroOrOne,
+        CustomParser = result =>
+        {
+            if (ValueOf(result) is not { } text)
+            {
+                return Missing<int>(result, name);
+            }
+
+            if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > above)
+            {
+                return n;
+            }
+
+            result.AddError($"Option '{name}' needs a whole number{(above >= 0 ? $" above {above}" : "")}, not '{text}'.");
+            return 0;
+        },
+    };
+
+    private static Option<T> Choice<T>(string name, string description, IReadOnlyDictionary<string, T> choices)
+    {
+        var option = new Option<T>(name)
+        {
+            HelpName = string.Join("|", choices.Keys),
+            Description = description,
+            Arity = ArgumentArity.ZeroOrOne,
+            CustomParser = result =>
+            {
+                if (ValueOf(result) is not { } text)
+                {
+                    return Missing<T>(result, name);
+                }
+
+                if (choices.TryGetValue(text, out var value))
+                {
+                    return value;
+                }
+
+                result.AddError($"Option '{name}' takes {string.Join(", ", choices.Keys.SkipLast(1))} or {choices.Keys.Last()}, not '{text}'.");
+                return default;
+            },
+        };
+        option.CompletionSources.Add(choices.Keys.ToArray());
+        return option;
+    }
+
+    /// <summary>The option's value; null when the option stands alone or the next word is another option.</summary>
+    private static string? ValueOf(ArgumentResult result) =>
+        result.Tokens.Count > 0 && !result.Tokens[0].Value.StartsWith("--", StringComparison.Ordinal) ? result.Tokens[0].Value : null;
+
+    private static T? Missing<T>(ArgumentResult result, string name)
+    {
+        result.AddError($"Option '{name}' needs a value.");
+        return default;
+    }
+}

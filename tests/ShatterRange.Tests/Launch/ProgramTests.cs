@@ -1,0 +1,34 @@
+namespace ShatterRange.Tests.Launch;
+
+/// <summary>The process's answers: exit codes and which stream each text goes to. Console is process-wide, hence the collection.</summary>
+[Collection("Engine")]
+public sealed class ProgramTests
+{
+    [Fact]
+    public void BadLine_ExitsWith2_AndExplainsOnStandardError()
+    {
+        var (code, output, error) = Run("--mode", "level", "--level", "40");
+
+        Assert.Equal(2, code);
+        Assert.Equal("", output);
+        Assert.StartsWith("Option '--level' takes 1 to 30 in level mode, not 40.", error, StringComparison.Ordinal);
+        Assert.Contains("--help", error, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Help_ExitsWith0_OnStandardOutput()
+    {
+        var (code, output, error) = Run("--help");
+
+        Assert.Equal(0, code);
+        Assert.Contains("--difficulty", output, StringComparison.Ordinal);
+        Assert.Equal("", error);
+    }
+
+    private static (int Code, string Output, string Error) Run(params string[] args)
+    {
+        int code = -1;
+        var (output, error) = ConsoleCapture.Of(() => code = Program.Main(args));
+        return (code, output, error);
+    }
+}

@@ -1,0 +1,25 @@
+using ShatterRange.Platform.Services;
+using ShatterRange.Tests.Storage;
+
+namespace ShatterRange.Tests.Services;
+
+/// <summary>Console is process-wide, hence the collection.</summary>
+[Collection("Engine")]
+public sealed class DebugLogTests
+{
+    [Fact]
+    public void WarningsAndErrors_GoToStandardError_InfoToStandardOutput()
+    {
+        using var folder = new TempFolder();
+        var (output, error) = ConsoleCapture.Of(() =>
+        {
+            using var log = new DebugLog(folder.Path, toConsole: true);
+            log.Info("Scene loaded: Boot");
+            log.Warning("No sound card");
+            log.Error("The game stopped");
+        });
+
+        Assert.Equal(["Scene loaded: Boot"], output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal(["Warning: No sound card", "Error: The game stopped"], error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+}
