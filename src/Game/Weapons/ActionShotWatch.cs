@@ -1,0 +1,75 @@
+using ShatterRange.Platform.Core;
+
+namespace ShatterRange.Weapons;
+
+/// <summary>
+/// Sits on the action camera rig and makes sure the action shot always ends. When the bullet is gone
+/// (or has flown for too long) while its bottle still stands — something in its path destroyed it,
+/// or it missed — the weapon's bottle check runs and the player's camera comes back, so the player
+/// aims again; if that was the last bullet the level then sees an empty magazine. When the bottle
+/// breaks, the rig stays on for the level's victory sequence.
+/// </summary>
+public sealed class ActionShotWatch : Component
+{
+    /// <summary>The guns of the rig; the one active when the shot ends gets the bottle check.</summary>
+    public Weapon[] weapons = [];
+
+    /// <summary>The player's camera rig, shown again when the shot ends without a break.</summary>
+    public SceneObject? PlayerCam;
+
+    /// <summary>An action bullet still flying after this many seconds has missed.</summary>
+    public float giveUpAfter = 8f;
+
+    private float flying;
+
+    protected override void OnEnable() => flying = 0f;
+
+    protected override void OnFrame()
+    {
+        flying += Time.FrameTime;
+        if (Standing(Weapon.BottleTag) is null)
+        {
+            return;
+        }
+
+        if (Standing(Weapon.ActionBulletTag) is { } bullet)
+        {
+            if (flying > giveUpAfter)
+            {
+                SceneObject.Destroy(bullet);
+            }
+
+            return;
+        }
+
+        GiveViewBack();
+    }
+
+    /// <summary>An object with the tag that is not about to vanish at the end of this frame.</summary>
+    private static SceneObject? Standing(string tag) => SceneObject.FindAllWithTag(tag).Find(o => !o.IsDestroyPending);
+
+    private void GiveViewBack()
+    {
+        foreach (var weapon in weapons)
+        {
+            if (weapon.IsActiveAndEnabled)
+            {
+                weapon.CheckingForBottle();
+            }
+        }
+
+        // The follow camera stopped itself if it came close; the next action shot needs it again.
+        foreach (var follow in SceneObject.GetComponents<camfollow>())
+        {
+            follow.Enabled = true;
+        }
+
+        foreach (var follow in SceneObject.GetComponents<SmoothFollow>())
+        {
+            follow.Enabled = true;
+        }
+
+        PlayerCam?.SetActive(true);
+        SceneObject.SetActive(false);
+    }
+}

@@ -1,0 +1,54 @@
+using System.Numerics;
+using ShatterRange.Platform.Core;
+
+namespace ShatterRange.Weapons;
+
+/// <summary>
+/// Follows the action bullet (tagged "victory") from behind along the camera's own yaw, easing yaw
+/// and height by their dampings; stops for good within 2 units of the bottle. Runs late in the frame,
+/// so it sees where the bullet got to in this frame.
+/// </summary>
+public sealed class SmoothFollow : Component
+{
+    /// <summary>The bottle.</summary>
+    public Transform? Enemy;
+
+    public float dist;
+
+    /// <summary>The followed body.</summary>
+    public Transform? target;
+
+    public float distance = 3f;
+    public float height = 5f;
+    public float rotationDamping;
+    public float heightDamping;
+
+    protected override void OnLateFrame()
+    {
+        target = SceneObject.FindWithTag(Weapon.ActionBulletTag)?.Transform;
+        Enemy = SceneObject.FindWithTag(Weapon.BottleTag)?.Transform;
+        if (Enemy is not null)
+        {
+            dist = Vector3.Distance(Enemy.Position, Transform.Position);
+            if (dist <= camfollow.StopDistance)
+            {
+                Enabled = false;
+            }
+        }
+
+        if (target is null)
+        {
+            return;
+        }
+
+        float step = Time.FrameTime;
+        float yaw = GameMath.LerpAngle(Transform.EulerAngles.Y, target.EulerAngles.Y, rotationDamping * step);
+        float wantedHeight = target.Position.Y + height;
+        float y = GameMath.Lerp(Transform.Position.Y, wantedHeight, heightDamping * step);
+        var ahead = Vector3.Transform(-Vector3.UnitZ, GameMath.AngleAxis(yaw, Vector3.UnitY));
+        var position = target.Position - (ahead * distance);
+        position.Y = y;
+        Transform.Position = position;
+        Transform.LookAt(target.Position);
+    }
+}

@@ -1,0 +1,222 @@
+using System.Numerics;
+using ShatterRange.Frontend;
+using ShatterRange.Platform.Audio;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Input;
+using ShatterRange.Platform.Physics;
+using ShatterRange.Platform.Rendering;
+using ShatterRange.Platform.Storage;
+using ShatterRange.State;
+using ShatterRange.Targets;
+
+namespace ShatterRange.Weapons;
+
+// The start hook and the fixed step: aim probe, magazine, trigger, zoom and the action bullet's approach.
+public sealed partial class Weapon
+{
+    public const string BottleTag = "Finish";
+    public const string ActionBulletTag = "victory";
+    public const string FireState = "Fire";
+    public const string ReloadState = "Reload";
+
+    /// <summary>Icons of one magazine on the HUD.</summary>
+    public const int MagazineSize = 6;
+
+    /// <summary>Reach of the aim probe.</summary>
+    public const float AimProbeRange = 1000f;
+
+    /// <summary>Degrees the field of view narrows while the secondary control is held.</summary>
+    public const float ZoomNarrowing = 50f;
+
+    /// <summary>Levels from this one on never arm the action shot.</summary>
+    public const int LastActionShotLevel = 30;
+
+    /// <summary>Within this distance of its bottle the action bullet slows down.</summary>
+    public const float ApproachDistance = 5f;
+
+    protected override void OnStart()
+    {
+        bottles = SceneObject.FindAllWithTag(BottleTag);
+        isCrossHair = false;
+        level = PrefsStore.GetInt(Keys.CurrentLevel);
+        bulletsIn1Shot = weaponType == WeaponType.Shotgun ? 10 : 1;
+        audioSource = AddComponent<AudioSource>();
+        initFOV = Camera.Main?.FieldOfView ?? initFOV;
+        if (weaponType is WeaponType.Rifle or WeaponType.GatlingGun)
+        {
+            automatic = true;
+        }
+
+        ActionCam?.SetActive(false);
+        TPSPlayer?.SetActive(false);
+        Head.SetActive(true);
+        JsController.isPlayerOFF = true;
+        isLastBottle = false;
+        StartSequence(Noises());
+    }
+
+    protected override void OnFixedStep()
+    {
+        bottles = SceneObject.FindAllWithTag(BottleTag);
+        ProbeAim();
+        RefillMagazine();
+        PullTrigger();
+        if (Input.GetMouseButtonUp(0))
+        {
+            disperse = 0f;
+        }
+
+        Zoom();
+        if (lockTarget)
+        {
+            LocateTarget();
+        }
+
+        if (recoil)
+        {
+            RecoilRecovery();
+        }
+
+        ReturnSlide();
+        SpinSlide();
+        ApproachBottle();
+    }
+
+    /// <summary>The action shot is armed only in level mode, below level 30, on the last bottle.</summary>
+    private bool MayArmActionShot =>
+        MenuController.islevelSelectionActive && !isLastBottle && bottles.Count < 2 && level < LastActionShotLevel;
+
+    private void ProbeAim()
+    {
+        // The player's camera is off while the action camera follows the bullet: there is nothing to aim.
+        if (PlayerCam is { ActiveInHierarchy: false } || Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        var ray = camera.ViewportPointToRay(new Vector2(0.5f, 0.5f));
+        if (!Physics.Raycast(ray.Origin, ray.Direction, out hit, AimProbeRange))
+        {
+            return;
+        }
+
+        if (hit.SceneObject!.CompareTag(BottleTag))
+        {
+            OnBottle();
+        }
+        else
+        {
+            OffBottle();
+        }
+    }
+
+    private void OnBottle()
+    {
+        ActionBulletPos?.Transform.LookAt(hit.Point);
+        if (isCrossBow || bottles.Count <= 1)
+        {
+            lastTarget = hit.SceneObject;
+        }
+
+        CrossHairs[0].SetActive(false);
+        CrossHairs[1].SetActive(!isCrossHair);
+        if (MayArmActionShot)
+        {
+            ammoType = AmmoType.Projectile;
+            isLastBottle = true;
+        }
+    }
+
+    private void OffBottle()
+    {
+        CrossHairs[1].SetActive(false);
+        if (!isCrossHair)
+        {
+            CrossHairs[0].SetActive(true);
+        }
+
+        if (!isCrossBow)
+        {
+            ammoType = AmmoType.Raycast;
+        }
+
+        isLastBottle = false;
+    }
+
+    private void RefillMagazine()
+    {
+        if (bulletsFired != 0)
+        {
+            return;
+        }
+
+        if (isAnimatorStop)
+        {
+            anim.Play(ReloadState);
+        }
+
+        int shown = Math.Min(bulletCounter, MagazineSize);
+        if (shown < 1)
+        {
+            return;
+        }
+
+        bulletsFired = shown;
+        for (int i = 0; i < shown; i++)
+        {
+            remainingBullet[i].SetActive(true);
+        }
+    }
+
+    private bool FireControlShown => fireButton is null || fireButton.ActiveInHierarchy;
+
+    private void PullTrigger()
+    {
+        bool on = automatic ? Input.GetMouseButton(0) : Input.GetMouseButtonDown(0);
+        if (on && FireControlShown)
+        {
+            Fire();
+        }
+    }
+
+    private void Zoom()
+    {
+        if (!zoomable || Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        if (Input.GetMouseButtonUp(1))
+        {
+            camera.FieldOfView = initFOV;
+        }
+        else if (Input.GetMouseButton(1))
+        {
+            camera.FieldOfView = initFOV - ZoomNarrowing;
+        }
+    }
+
+    private void ApproachBottle()
+    {
+        if (!isActionCam)
+        {
+            return;
+        }
+
+        if (lastTarget is { IsDestroyed: false } bottle && clone is { SceneObject.IsDestroyed: false } bullet)
+        {
+            dist = Vector3.Distance(bottle.Transform.Position, bullet.Transform.Position);
+        }
+
+        if (dist < ApproachDistance)
+        {
+            MyBullet_speed = isCrossBow ? 45 : 3;
+            if (clone is { SceneObject.IsDestroyed: false } slowed)
+            {
+                slowed.Velocity = slowed.Transform.Forward * MyBullet_speed;
+            }
+
+            isActionCam = false;
+        }
+    }
+}
