@@ -1,3 +1,4 @@
+using System.Numerics;
 using ShatterRange.Platform.Core;
 
 namespace ShatterRange.Weapons;
@@ -17,12 +18,41 @@ public sealed class ActionShotWatch : Component
     /// <summary>The player's camera rig, shown again when the shot ends without a break.</summary>
     public SceneObject? PlayerCam;
 
+    /// <summary>The shooter's figure, put at the firing position when the shot starts.</summary>
+    public SceneObject? TPSPlayer;
+
     /// <summary>An action bullet still flying after this many seconds has missed.</summary>
     public float giveUpAfter = 8f;
 
+    /// <summary>Where the shot starts to be watched from, relative to the player's camera: up and behind.</summary>
+    public Vector3 startOffset = new(0.25f, 0.35f, 1.6f);
+
     private float flying;
 
-    protected override void OnEnable() => flying = 0f;
+    protected override void OnEnable()
+    {
+        flying = 0f;
+        if (PlayerCam is null)
+        {
+            return;
+        }
+
+        // The camera begins behind the shooter and catches up with the bullet, so the shot is seen leaving.
+        var eye = PlayerCam.Transform;
+        Transform.Position = eye.TransformPoint(startOffset);
+        Transform.Rotation = eye.Rotation;
+        if (TPSPlayer is not null)
+        {
+            var stand = eye;
+            while (stand.Parent is not null)
+            {
+                stand = stand.Parent;
+            }
+
+            TPSPlayer.Transform.Position = stand.Position;
+            TPSPlayer.Transform.Rotation = GameMath.FromEuler(0f, eye.EulerAngles.Y, 0f);
+        }
+    }
 
     protected override void OnFrame()
     {

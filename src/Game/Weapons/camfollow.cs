@@ -4,7 +4,10 @@ using ShatterRange.Platform.Core;
 namespace ShatterRange.Weapons;
 
 /// <summary>Follows the action bullet (tagged "victory") behind and above, and stops for good within 2 units of the bottle.</summary>
+// Named as the rest of the game knows it, all lower case.
+#pragma warning disable CS8981
 public sealed class camfollow : Component
+#pragma warning restore CS8981
 {
     /// <summary>The camera stops following this close to the bottle.</summary>
     public const float StopDistance = 2f;

@@ -9,7 +9,10 @@ namespace ShatterRange.Weapons;
 /// Turns its object from the drag axes, averaging the last samples for a smooth turn; only the averages
 /// are clamped, so a drag past a limit must come back as far before the view moves back.
 /// </summary>
+// Named as the rest of the game knows it, all lower case.
+#pragma warning disable CS8981
 public sealed class smoothloook : Component
+#pragma warning restore CS8981
 {
     public enum RotationAxes
     {

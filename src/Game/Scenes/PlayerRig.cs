@@ -1,0 +1,79 @@
+using System.Numerics;
+using ShatterRange.Assets;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
+using ShatterRange.Weapons;
+
+namespace ShatterRange.Scenes;
+
+/// <summary>
+/// The player in the "GamePlay" scene: the stand the level moves to its firing position, turned by the
+/// mouse; the aiming head with the camera and the guns; the action camera and the shooter's figure.
+/// </summary>
+/// <remarks>
+/// The look turns the stand itself, the top of the hierarchy: recoil recovery blends the head back onto
+/// the forward axis of that root, so the aim it returns to is always where the player looks.
+/// Hierarchy: stand → "Head" → { "PlayerCam", playerOff → "Guns" → "Gun0".."Gun4" → model }.
+/// </remarks>
+public sealed partial class PlayerRig
+{
+    /// <summary>Height of the eyes above the firing position.</summary>
+    public const float EyeHeight = 1.6f;
+
+    /// <summary>Field of view at rest; the right button narrows it by 50 degrees on a zoomable gun.</summary>
+    public const float FieldOfView = 60f;
+
+    /// <summary>Degrees of turn per unit of the drag axes (a unit is ten pixels of mouse travel).</summary>
+    public const float LookSensitivity = 1.2f;
+
+    private PlayerRig(SceneObject stand, SceneObject head, SceneObject playerCam, SceneObject playerOff)
+    {
+        Stand = stand;
+        Head = head;
+        PlayerCam = playerCam;
+        PlayerOff = playerOff;
+    }
+
+    /// <summary>The root: the level moves it to the firing position; the mouse turns it.</summary>
+    public SceneObject Stand { get; }
+
+    public SceneObject Head { get; }
+
+    /// <summary>The player's camera, off during the action shot.</summary>
+    public SceneObject PlayerCam { get; }
+
+    /// <summary>Holds the guns; the level hides it while play is not running.</summary>
+    public SceneObject PlayerOff { get; }
+
+    /// <summary>One gun object per gun index, all inactive: the level activates the selected one.</summary>
+    public SceneObject[] Guns { get; private set; } = [];
+
+    public Weapon[] Weapons { get; private set; } = [];
+
+    public SceneObject ActionCam { get; private set; } = null!;
+
+    public SceneObject TPSPlayer { get; private set; } = null!;
+
+    public MouseLook Look { get; private set; } = null!;
+
+    /// <summary>Builds the player at the scene's origin, facing -Z.</summary>
+    public static PlayerRig Build(PlayerRigHud hud, GameAssets assets)
+    {
+        var stand = new SceneObject("Player");
+        var head = new SceneObject("Head", stand);
+        head.Transform.LocalPosition = new Vector3(0f, EyeHeight, 0f);
+        var playerCam = new SceneObject("PlayerCam", head) { Tag = Camera.MainCameraTag };
+        var camera = playerCam.AddComponent<Camera>();
+        camera.FieldOfView = FieldOfView;
+        camera.NearClip = 0.02f;
+        var playerOff = new SceneObject("playerOff", head);
+        var rig = new PlayerRig(stand, head, playerCam, playerOff);
+        rig.Look = stand.AddComponent<MouseLook>();
+        rig.Look.sensitivityX = LookSensitivity;
+        rig.Look.sensitivityY = LookSensitivity;
+        rig.Look.trackPad = hud.TrackPad;
+        rig.BuildActionShot(assets);
+        rig.BuildGuns(hud, assets);
+        return rig;
+    }
+}
