@@ -53,6 +53,7 @@ public sealed partial class Health
         PrefsStore.SetInt(Keys.Score, PrefsStore.GetInt(Keys.Score) + scoreValue);
         GamePlayController.timer += addTime;
         TargetDeath.SpawnEffect(this, destroyEffect);
+        GamePlayController.instance?.soundController();
         SceneObject.Destroy(SceneObject);
         GamePlayController.updateScore = true;
         if (isPandulam)

@@ -1,0 +1,137 @@
+using System.Numerics;
+using ShatterRange.Assets;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Physics;
+using ShatterRange.Platform.Rendering;
+using ShatterRange.Platform.Storage;
+using ShatterRange.State;
+using ShatterRange.Targets;
+using ShatterRange.Weapons.Projectiles;
+
+namespace ShatterRange.Tests.Targets;
+
+[Collection("Engine")]
+public sealed class BreakEffectTests
+{
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void BreakSound_PlaysWithTheInLevelSwitch_RestoresNormalSpeed_AndLeaves(int gamePlaySound, bool plays)
+    {
+        using var range = TargetRange.Open();
+        PrefsStore.SetInt(Keys.GamePlaySound, gamePlaySound);
+        TargetProps.AddSoundObjects(new SceneObject("Sounds"));
+        Spawn(BreakEffects.Glass(GlassColor.Brown, 0.3f));
+        range.Game.Step();
+        Time.Scale = 0.2f;
+
+        Assert.Equal(plays, range.Game.AudioCalls.Any(c => c.Clip == "glass-break-0" && c.Source == BottleSound.SoundObjectName));
+        range.Game.Step(99);
+        Assert.Equal(0.2f, Time.Scale);
+        range.Game.Step(2);
+        Assert.Equal(1f, Time.Scale);
+        Assert.Equal(1, range.Count("BottleBreak"));
+        range.Game.Step((int)(BottleSound.Lifetime / 0.02f));
+        Assert.Equal(0, range.Count("BottleBreak"));
+    }
+
+    [Fact]
+    public void BreakEffect_WhilePaused_NeitherRestoresSpeedNorLeaves()
+    {
+        using var range = TargetRange.Open();
+        Spawn(BreakEffects.Glass(GlassColor.Clear, 0.3f));
+        range.Game.Step();
+        Time.Scale = 0f;
+
+        range.Game.Step(300);
+
+        Assert.Equal((0f, 1), (Time.Scale, range.Count("BottleBreak")));
+    }
+
+    [Fact]
+    public void GlassShards_FlyFall_LieOnTheGround_AndFadeBeforeTheyGo()
+    {
+        using var range = TargetRange.Open();
+        Spawn(BreakEffects.Glass(GlassColor.Green, 0.3f), new Vector3(0f, 0.8f, -4f));
+        range.Game.Step(2);
+        var shards = Shards(range);
+        Assert.True(shards.Count >= 2);
+        Assert.Contains(shards, s => s.GetComponent<RigidBody>()!.Velocity.Length() > 1f);
+
+        range.Game.Step(140);
+        Assert.All(Shards(range), s => Assert.InRange(s.Transform.Position.Y, -0.01f, 0.2f));
+        Assert.All(Shards(range), s => Assert.True(s.GetComponent<RigidBody>()!.Velocity.Length() < 0.5f, "at rest"));
+
+        range.Game.Step(30);
+        var fading = Shards(range).First(s => s.Name == "GlassShard").GetComponentInChildren<MeshRenderer>()!;
+        Assert.InRange(fading.Material!.Color.A, 1, AssetMaterials.GlassTint(GlassColor.Green).A - 1);
+        range.Game.Step(50);
+        Assert.Equal(["GlassBase"], Shards(range).Select(s => s.Name));
+    }
+
+    public static TheoryData<string, float> Timers => new()
+    {
+        { nameof(BottleDestroy), 4f },
+        { nameof(Part0Destroy), 20f },
+        { nameof(DieTimer), 10f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Timers))]
+    public void RemovalTimers_TakeTheirObject_AfterTheirTimeOfGameTime(string timer, float seconds)
+    {
+        using var range = TargetRange.Open();
+        var debris = new SceneObject("Debris");
+        debris.AddComponent(typeof(BottleDestroy).Assembly.GetTypes().Single(t => t.Name == timer));
+        range.Game.Step();
+        Time.Scale = 0.5f;
+
+        range.Game.Step((int)(seconds / 0.01f) - 3);
+        Assert.Equal(1, range.Count("Debris"));
+        range.Game.Step(4);
+        Assert.Equal(0, range.Count("Debris"));
+    }
+
+    [Fact]
+    public void TimerDistroy_HidesItsCompanion_HalfASecondAfterItStarts()
+    {
+        using var range = TargetRange.Open();
+        var label = new SceneObject("Label");
+        new SceneObject("Bonus").AddComponent<TimerDistroy>().timerOff = label;
+
+        range.Game.Step(24);
+        Assert.True(label.ActiveSelf);
+        range.Game.Step(2);
+        Assert.False(label.ActiveSelf);
+    }
+
+    [Fact]
+    public void AnalyticsMarker_HandsOver_ThenSwitchesOff_AndAtOnceWhenSwitchedOnAgain()
+    {
+        using var range = TargetRange.Open();
+        var marker = new SceneObject("Marker");
+        marker.SetActive(false);
+        marker.AddComponent<AnalyticDestroy>();
+        var handOver = new SceneObject("Base").AddComponent<AnalyticDestroy>();
+        handOver.isBaseObj = true;
+        handOver.firstinteraction = marker;
+
+        range.Game.Step();
+        Assert.False(handOver.SceneObject.ActiveSelf);
+        Assert.True(marker.ActiveSelf);
+        range.Game.Step(12);
+        Assert.True(marker.ActiveSelf);
+        range.Game.Step(4);
+        Assert.False(marker.ActiveSelf);
+
+        marker.SetActive(true);
+        range.Game.Step();
+        Assert.False(marker.ActiveSelf);
+    }
+
+    private static void Spawn(SceneObject template, Vector3? at = null) =>
+        SceneObject.Instantiate(template, at ?? new Vector3(0f, 0f, -4f), Quaternion.Identity);
+
+    private static List<SceneObject> Shards(TargetRange range) =>
+        [.. range.Game.ActiveScene!.Objects.Where(o => o.Name is "GlassShard" or "GlassBase" && !o.IsDestroyPending)];
+}
