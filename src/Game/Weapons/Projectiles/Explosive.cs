@@ -96,9 +96,10 @@ public sealed class Explosive : Component
         SceneObject.Destroy(SceneObject);
     }
 
-    // A target built of several colliders is struck once, not once per collider.
+    // A target built of several colliders is struck once, not once per collider. A charge without a
+    // radius only shows its effect.
     private IEnumerable<SceneObject> StruckObjects(System.Numerics.Vector3 centre) =>
-        PhysicsQueries.OverlapSphere(centre, blastRadius)
+        blastRadius <= 0f ? [] : PhysicsQueries.OverlapSphere(centre, blastRadius)
             .Select(c => c.AttachedRigidBody?.SceneObject ?? c.SceneObject)
             .Where(o => o != SceneObject)
             .Distinct();
