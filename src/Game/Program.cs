@@ -1,5 +1,6 @@
 using ShatterRange.Assets;
 using ShatterRange.Bench;
+using ShatterRange.Content;
 using ShatterRange.Launch;
 using ShatterRange.Platform.Desktop;
 
@@ -35,6 +36,7 @@ public static class Program
             "engine" => EngineBenchmark.Run(),
             "render" => RenderBenchmark.Run(),
             "assets" => AssetBenchmark.Run(),
+            "levels" => LevelBenchmark.Run(),
             _ when options.Headless => HeadlessRunner.Run(options),
             _ => WindowedRunner.Run(options),
         };

@@ -36,6 +36,9 @@ public sealed partial class GameAssets
 
     public Model Post => Get("post", () => PropModels.Post(Materials));
 
+    /// <summary>A post with a flat board on top, 1.12 m high, on which a target stands.</summary>
+    public Model TargetStand => Get("target-stand", () => PropModels.TargetStand(Materials));
+
     /// <summary>Parts "body" and four wheels ("wheelFrontLeft", ...) that spin about their own X.</summary>
     public Model Cart => Get("cart", () => PropModels.Cart(Materials));
 
@@ -104,7 +107,7 @@ public sealed partial class GameAssets
             yield return model;
         }
 
-        foreach (var model in (Model[])[Fence, Post, Cart, Wheel, Table, Shelf, Crate, Barrel, Rope, Boat, Raft, Bullet, Casing, Bomb, ExplosiveCrate, Missile, Splinter])
+        foreach (var model in (Model[])[Fence, Post, TargetStand, Cart, Wheel, Table, Shelf, Crate, Barrel, Rope, Boat, Raft, Bullet, Casing, Bomb, ExplosiveCrate, Missile, Splinter])
         {
             yield return model;
         }

@@ -1,37 +1,33 @@
-using System.Numerics;
 using ShatterRange.Platform.Core;
-using ShatterRange.Platform.Physics;
 
 namespace ShatterRange.Content;
 
-/// <summary>Builds the level roots of the "GamePlay" scene.</summary>
-/// <remarks>A first stand-in: plain boxes tagged "Finish" until the level files and the bottle targets land.</remarks>
+/// <summary>Builds the level roots of the "GamePlay" scene from the level files.</summary>
 public static class LevelLibrary
 {
     public const int LevelCount = 30;
 
     public const int NotMissLevelCount = 10;
 
+    // Read once per run of the application: every "GamePlay" load builds its roots from the same layouts.
+    private static readonly Lazy<LevelContent> Loaded = new(() => LevelContent.Load(ContentFolder));
+
+    /// <summary>The level files' folder, copied beside the game's assembly.</summary>
+    public static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "Content");
+
+    /// <summary>Every shipped level; the first use reads the files and throws <see cref="LevelDataException"/> on a fault.</summary>
+    public static LevelContent Content => Loaded.Value;
+
+    /// <summary>Every level root under <paramref name="parent"/>, all inactive until set-up picks one.</summary>
     public static LevelSet Build(SceneObject parent)
     {
-        var levels = Enumerable.Range(1, LevelCount).Select(n => Root(parent, $"Level{n}", 3 + ((n - 1) * 12 / 29))).ToArray();
-        var notMiss = Enumerable.Range(1, NotMissLevelCount).Select(n => Root(parent, $"NotMiss{n}", 2 + (n / 2))).ToArray();
-        var arcade = new[] { Root(parent, "Arcade", 3) };
-        return new LevelSet(levels, notMiss, arcade);
+        var content = Content;
+        return new LevelSet(
+            Roots(parent, content.Levels, i => $"Level{i + 1}"),
+            Roots(parent, content.NotMissLevels, i => $"NotMiss{i + 1}"),
+            Roots(parent, content.ArcadeLevels, _ => "Arcade"));
     }
 
-    private static SceneObject Root(SceneObject parent, string name, int bottles)
-    {
-        var root = new SceneObject(name, parent);
-        new SceneObject("PlayerPosition", root) { Tag = "playerPoz" }.Transform.LocalPosition = new Vector3(0, 1.6f, 0);
-        for (int i = 0; i < bottles; i++)
-        {
-            var bottle = new SceneObject($"Bottle{i + 1}", root) { Tag = "Finish" };
-            bottle.Transform.LocalPosition = new Vector3((i - ((bottles - 1) / 2f)) * 0.8f, 1.2f, 10f);
-            bottle.AddComponent<BoxCollider>().Size = new Vector3(0.2f, 0.4f, 0.2f);
-        }
-
-        root.SetActive(false);
-        return root;
-    }
+    private static SceneObject[] Roots(SceneObject parent, LevelLayout[] layouts, Func<int, string> name) =>
+        [.. layouts.Select((layout, i) => LevelBuilder.Build(parent, name(i), layout))];
 }

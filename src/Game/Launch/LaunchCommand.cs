@@ -7,7 +7,7 @@ namespace ShatterRange.Launch;
 /// <summary>The command line's grammar: every option with its help line, and the checks that span options.</summary>
 internal sealed class LaunchCommand
 {
-    public static readonly IReadOnlyList<string> Benchmarks = ["engine", "render", "assets"];
+    public static readonly IReadOnlyList<string> Benchmarks = ["engine", "render", "assets", "levels"];
 
     public LaunchCommand()
     {

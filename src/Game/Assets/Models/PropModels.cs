@@ -9,6 +9,8 @@ namespace ShatterRange.Assets;
 /// </summary>
 internal static class PropModels
 {
+    public const float StandTop = 1.12f;
+
     public static Model Fence(AssetMaterials materials)
     {
         var parts = new MeshParts();
@@ -28,6 +30,11 @@ internal static class PropModels
     public static Model Post(AssetMaterials materials) => ModelKit.Single("post", new MeshParts()
         .Box(new Vector3(0.12f, 1.1f, 0.12f), new Vector3(0, 0.55f, 0), Palette.Plank)
         .Add(MeshBuilder.Cone(0.085f, 0.12f, 4), Palette.DarkPlank, new Vector3(0, 1.16f, 0), MeshParts.Degrees(0, 45, 0)), materials);
+
+    /// <summary>A post with a square board on top (its upper face at <see cref="StandTop"/>) for one target to stand on.</summary>
+    public static Model TargetStand(AssetMaterials materials) => ModelKit.Single("target-stand", new MeshParts()
+        .Box(new Vector3(0.12f, StandTop - 0.04f, 0.12f), new Vector3(0, (StandTop - 0.04f) * 0.5f, 0), Palette.Plank)
+        .Box(new Vector3(0.3f, 0.04f, 0.3f), new Vector3(0, StandTop - 0.02f, 0), Palette.DarkPlank), materials);
 
     public static Model Wheel(AssetMaterials materials) =>
         new("wheel", [new ModelPart { Name = "wheel", Mesh = WheelMesh(0.35f), Material = materials.Painted }]);

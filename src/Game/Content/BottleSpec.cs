@@ -1,0 +1,30 @@
+using System.Numerics;
+using ShatterRange.Assets;
+
+namespace ShatterRange.Content;
+
+/// <summary>One bottle of a level, as the level files describe it.</summary>
+/// <param name="Position">Where its base stands, in the space of the object it is made under.</param>
+/// <param name="Yaw">Turn about the vertical, in degrees; it shows the label at another angle.</param>
+/// <param name="Health">Hit points; a shot takes the weapon's damage off them. See <see cref="DefaultHealth"/>.</param>
+/// <param name="TimeBonus">Whole seconds added to the level timer when the bottle breaks.</param>
+/// <param name="Physical">Moves under physics (falls, is pushed by blasts); false keeps it fixed in place.</param>
+/// <param name="Pendulum">Its death tips the level's fence.</param>
+/// <param name="PendulumBottle">Chooses the direction in which the fence tips.</param>
+public sealed record BottleSpec(
+    BottleShape Shape,
+    GlassColor Color,
+    Vector3 Position,
+    float Yaw = 0f,
+    int Health = BottleSpec.DefaultHealth,
+    int TimeBonus = 0,
+    bool Physical = true,
+    bool Pendulum = false,
+    bool PendulumBottle = false)
+{
+    /// <summary>
+    /// One pellet at a gun's default damage (50) breaks a glass bottle, so the one bullet per bottle
+    /// that don't-miss mode and the hard difficulty count on is always enough.
+    /// </summary>
+    public const int DefaultHealth = 50;
+}

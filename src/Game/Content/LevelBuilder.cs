@@ -1,0 +1,52 @@
+using ShatterRange.Assets;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Physics;
+using ShatterRange.Platform.Rendering;
+using ShatterRange.Targets;
+
+namespace ShatterRange.Content;
+
+/// <summary>Turns a <see cref="LevelLayout"/> into an inactive level root: the firing-position marker, supports, props and bottles.</summary>
+public static class LevelBuilder
+{
+    public const string FiringPositionTag = "playerPoz";
+
+    public static SceneObject Build(SceneObject parent, string name, LevelLayout layout)
+    {
+        var root = new SceneObject(name, parent);
+
+        // Inactive before anything is made under it: no collider enters the physics world and no hook
+        // runs until the level's set-up activates this one root.
+        root.SetActive(false);
+
+        var marker = new SceneObject("PlayerPosition", root) { Tag = FiringPositionTag };
+        marker.Transform.LocalPosition = layout.EyePosition;
+        marker.Transform.LocalEulerAngles = new(0f, layout.Yaw, 0f);
+
+        foreach (var piece in layout.Supports.Concat(layout.Props))
+        {
+            Place(root, piece);
+        }
+
+        for (int i = 0; i < layout.Bottles.Count; i++)
+        {
+            BottleFactory.Create(root, layout.Bottles[i]).Name = $"Bottle{i + 1}";
+        }
+
+        return root;
+    }
+
+    private static void Place(SceneObject root, PlacedPiece piece)
+    {
+        var obj = ModelSpawner.Spawn(piece.Kind.Model(GameAssets.Shared, piece.Variant), root.Transform, isStatic: true, name: piece.KindName);
+        obj.Transform.LocalPosition = piece.Position;
+        obj.Transform.LocalRotation = piece.Rotation;
+        obj.Transform.LocalScale = new(piece.Scale);
+        foreach (var solid in piece.Kind.Solids)
+        {
+            var box = obj.AddComponent<BoxCollider>();
+            box.Size = solid.Size;
+            box.Center = solid.Center;
+        }
+    }
+}

@@ -1,0 +1,41 @@
+using System.Numerics;
+using ShatterRange.Assets;
+using ShatterRange.Content;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Physics;
+using ShatterRange.Platform.Rendering;
+
+namespace ShatterRange.Targets;
+
+/// <summary>Makes bottle targets: the catalogue's model, a collider that fits it, the "Finish" tag.</summary>
+public static class BottleFactory
+{
+    public const string BottleTag = "Finish";
+
+    /// <summary>Kilograms: a full bottle, heavy enough to stand steady, light enough for a blast to throw.</summary>
+    public const float Mass = 0.4f;
+
+    /// <summary>A bottle under <paramref name="parent"/>, its base at the spec's position; physical ones get a rigid body.</summary>
+    public static SceneObject Create(SceneObject parent, BottleSpec spec)
+    {
+        var model = GameAssets.Shared.Bottle(spec.Shape, spec.Color);
+
+        // Never marked static for the renderer: a bottle leaves the scene when it breaks.
+        var bottle = ModelSpawner.Spawn(model, parent.Transform, name: "Bottle");
+        bottle.Tag = BottleTag;
+        bottle.Transform.LocalPosition = spec.Position;
+        bottle.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(spec.Yaw));
+
+        var bounds = model.Bounds;
+        var collider = bottle.AddComponent<CylinderCollider>();
+        collider.Radius = MathF.Max(MathF.Max(-bounds.Min.X, bounds.Max.X), MathF.Max(-bounds.Min.Z, bounds.Max.Z));
+        collider.Height = bounds.Size.Y;
+        collider.Center = new Vector3(0, bounds.Center.Y, 0);
+        if (spec.Physical)
+        {
+            bottle.AddComponent<RigidBody>().Mass = Mass;
+        }
+
+        return bottle;
+    }
+}

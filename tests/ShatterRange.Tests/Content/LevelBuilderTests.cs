@@ -1,0 +1,86 @@
+using System.Numerics;
+using ShatterRange.Content;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Physics;
+using ShatterRange.Targets;
+using ShatterRange.Tests.Core;
+using PhysicsQueries = ShatterRange.Platform.Physics.Physics;
+
+namespace ShatterRange.Tests.Content;
+
+/// <summary>The shipped levels built into a scene, as the "GamePlay" scene builds them.</summary>
+[Collection("Engine")]
+public sealed class LevelBuilderTests : IDisposable
+{
+    private readonly EngineFixture fixture;
+    private LevelSet levels = null!;
+
+    public LevelBuilderTests() => fixture = new EngineFixture(() =>
+    {
+        // Stands in for the scenery's ground, which bottles that fall would land on.
+        var ground = new SceneObject("Ground") { Tag = "terrain" };
+        ground.Transform.Position = new Vector3(0, -0.5f, 0);
+        ground.AddComponent<BoxCollider>().Size = new Vector3(400, 1, 400);
+        levels = LevelLibrary.Build(new SceneObject("Levels"));
+    });
+
+    private IEnumerable<(SceneObject Root, LevelLayout Layout)> Roots =>
+        levels.Levels.Zip(LevelLibrary.Content.Levels)
+            .Concat(levels.NotMissLevels.Zip(LevelLibrary.Content.NotMissLevels))
+            .Concat(levels.ArcadeLevels.Zip(LevelLibrary.Content.ArcadeLevels));
+
+    public void Dispose() => fixture.Dispose();
+
+    [Fact]
+    public void Build_MakesEveryRootInactive_WithOneFiringPositionAndItsBottles()
+    {
+        Assert.Equal(41, Roots.Count());
+        Assert.Empty(SceneObject.FindAllWithTag(BottleFactory.BottleTag));
+        foreach (var (root, layout) in Roots)
+        {
+            Assert.False(root.ActiveSelf);
+            Assert.Single(root.SelfAndDescendants(), o => o.Tag == LevelBuilder.FiringPositionTag);
+            var bottles = root.SelfAndDescendants().Where(o => o.Tag == BottleFactory.BottleTag).ToList();
+            Assert.Equal(layout.Bottles.Count, bottles.Count);
+            Assert.All(bottles, b => Assert.NotNull(b.GetComponent<Collider>()));
+        }
+    }
+
+    [Fact]
+    public void FromTheFiringPosition_ARayReachesEveryBottle()
+    {
+        foreach (var (root, layout) in Roots)
+        {
+            root.SetActive(true);
+            var eye = SceneObject.FindWithTag(LevelBuilder.FiringPositionTag)!.Transform.Position;
+            foreach (var bottle in SceneObject.FindAllWithTag(BottleFactory.BottleTag))
+            {
+                var collider = bottle.GetComponent<CylinderCollider>()!;
+                var centre = bottle.Transform.TransformPoint(collider.Center);
+                Assert.True(PhysicsQueries.Raycast(eye, centre - eye, out var hit), $"{layout.Label}: the ray to {bottle.Name} hits nothing");
+                Assert.True(hit.SceneObject == bottle, $"{layout.Label}: {hit.SceneObject?.Name} stands in front of {bottle.Name}");
+            }
+
+            root.SetActive(false);
+        }
+    }
+
+    [Fact]
+    public void Bottles_RestWhereTheyStand_NeitherFloatingNorInsideASupport()
+    {
+        foreach (var (root, layout) in Roots)
+        {
+            root.SetActive(true);
+            var bottles = SceneObject.FindAllWithTag(BottleFactory.BottleTag);
+            var placed = bottles.Select(b => b.Transform.Position).ToList();
+            fixture.Frames(50, Clock.FixedStep);
+            for (int i = 0; i < bottles.Count; i++)
+            {
+                float moved = Vector3.Distance(placed[i], bottles[i].Transform.Position);
+                Assert.True(moved < 0.02f, $"{layout.Label}: {bottles[i].Name} moved {moved:0.000} m after a second");
+            }
+
+            root.SetActive(false);
+        }
+    }
+}
