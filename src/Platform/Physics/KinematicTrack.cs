@@ -7,10 +7,18 @@ namespace ShatterRange.Platform.Physics;
 /// Where the game has been moving a kinematic body, sampled once per frame. Frames and fixed steps
 /// do not line up (60 against 50 per second), so a step sees one or two frames' worth of a per-frame
 /// move; driving the body by that jerky travel made loads slip off carts. Instead the step drives
-/// the body to where the sampled motion says the object is at the end of the step.
+/// the body to where the sampled motion says the object is at the end of the step. A move faster than
+/// anything carries a load (see <see cref="IsJump"/>) is a jump to a new place, not motion: it is not
+/// carried on, and the body is put there outright.
 /// </summary>
 internal sealed class KinematicTrack
 {
+    // Carts, lifts and swings go a few metres a second and turn less than a turn a second; a
+    // position or rotation set outright moves "faster" than that in one frame. Between the two, a
+    // load on a body this fast would be thrown off anyway.
+    private const float JumpSpeed = 20f;
+    private const float JumpTurnRate = 4f * MathF.PI;
+
     private Vector3 position;
     private Quaternion rotation = Quaternion.Identity;
     private Vector3 velocity;
@@ -36,6 +44,10 @@ internal sealed class KinematicTrack
         float span = now - time;
         velocity = continues ? (newPosition - position) / span : Vector3.Zero;
         angularVelocity = continues ? AngularVelocityBetween(rotation, newRotation, span) : Vector3.Zero;
+        if (IsJump(velocity, angularVelocity))
+        {
+            (velocity, angularVelocity) = (Vector3.Zero, Vector3.Zero);
+        }
         (position, rotation, time, version) = (newPosition, newRotation, now, transform.Version);
     }
 
@@ -51,6 +63,10 @@ internal sealed class KinematicTrack
         var turned = angle > 1e-7f ? Quaternion.CreateFromAxisAngle(turn / angle, angle) * rotation : rotation;
         return (position + (velocity * ahead), Quaternion.Normalize(turned));
     }
+
+    /// <summary>True when a body would need this motion to follow its object: the object was put somewhere new.</summary>
+    public static bool IsJump(Vector3 velocity, Vector3 angularVelocity) =>
+        velocity.LengthSquared() > JumpSpeed * JumpSpeed || angularVelocity.LengthSquared() > JumpTurnRate * JumpTurnRate;
 
     /// <summary>The world angular velocity that turns <paramref name="from"/> into <paramref name="to"/> in <paramref name="seconds"/>.</summary>
     public static Vector3 AngularVelocityBetween(Quaternion from, Quaternion to, float seconds)

@@ -5,9 +5,9 @@ namespace ShatterRange.Platform.Physics;
 
 /// <summary>
 /// Queries of the physics world of the running engine. They see every collider in the world where the
-/// game last put it, except that a kinematic body the game moved is seen there only after the next
-/// fixed step (it travels there by velocity, to carry its load). Trigger colliders are skipped unless
-/// <c>hitTriggers</c> is set: a marker zone must not stop a shot.
+/// game last put it, at once: a kinematic body the game moves travels there by velocity in the next
+/// fixed step (to carry its load), but a shot between steps meets it where the player sees it. Trigger
+/// colliders are skipped unless <c>hitTriggers</c> is set: a marker zone must not stop a shot.
 /// </summary>
 public static class Physics
 {

@@ -34,6 +34,12 @@ internal sealed partial class SimulatedBody : PhysicsBody
 
     public bool IsDynamic => Native.MotionType == MotionType.Dynamic;
 
+    /// <summary>
+    /// Set by <see cref="PhysicsWorld"/> before each query: how a kinematic body that follows the
+    /// game's moves lies off its object between steps (up to a frame behind it); null when it lies on it.
+    /// </summary>
+    public QueryPose? Displacement { get; private set; }
+
     public void ApplySettings()
     {
         var motion = Component.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
@@ -95,6 +101,25 @@ internal sealed partial class SimulatedBody : PhysicsBody
         }
     }
 
+    /// <summary>Works out <see cref="Displacement"/>; the body itself stays where the step left it, so that its load rides on.</summary>
+    public void MeasureDisplacement()
+    {
+        Displacement = null;
+        if (IsDynamic || !(drivenByTransform || OwnerMoved))
+        {
+            return;
+        }
+
+        var transform = Owner.Transform;
+        var centre = transform.Position + Vector3.Transform(CenterOfMass, transform.Rotation);
+        var bodyCentre = Native.Position.ToNumerics();
+        var bodyRotation = Native.Orientation.ToNumerics();
+        if (centre != bodyCentre || transform.Rotation != bodyRotation)
+        {
+            Displacement = new QueryPose(centre, transform.Rotation, bodyCentre, bodyRotation);
+        }
+    }
+
     protected override void UpdateMass()
     {
         float volume = 0f;
@@ -136,6 +161,14 @@ internal sealed partial class SimulatedBody : PhysicsBody
         var target = position + Vector3.Transform(CenterOfMass, rotation);
         var velocity = (target - Native.Position.ToNumerics()) / dt;
         var spin = KinematicTrack.AngularVelocityBetween(Native.Orientation.ToNumerics(), rotation, dt);
+        if (KinematicTrack.IsJump(velocity, spin))
+        {
+            // Travelling there in one step would throw whatever rests on the body across the scene.
+            (Native.Velocity, Native.AngularVelocity, drivenByTransform) = (JVector.Zero, JVector.Zero, false);
+            Teleport();
+            return;
+        }
+
         drivenByTransform = velocity.LengthSquared() > StillSquared || spin.LengthSquared() > StillSquared;
         Native.Velocity = drivenByTransform ? velocity.ToJitter() : JVector.Zero;
         Native.AngularVelocity = drivenByTransform ? spin.ToJitter() : JVector.Zero;
