@@ -30,6 +30,9 @@ internal sealed class Clock
 
     public bool InFixedStep { get; set; }
 
+    /// <summary>How much of the next fixed step the game time has already covered, 0..1.</summary>
+    public float FixedStepProgress => Math.Clamp(accumulator / FixedStep, 0f, 1f);
+
     public float Scale
     {
         get => scale;

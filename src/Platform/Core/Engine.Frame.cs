@@ -47,6 +47,7 @@ public sealed partial class Engine
                 RunEach(HookSet.FixedStep, Hook.FixedStep);
                 Physics.Step(Clock.FixedStep);
                 Physics.DispatchContacts();
+                Motion.EndStep();
             }
             finally
             {

@@ -30,6 +30,7 @@ public sealed partial class Engine : IDisposable
         Ui = new UiSystem(this);
         Overlay = new Overlay(this);
         Scenes = new SceneList(this);
+        Motion = new MotionSmoothing(Clock);
     }
 
     /// <summary>The engine of this run; game code runs inside it.</summary>
@@ -80,6 +81,9 @@ public sealed partial class Engine : IDisposable
     public bool QuitRequested { get; private set; }
 
     internal Clock Clock { get; } = new();
+
+    /// <summary>Where the renderer draws what fixed steps move, between their last two poses.</summary>
+    internal MotionSmoothing Motion { get; }
 
     internal SequenceRunner Sequences { get; } = new();
 

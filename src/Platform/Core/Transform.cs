@@ -14,8 +14,13 @@ public sealed class Transform
     private Vector3 localScale = Vector3.One;
     private int cachedWorldVersion = -1;
     private Matrix4x4 cachedWorld;
+    private MotionRecord motion;
 
-    internal Transform(SceneObject owner) => SceneObject = owner;
+    internal Transform(SceneObject owner)
+    {
+        SceneObject = owner;
+        motion = MotionRecord.Born(Engine.CurrentOrNull?.Clock.FixedStepCount ?? -1);
+    }
 
     public SceneObject SceneObject { get; }
 
@@ -29,19 +34,19 @@ public sealed class Transform
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set { localPosition = value; Touch(); }
+        set { WillMove(); localPosition = value; Touch(); }
     }
 
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set { localRotation = Quaternion.Normalize(value); Touch(); }
+        set { WillMove(); localRotation = Quaternion.Normalize(value); Touch(); }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set { localScale = value; Touch(); }
+        set { WillMove(); localScale = value; Touch(); }
     }
 
     /// <summary>Local rotation as angles in degrees (pitch about X, yaw about Y, roll about Z).</summary>
@@ -96,6 +101,21 @@ public sealed class Transform
             return cachedWorld;
         }
     }
+
+    /// <summary>
+    /// Where the renderer draws the object this frame: its true pose, or, for what fixed steps move,
+    /// between its poses before and after the latest step (see the remarks of <see cref="Teleport(Vector3, Quaternion)"/>).
+    /// Game logic uses the true pose; a per-frame follower of a body the physics moves (a chase camera
+    /// on a flying bullet) reads this to stay steady on what the player sees.
+    /// </summary>
+    public Matrix4x4 DrawnLocalToWorld => SceneObject.Scene?.Engine.Motion.DrawnWorld(this) ?? LocalToWorld;
+
+    /// <summary>Where the renderer draws the object's origin this frame; see <see cref="DrawnLocalToWorld"/>.</summary>
+    public Vector3 DrawnPosition => DrawnLocalToWorld.Translation;
+
+    internal ref MotionRecord Motion => ref motion;
+
+    internal (Vector3 Position, Quaternion Rotation, Vector3 Scale) LocalPose => (localPosition, localRotation, localScale);
 
     public Transform? FirstChild => children.Count > 0 ? children[0] : null;
 
@@ -173,6 +193,28 @@ public sealed class Transform
         }
     }
 
+    /// <summary>Moves the object to a world pose in one jump, drawn there at once rather than sliding there.</summary>
+    /// <remarks>
+    /// Bodies and objects that fixed steps move are drawn smoothly between their poses before and
+    /// after the latest step, so they do not judder at the window's frame rate. Use this for a
+    /// move that is not a motion (putting the player at the firing position, resetting a prop, a
+    /// respawn); plain setters work too, and a far move or a change of parent is taken as a jump
+    /// anyway, but a short hop made with them may show as a slide for one step.
+    /// </remarks>
+    public void Teleport(Vector3 position, Quaternion rotation)
+    {
+        Position = position;
+        Rotation = rotation;
+        Jumped();
+    }
+
+    /// <inheritdoc cref="Teleport(Vector3, Quaternion)"/>
+    public void Teleport(Vector3 position)
+    {
+        Position = position;
+        Jumped();
+    }
+
     /// <summary>Moves this transform under <paramref name="parent"/> (null: to the root).</summary>
     /// <param name="keepWorldPose">Keep where the object stands in the world rather than its local values.</param>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
@@ -205,6 +247,7 @@ public sealed class Transform
         }
 
         Touch();
+        Jumped();
         SceneObject.OnParentChanged();
     }
 
@@ -213,6 +256,7 @@ public sealed class Transform
         Parent?.children.Remove(this);
         Parent = null;
         Touch();
+        Jumped();
     }
 
     /// <summary>Links under a parent of the same (detached) tree without running any hook.</summary>
@@ -221,7 +265,13 @@ public sealed class Transform
         Parent = parent;
         parent.children.Add(this);
         Touch();
+        Jumped();
     }
+
+    // Local values under another parent mean another place: nothing to slide between.
+    private void Jumped() => SceneObject.Scene?.Engine.Motion.Jumped(this);
+
+    private void WillMove() => SceneObject.Scene?.Engine.Motion.WillMove(this);
 
     private void Touch()
     {

@@ -12,7 +12,7 @@ internal sealed partial class RaylibRenderer
     private static readonly Vector3[] ShardCorners = [new(1f, 0f, 0f), new(-0.45f, 0.9f, 0f), new(-0.35f, -0.8f, 0f)];
 
     /// <summary>Every bit of every effect goes into raylib's batch: a few hundred triangles, two draw calls.</summary>
-    private void DrawEffects(RenderWorld world, Camera camera, SceneLighting lighting)
+    private void DrawEffects(RenderWorld world, DrawnView view, SceneLighting lighting)
     {
         if (world.Bursts.Count == 0)
         {
@@ -21,10 +21,10 @@ internal sealed partial class RaylibRenderer
 
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
-        DrawShards(world.Bursts, camera.Transform.Position, lighting);
+        DrawShards(world.Bursts, view.Position, lighting);
         Rlgl.DrawRenderBatchActive();
         BeginShaderMode(puff.Shader);
-        DrawPuffs(world.Bursts, camera.Transform.Right, camera.Transform.Up);
+        DrawPuffs(world.Bursts, view.Right, view.Up);
         EndShaderMode();
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();

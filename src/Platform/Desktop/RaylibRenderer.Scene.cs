@@ -29,14 +29,15 @@ internal sealed partial class RaylibRenderer
     private void DrawScene(Engine engine, RenderWorld world, Camera camera, QualityLevel quality)
     {
         var lighting = world.LightingFor(engine.ActiveScene);
-        var eye = camera.Transform.Position;
+        var view = DrawnView.Of(camera);
+        var eye = view.Position;
         float fog = EffectiveFogDensity(lighting.FogDensity, quality);
         lit.SetAll(program => SetSceneUniforms(program, lighting, eye, fog));
         glassShader.SetAll(program => SetSceneUniforms(program, lighting, eye, fog));
         SetSceneUniforms(water, lighting, eye, fog);
 
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
-        BeginMode3D(ToRaylib(camera));
+        BeginMode3D(ToRaylib(camera, view));
         if (world.Path == RenderPath.Naive)
         {
             CollectNaive(world, eye);
@@ -53,7 +54,7 @@ internal sealed partial class RaylibRenderer
         Rlgl.EnableColorBlend();
         DrawWaters(world, camera, quality);
         DrawGlass(world.Stats);
-        DrawEffects(world, camera, lighting);
+        DrawEffects(world, view, lighting);
         EndMode3D();
     }
 
@@ -135,7 +136,7 @@ internal sealed partial class RaylibRenderer
     private void Add(MeshRenderer renderer, Mesh mesh, Material material, Vector3 eye)
     {
         float distance = SortDistance(renderer.WorldBounds, eye, material.Transparent);
-        var item = new DrawItem(gpu.MeshOf(mesh), renderer.Transform.LocalToWorld.ToRaylib(), Look.Of(material), distance);
+        var item = new DrawItem(gpu.MeshOf(mesh), renderer.Transform.DrawnLocalToWorld.ToRaylib(), Look.Of(material), distance);
         (material.Transparent ? glass : opaque).Add(item);
     }
 
@@ -216,14 +217,13 @@ internal sealed partial class RaylibRenderer
         program.Set("viewPos", eye);
     }
 
-    private static Camera3D ToRaylib(Camera camera)
+    private static Camera3D ToRaylib(Camera camera, DrawnView view)
     {
-        var t = camera.Transform;
         return new Camera3D
         {
-            Position = t.Position,
-            Target = t.Position + t.Forward,
-            Up = t.Up,
+            Position = view.Position,
+            Target = view.Position + view.Forward,
+            Up = view.Up,
             FovY = camera.FieldOfView,
             Projection = CameraProjection.Perspective,
         };

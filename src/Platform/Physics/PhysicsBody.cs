@@ -50,6 +50,9 @@ internal abstract class PhysicsBody
     /// <summary>Where the centre of mass was when the current step began.</summary>
     public JVector StepStart { get; set; }
 
+    /// <summary>How the body was turned when the current step began.</summary>
+    public JQuaternion StepStartOrientation { get; set; }
+
     /// <summary>The game changed the owner's transform since the body last matched it.</summary>
     public bool OwnerMoved => Owner.Transform.Version != SyncedVersion;
 
@@ -131,6 +134,17 @@ internal abstract class PhysicsBody
 
         transform.Position = Native.Position.ToNumerics() - Vector3.Transform(CenterOfMass, rotation);
         SyncedVersion = transform.Version;
+    }
+
+    /// <summary>The owner's local pose that puts the body at <paramref name="position"/>, turned by <paramref name="orientation"/>.</summary>
+    protected (Vector3 Position, Quaternion Rotation, Vector3 Scale) OwnerPoseFor(JVector position, JQuaternion orientation)
+    {
+        var transform = Owner.Transform;
+        var rotation = orientation.ToNumerics();
+        var world = position.ToNumerics() - Vector3.Transform(CenterOfMass, rotation);
+        return transform.Parent is { } parent
+            ? (parent.InverseTransformPoint(world), Quaternion.Normalize(Quaternion.Inverse(parent.Rotation) * rotation), transform.LocalScale)
+            : (world, rotation, transform.LocalScale);
     }
 
     /// <summary>Jitter2 does not wake what rests on a body that is moved by hand; this does.</summary>

@@ -80,6 +80,7 @@ public sealed partial class PhysicsWorld : IDisposable
         {
             body.BeforeStep(dt);
             body.StepStart = body.Native.Position;
+            body.StepStartOrientation = body.Native.Orientation;
         }
 
         Native.Step(dt, MultiThreaded);

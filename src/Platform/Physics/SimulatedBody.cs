@@ -89,6 +89,17 @@ internal sealed partial class SimulatedBody : PhysicsBody
         {
             WritePoseToOwner(withRotation: true);
         }
+
+        if (drivenByTransform)
+        {
+            // Its load moves with the body step by step, not with the object the game moves ahead
+            // of it frame by frame: drawn along the body's path, the two stay together.
+            World.Engine.Motion.Pin(Owner.Transform, OwnerPoseFor(StepStart, StepStartOrientation), OwnerPoseFor(Native.Position, Native.Orientation));
+        }
+        else if (!IsDynamic)
+        {
+            MotionSmoothing.Unpin(Owner.Transform);
+        }
     }
 
     public override void SyncForQuery()
