@@ -96,9 +96,8 @@ public sealed class MotionSmoothingTests
             {
                 drawnGaps.Add(box.Transform.DrawnPosition.X - cart.Transform.DrawnPosition.X);
                 trueGaps.Add(box.Transform.Position.X - cart.Transform.Position.X);
-                // The cart's body, as the last step left it: a ray finds its left face, 1.5 m from its middle.
-                Assert.True(ShatterRange.Platform.Physics.Physics.Raycast(new Vector3(-20f, 0.1f, 0f), Vector3.UnitX, out var face));
-                bodyGaps.Add(box.Transform.Position.X - (face.Point.X + 1.5f));
+                // The box against the cart's body as the last step left them.
+                bodyGaps.Add(box.Transform.Position.X - cart.GetComponent<BoxCollider>()!.Body!.Native.Position.X);
             }
         }
 
