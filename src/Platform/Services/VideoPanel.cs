@@ -27,7 +27,10 @@ internal sealed class VideoPanel
     private VideoPanel(Action close)
     {
         root = new SceneObject(RootName);
-        root.AddComponent<Canvas>().SortOrder = int.MaxValue;
+        var canvas = root.AddComponent<Canvas>();
+        canvas.SortOrder = int.MaxValue;
+        // The game is held: its keys, wheel and buttons must not act behind the video.
+        canvas.Modal = true;
         var backdrop = root.AddComponent<Image>();
         backdrop.Color = Color.Black;
         backdrop.WantsPointer = true;

@@ -17,6 +17,13 @@ public sealed class Canvas : Component
 
     public int SortOrder { get; set; }
 
+    /// <summary>
+    /// While a modal canvas is visible, presses, shortcut keys, the wheel and the harness's presses reach
+    /// only its elements (the topmost modal canvas's, when several show): whatever lies under it is held,
+    /// as the game is under the rewarded video.
+    /// </summary>
+    public bool Modal { get; set; }
+
     /// <summary>Screen pixels per reference pixel at the current window size.</summary>
     public float Scale => Layout.Scale.X;
 

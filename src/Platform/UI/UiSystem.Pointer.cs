@@ -19,12 +19,15 @@ public sealed partial class UiSystem
     /// Runs once per frame right after input is read, before the start hooks and fixed steps: button
     /// and slider handlers run here. Primary button only, and only while the pointer is free: a press
     /// goes to the topmost visible element under the pointer that takes presses, and is hidden from
-    /// the game (<see cref="InputState.CapturePress"/>). Then shortcut keys and the wheel.
+    /// the game (<see cref="InputState.CapturePress"/>). Then shortcut keys and the wheel. Only the
+    /// <see cref="ReachableElements"/> take part: under a modal canvas nothing acts, and a press or drag
+    /// begun there before it opened is dropped.
     /// </summary>
     internal void ProcessPointer()
     {
         var input = Engine.Input;
-        var elements = VisibleElements();
+        var elements = ReachableElements();
+        DropWhatIsOutOfReach(elements);
         bool free = !input.IsPointerLocked;
         var point = input.RawPointerPosition;
         Hovered = free ? TargetAt(elements, point) : null;
@@ -169,6 +172,24 @@ public sealed partial class UiSystem
         if (free && button is { Interactable: true } && Hovered == button)
         {
             RunHandler(button, button.Click);
+        }
+    }
+
+    private void DropWhatIsOutOfReach(IReadOnlyList<UiElement> elements)
+    {
+        if (Pressed is not null && !elements.Contains(Pressed))
+        {
+            Pressed = null;
+        }
+
+        if (dragged is not null && !elements.Contains(dragged))
+        {
+            dragged = null;
+        }
+
+        if (pageDrag is not null && !elements.Contains(pageDrag.View))
+        {
+            CancelPageDrag();
         }
     }
 

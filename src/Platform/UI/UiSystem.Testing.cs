@@ -4,14 +4,17 @@ namespace ShatterRange.Platform.UI;
 /// <summary>Entry points for test harnesses and bots: they act at once, between frames, as the player would.</summary>
 public sealed partial class UiSystem
 {
-    /// <summary>Clicks the first visible interactable button (in draw order) whose command is <paramref name="command"/>, whatever lies over it.</summary>
-    /// <exception cref="InvalidOperationException">No such button is visible and interactable.</exception>
+    /// <summary>
+    /// Clicks the first visible interactable button (in draw order) whose command is <paramref name="command"/>,
+    /// whatever lies over it, but not one held under a modal canvas (<see cref="Canvas.Modal"/>).
+    /// </summary>
+    /// <exception cref="InvalidOperationException">No such button is visible, interactable and reachable.</exception>
     public void PressButton(string command)
     {
-        var buttons = VisibleElements().OfType<Button>().Where(b => b.Interactable).ToList();
+        var buttons = ReachableElements().OfType<Button>().Where(b => b.Interactable).ToList();
         var button = buttons.Find(b => b.Command == command)
             ?? throw new InvalidOperationException(
-                $"No visible interactable button has the command \"{command}\". Visible commands: {Describe(buttons.Select(b => b.Command))}.");
+                $"No visible interactable button has the command \"{command}\"{HeldNote()}. Commands that can be pressed: {Describe(buttons.Select(b => b.Command))}.");
         RunHandler(button, button.Click);
     }
 
@@ -32,7 +35,7 @@ public sealed partial class UiSystem
         var element = elements.FirstOrDefault(e => e.Name == objectName)
             ?? throw new InvalidOperationException($"No visible UI element is named '{objectName}'.");
         var point = element.Rect.Center;
-        var target = TargetAt(elements, point);
+        var target = TargetAt(Reachable(elements), point);
         switch (target)
         {
             case Button { Interactable: true } button:
@@ -51,8 +54,8 @@ public sealed partial class UiSystem
     /// <exception cref="InvalidOperationException">No visible slider has that name, or it is not interactable.</exception>
     public void SetSlider(string objectName, float value)
     {
-        var slider = VisibleElements().OfType<Slider>().FirstOrDefault(s => s.Name == objectName)
-            ?? throw new InvalidOperationException($"No visible slider is named '{objectName}'.");
+        var slider = ReachableElements().OfType<Slider>().FirstOrDefault(s => s.Name == objectName)
+            ?? throw new InvalidOperationException($"No visible slider is named '{objectName}'{HeldNote()}.");
         if (!slider.Interactable)
         {
             throw new InvalidOperationException($"The slider '{objectName}' is not interactable.");
@@ -60,6 +63,12 @@ public sealed partial class UiSystem
 
         RunHandler(slider, () => slider.SetValueAsPlayer(value));
     }
+
+    /// <summary>Tells why a visible element cannot be reached, when a modal canvas holds the rest.</summary>
+    private string HeldNote() =>
+        VisibleElements().LastOrDefault(e => e.Canvas is { Modal: true })?.Canvas is { } modal
+            ? $" outside the modal '{modal.Name}' that holds the rest of the interface"
+            : "";
 
     private static string Describe(IEnumerable<string?> commands)
     {

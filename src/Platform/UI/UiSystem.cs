@@ -43,7 +43,19 @@ public sealed partial class UiSystem(Engine engine)
         return elements;
     }
 
+    /// <summary>
+    /// The visible elements that the player can reach, in draw order: all of them, or only those of the
+    /// topmost visible <see cref="Canvas.Modal"/> canvas while one shows.
+    /// </summary>
+    public IReadOnlyList<UiElement> ReachableElements() => Reachable(VisibleElements());
+
     internal int NextCanvasIndex() => canvasesCreated++;
+
+    private static IReadOnlyList<UiElement> Reachable(IReadOnlyList<UiElement> visible)
+    {
+        var modal = visible.LastOrDefault(e => e.Canvas is { Modal: true })?.Canvas;
+        return modal is null ? visible : visible.Where(e => e.Canvas == modal).ToList();
+    }
 
     internal void Register(Canvas canvas)
     {

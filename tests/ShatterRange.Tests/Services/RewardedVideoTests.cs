@@ -1,7 +1,10 @@
+using System.Numerics;
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Input;
 using ShatterRange.Platform.Services;
 using ShatterRange.Platform.UI;
 using ShatterRange.Tests.Core;
+using ShatterRange.Tests.UI;
 
 namespace ShatterRange.Tests.Services;
 
@@ -114,6 +117,46 @@ public sealed class RewardedVideoTests
         Assert.Equal([ShowResult.Skipped], results);
         fixture.Frames(400);
         Assert.Equal([ShowResult.Skipped], results);
+    }
+
+    [Fact]
+    public void VideoOnScreen_HoldsTheGamesUi_KeysWheelClicksAndPressesReachOnlyItsPanel()
+    {
+        var acted = new List<string>();
+        Slider? zoom = null;
+        using var ui = new UiFixture(canvas =>
+        {
+            var pause = UiFixture.Add<Button>(canvas, "pause", new(100, 100), new(100, 50));
+            pause.Shortcut = Key.P;
+            pause.Command = "pause";
+            pause.CommandHandler = acted.Add;
+            zoom = UiFixture.Add<Slider>(canvas, "zoom", new(100, 300), new(200, 30));
+            zoom.WheelStep = 0.1f;
+            zoom.ValueChanged = v => acted.Add($"zoom {v:0.0}");
+        });
+        ui.Frames();
+
+        RewardedVideo.Show(Placement, results.Add);
+        ui.Frames();
+        ui.Input.PressKey(Key.P);
+        ui.Input.ScrollWheel(2f);
+        ui.Frames();
+        ui.Input.ReleaseKey(Key.P);
+        ui.ClickAt(new Vector2(150, 125));
+
+        Assert.Empty(acted);
+        Assert.Throws<InvalidOperationException>(() => ui.Ui.PressButton("pause"));
+        Assert.IsNotType<Button>(ui.Ui.Click("pause"));
+        Assert.Throws<InvalidOperationException>(() => ui.Ui.SetSlider("zoom", 1f));
+
+        Assert.IsType<Button>(ui.Ui.Click(VideoPanel.CloseButtonName));
+        ui.Frames();
+        ui.Input.PressKey(Key.P);
+        ui.Input.ScrollWheel(1f);
+        ui.Frames();
+
+        Assert.Equal([ShowResult.Skipped], results);
+        Assert.Equal(["pause", "zoom 0.1"], acted);
     }
 
     [Fact]
