@@ -13,7 +13,7 @@ using ShatterRange.Weapons;
 namespace ShatterRange.Tests.Weapons;
 
 /// <summary>Which mode a range plays in.</summary>
-internal enum RangeMode
+public enum RangeMode
 {
     Level,
     Arcade,
