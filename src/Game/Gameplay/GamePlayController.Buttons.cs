@@ -1,4 +1,5 @@
 using ShatterRange.Frontend;
+using ShatterRange.Launch;
 using ShatterRange.Platform.Animation;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Services;

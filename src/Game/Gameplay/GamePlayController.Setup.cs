@@ -1,5 +1,6 @@
 using System.Globalization;
 using ShatterRange.Frontend;
+using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Platform.Services;

@@ -1,3 +1,5 @@
+using ShatterRange.Launch;
+
 namespace ShatterRange.Gameplay;
 
 /// <summary>

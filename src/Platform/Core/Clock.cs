@@ -52,8 +52,18 @@ internal sealed class Clock
     }
 
     /// <summary>How many fixed steps this frame owes; consumes them from the accumulator.</summary>
+    /// <remarks>
+    /// The frame's time was owed at the scale the frame began with; a scale set to 0 since (by a start
+    /// hook or a button) drops it, so that a scene that begins frozen never takes a step.
+    /// </remarks>
     public int TakeFixedSteps()
     {
+        if (scale == 0f)
+        {
+            accumulator = 0f;
+            return 0;
+        }
+
         int steps = 0;
         while (accumulator >= FixedStep && steps < MaxFixedStepsPerFrame)
         {

@@ -46,6 +46,22 @@ public sealed class TimeTests
     }
 
     [Fact]
+    public void TimeScaleSetToZeroByAStartHook_RunsNoFixedStepInThatFrame()
+    {
+        var steps = new StepCounter();
+        using var fixture = new EngineFixture(() =>
+        {
+            var obj = new SceneObject("c");
+            obj.AddComponent<StepCounter>().Share(steps);
+            obj.AddComponent<FreezeOnStart>();
+        });
+
+        fixture.Frames(3);
+
+        Assert.Equal(0, steps.FixedSteps);
+    }
+
+    [Fact]
     public void LongFrame_RunsAtMostTheCappedNumberOfFixedSteps()
     {
         var steps = new StepCounter();
@@ -133,6 +149,11 @@ public sealed class TimeTests
             target.FixedSteps++;
             target.FrameTimesSeenInFixedStep.Add(Time.FrameTime);
         }
+    }
+
+    private sealed class FreezeOnStart : Component
+    {
+        protected override void OnStart() => Time.Scale = 0f;
     }
 
     private sealed class Waiter : Component

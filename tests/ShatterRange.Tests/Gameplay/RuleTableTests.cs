@@ -1,4 +1,5 @@
 using ShatterRange.Gameplay;
+using ShatterRange.Launch;
 
 namespace ShatterRange.Tests.Gameplay;
 
