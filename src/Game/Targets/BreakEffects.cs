@@ -25,15 +25,22 @@ public static class BreakEffects
     /// A charge that slows the game, then goes off: it breaks the targets within <paramref name="radius"/>,
     /// pushes what lies there and throws wood splinters about.
     /// </summary>
-    public static SceneObject Charge(int damage, float radius, int force, float fuse)
+    /// <param name="look">What the charge shows until it goes off (the crate it came from); null for none.</param>
+    public static SceneObject Charge(int damage, float radius, int force, float fuse, Model? look)
     {
         var charge = SceneObject.CreateTemplate("Charge");
+        if (look is not null)
+        {
+            ModelSpawner.Spawn(look, charge.Transform);
+        }
+
         var explosive = charge.AddComponent<Explosive>();
         explosive.lifeTime = fuse;
         explosive.damage = damage;
         explosive.blastRadius = radius;
         explosive.force = force;
         explosive.Effect = Blast(radius, splinters: 8);
+        explosive.Effect.GetComponent<BlastEffect>()!.lift = look?.Bounds.Center.Y ?? 0f;
         return charge;
     }
 

@@ -7,7 +7,7 @@ namespace ShatterRange.Targets;
 internal static class BreakLooks
 {
     /// <summary>Fine glass powder and the dust it raises.</summary>
-    public static readonly Color Dust = new(225, 222, 212, 110);
+    public static readonly Color Dust = new(225, 222, 212, 70);
 
     /// <summary>What a bottle of this glass holds: beer in brown, wine-green in green, water in clear and blue.</summary>
     public static Color Liquid(GlassColor glass) => glass switch

@@ -45,7 +45,7 @@ public sealed class GlassBreak : Component
         var tint = AssetMaterials.GlassTint(glass);
         Effects.Shatter(centre, tint with { A = 200 }, push * 0.6f, count: 22, speed: spread, floorHeight: floor + 0.005f);
         Effects.Burst(centre, BreakLooks.Liquid(glass), count: 14, speed: spread * 1.1f, lifetime: 0.55f, size: 0.07f);
-        Effects.Burst(centre, BreakLooks.Dust, count: 6, speed: 0.7f, lifetime: 0.9f, size: 0.18f);
+        Effects.Burst(centre, BreakLooks.Dust, count: 5, speed: 0.6f, lifetime: 0.8f, size: 0.1f);
         int shards = Math.Max(2, (int)MathF.Round(shardCount * QualitySettings.Current.EffectDetail));
         for (int i = 0; i < shards; i++)
         {

@@ -29,7 +29,7 @@ public static class TargetProps
     public static SceneObject ExplosiveCrate(SceneObject parent, Vector3 position, float yaw = 0f)
     {
         var crate = Crate(parent, "ExplosiveCrate", GameAssets.Shared.ExplosiveCrate, position, yaw);
-        crate.GetComponent<Health>()!.destroyEffect = BreakEffects.Charge(damage: 200, CrateBlastRadius, force: 3, fuse: 0.08f);
+        crate.GetComponent<Health>()!.destroyEffect = BreakEffects.Charge(damage: 200, CrateBlastRadius, force: 3, fuse: 0.08f, GameAssets.Shared.ExplosiveCrate);
         return crate;
     }
 

@@ -16,19 +16,22 @@ public sealed class BlastEffect : Component
     /// <summary>Seconds of game time after which normal speed returns.</summary>
     public const float TimeScaleDelay = 0.4f;
 
-    /// <summary>Size of the blast; the fireball and smoke scale with it.</summary>
+    /// <summary>Size of the blast; the fireball and smoke spread with it.</summary>
     public float radius = 2f;
+
+    /// <summary>How far above the object the fireball sits: a charge lies at the foot of what it blows up.</summary>
+    public float lift;
 
     /// <summary>Plays the bomb sound; off for a bomb that sounds it itself when it dies.</summary>
     public bool sounds = true;
 
     protected override void OnStart()
     {
-        var centre = Transform.Position;
-        Effects.Burst(centre, new Color(255, 236, 170, 235), count: 18, speed: radius * 2.2f, lifetime: 0.35f, size: radius * 0.35f);
-        Effects.Burst(centre, new Color(255, 130, 40, 220), count: 22, speed: radius * 1.6f, lifetime: 0.6f, size: radius * 0.28f);
-        Effects.Burst(centre, new Color(255, 200, 90, 255), count: 26, speed: radius * 4f, lifetime: 0.5f, size: 0.04f);
-        Effects.Burst(centre, new Color(70, 66, 62, 150), count: 14, speed: radius * 0.7f, lifetime: 2.2f, size: radius * 0.45f);
+        var centre = Transform.Position + new System.Numerics.Vector3(0f, lift, 0f);
+        Effects.Burst(centre, new Color(255, 240, 190, 235), count: 12, speed: radius * 1.5f, lifetime: 0.25f, size: 0.45f);
+        Effects.Burst(centre, new Color(255, 140, 40, 220), count: 24, speed: radius * 1.2f, lifetime: 0.5f, size: 0.35f);
+        Effects.Burst(centre, new Color(255, 200, 90, 255), count: 30, speed: radius * 4f, lifetime: 0.6f, size: 0.035f);
+        Effects.Burst(centre, new Color(120, 115, 108, 90), count: 12, speed: radius * 0.5f, lifetime: 1.8f, size: 0.5f);
         if (sounds && PrefsStore.GetInt(Keys.GamePlaySound) == 1
             && SceneObject.FindWithTag(TargetTags.BombSound)?.GetComponent<AudioSource>() is { Clip: { } clip } source)
         {
