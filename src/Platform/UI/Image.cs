@@ -5,7 +5,8 @@ namespace ShatterRange.Platform.UI;
 /// <summary>
 /// A filled rectangle of <see cref="Graphic.Color"/>, or <see cref="Texture"/> stretched over the
 /// rectangle and tinted by that colour. A plain panel is an image. An image takes a press that lands
-/// on it, so one laid over a button blocks the button, unless it is <see cref="ClickThrough"/>.
+/// on it, so one laid over a button blocks the button, unless it is <see cref="ClickThrough"/>; an
+/// image inside a button or slider (an icon) hands the press to that control.
 /// </summary>
 public class Image : Graphic
 {

@@ -51,18 +51,41 @@ public sealed partial class UiSystem
         RunWheel(elements, input.Wheel);
     }
 
-    /// <summary>The topmost element at <paramref name="point"/> that takes presses, or null.</summary>
+    /// <summary>
+    /// The topmost element at <paramref name="point"/> that takes presses, or null. A graphic inside a
+    /// button or slider (its icon, its frame) stands for that control, as players expect of a button
+    /// with an icon; a separate panel over a button is not inside it, and blocks it.
+    /// </summary>
     private static UiElement? TargetAt(IReadOnlyList<UiElement> elements, Vector2 point)
     {
         for (int i = elements.Count - 1; i >= 0; i--)
         {
             if (elements[i].TakesPointer && elements[i].ContainsPoint(point))
             {
-                return elements[i];
+                return ControlOwning(elements[i]);
             }
         }
 
         return null;
+    }
+
+    /// <summary>The element itself when it is a control, else the nearest live control above it in its canvas, else the element.</summary>
+    private static UiElement ControlOwning(UiElement element)
+    {
+        for (var obj = element.SceneObject; obj is not null; obj = obj.Parent)
+        {
+            if (obj.GetComponent<UiElement>() is { IsActiveAndEnabled: true } control and (Button or Slider))
+            {
+                return control;
+            }
+
+            if (obj.GetComponent<Canvas>() is not null)
+            {
+                break;
+            }
+        }
+
+        return element;
     }
 
     private void Press(Vector2 point)

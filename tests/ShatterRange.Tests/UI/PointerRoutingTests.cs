@@ -16,6 +16,8 @@ public sealed class PointerRoutingTests
         LockImage,
         ClickThroughImage,
         Text,
+        IconOfTheButton,
+        IconOfAPanelOverTheButton,
     }
 
     [Theory]
@@ -23,14 +25,26 @@ public sealed class PointerRoutingTests
     [InlineData(Cover.LockImage, false)]
     [InlineData(Cover.ClickThroughImage, true)]
     [InlineData(Cover.Text, true)]
+    [InlineData(Cover.IconOfTheButton, true)]
+    [InlineData(Cover.IconOfAPanelOverTheButton, false)]
     public void Click_ReachesButton_OnlyWhenNothingAboveTakesIt(Cover cover, bool expectFired)
     {
         int clicks = 0;
+        Button? button = null;
         using var ui = new UiFixture(canvas =>
         {
-            UiFixture.Add<Button>(canvas, "play", new(100, 100), new(100, 50)).Handler = () => clicks++;
+            button = UiFixture.Add<Button>(canvas, "play", new(100, 100), new(100, 50));
+            button.Handler = () => clicks++;
             switch (cover)
             {
+                case Cover.IconOfTheButton:
+                    // A child graphic sits in its parent's rectangle: 20..80 x 10..40 of the button.
+                    UiFixture.Add<Image>(button.SceneObject, "play icon", new(20, 10), new(60, 30));
+                    break;
+                case Cover.IconOfAPanelOverTheButton:
+                    var panel = UiFixture.Add<Image>(canvas, "panel", new(0, 0), new(400, 400));
+                    UiFixture.Add<Image>(panel.SceneObject, "panel icon", new(120, 110), new(60, 30));
+                    break;
                 case Cover.LockImage:
                     UiFixture.Add<Image>(canvas, "lock", new(120, 110), new(60, 30));
                     break;
@@ -46,6 +60,7 @@ public sealed class PointerRoutingTests
         ui.ClickAt(ButtonCentre);
 
         Assert.Equal(expectFired ? 1 : 0, clicks);
+        Assert.Equal(expectFired, button!.IsHovered);
     }
 
     [Fact]
