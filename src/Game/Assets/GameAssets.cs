@@ -19,6 +19,7 @@ public sealed partial class GameAssets
     {
         _ = AllModels().Count();
         _ = AllTextures().Count();
+        _ = AllInterfaceTextures().Count();
         _ = AllClips().Count();
     }
 

@@ -18,7 +18,7 @@ public static class GameBoot
         GameWideState.EnsureCaptured();
         // Until the game's own boot scene draws something, the window shows the test range.
         engine.Scenes.Register(SceneList.BootName, windowed ? TestRange.Build : BootScene.Build);
-        engine.Scenes.Register("Menu", () => { });
-        engine.Scenes.Register("GamePlay", () => { });
+        engine.Scenes.Register("Menu", PlaceholderMenuScene.Build);
+        engine.Scenes.Register(GamePlayScene.Name, GamePlayScene.Build);
     }
 }

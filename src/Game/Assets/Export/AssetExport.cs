@@ -19,7 +19,7 @@ internal static class AssetExport
             written++;
         }
 
-        foreach (var texture in assets.AllTextures())
+        foreach (var texture in assets.AllTextures().Concat(assets.AllInterfaceTextures()))
         {
             File.WriteAllBytes(Path.Combine(folder, texture.Name + ".png"), PngFile.Encode(texture));
             written++;

@@ -24,9 +24,11 @@ internal static class HudIcons
         Func<Vector2, float> tip = q => Intersect(Circle(q, new Vector2(w / 2f, 1.05f), w * 0.33f), RoundedBox(q, new Vector2(w / 2f, 0.95f), new Vector2(w * 0.33f, 0.4f), 0.02f));
         Func<Vector2, float> tipBody = q => RoundedBox(q, new Vector2(w / 2f, 1.12f), new Vector2(w * 0.33f, 0.18f), 0f);
         p.Layer(Rim, q => MathF.Min(MathF.Min(caseShape(q), tip(q)), tipBody(q)) - 0.05f)
-            .Shade(q => Color.Lerp(new Color(250, 214, 120), new Color(176, 128, 48), MathF.Abs(q.X - (w * 0.4f)) / (w * 0.4f)), q => Coverage(caseShape(q) * p.Scale))
+            .Layer(new Color(236, 192, 96), caseShape)
+            .Layer(new Color(184, 136, 56), q => Intersect(caseShape(q), (w * 0.64f) - q.X))
             .Layer(new Color(150, 108, 40), q => RoundedBox(q, new Vector2(w / 2f, 2.45f), new Vector2(w * 0.42f, 0.06f), 0.02f))
-            .Shade(q => Color.Lerp(new Color(240, 150, 96), new Color(160, 80, 44), MathF.Abs(q.X - (w * 0.4f)) / (w * 0.4f)), q => Coverage(MathF.Min(tip(q), tipBody(q)) * p.Scale));
+            .Layer(new Color(226, 132, 84), q => MathF.Min(tip(q), tipBody(q)))
+            .Layer(new Color(168, 86, 48), q => Intersect(MathF.Min(tip(q), tipBody(q)), (w * 0.64f) - q.X));
         return p.ToTexture("ui-bullet");
     }
 
@@ -37,7 +39,8 @@ internal static class HudIcons
             RoundedBox(q, new Vector2(0.5f, 0.66f), new Vector2(0.17f, 0.26f), 0.07f),
             MathF.Min(RoundedBox(q, new Vector2(0.5f, 0.26f), new Vector2(0.06f, 0.16f), 0.02f), Circle(q, new Vector2(0.5f, 0.42f), 0.12f)));
         p.Layer(Rim, q => glass(q) - 0.04f)
-            .Shade(q => Color.Lerp(new Color(140, 230, 160), new Color(40, 140, 80), q.X), q => Coverage(glass(q) * p.Scale))
+            .Layer(new Color(96, 200, 126), glass)
+            .Layer(new Color(46, 140, 84), q => Intersect(glass(q), 0.56f - q.X))
             .Layer(new Color(255, 255, 255, 150), q => RoundedBox(q, new Vector2(0.41f, 0.64f), new Vector2(0.03f, 0.17f), 0.03f))
             .Layer(new Color(176, 132, 84), q => RoundedBox(q, new Vector2(0.5f, 0.11f), new Vector2(0.07f, 0.04f), 0.015f));
         return p.ToTexture("ui-bottle");
@@ -59,7 +62,8 @@ internal static class HudIcons
     {
         var p = new IconPainter(Size, Size);
         p.Layer(new Color(120, 76, 10), q => Circle(q, Centre, 0.45f))
-            .Shade(q => Color.Lerp(new Color(255, 226, 110), new Color(214, 150, 30), q.Y), q => Coverage(Circle(q, Centre, 0.4f) * p.Scale))
+            .Layer(new Color(250, 206, 80), q => Circle(q, Centre, 0.4f))
+            .Layer(new Color(222, 160, 36), q => Intersect(Circle(q, Centre, 0.4f), 0.6f - q.Y))
             .Layer(new Color(180, 120, 20), q => Ring(q, Centre, 0.3f, 0.04f))
             .Layer(new Color(255, 244, 190), q => Star(q, 0.2f))
             .Layer(new Color(255, 255, 255, 120), q => Subtract(Circle(q, new Vector2(0.44f, 0.42f), 0.36f), Circle(q, new Vector2(0.5f, 0.5f), 0.34f)));
@@ -75,7 +79,8 @@ internal static class HudIcons
         Func<Vector2, float> handles = q => MathF.Min(Ring(q, new Vector2(0.24f, 0.3f), 0.1f, 0.05f), Ring(q, new Vector2(0.76f, 0.3f), 0.1f, 0.05f));
         p.Layer(Rim, q => MathF.Min(cup(q), handles(q)) - 0.04f)
             .Layer(new Color(232, 176, 40), handles)
-            .Shade(q => Color.Lerp(new Color(255, 230, 120), new Color(220, 150, 30), q.X), q => Coverage(cup(q) * p.Scale));
+            .Layer(new Color(250, 206, 80), cup)
+            .Layer(new Color(222, 160, 36), q => Intersect(cup(q), 0.56f - q.X));
         return p.ToTexture("ui-trophy");
     }
 
@@ -165,7 +170,8 @@ internal static class HudIcons
         var p = new IconPainter(Size, Size);
         Vector2[] arrow = [new(0.38f, 0.08f), new(0.62f, 0.08f), new(0.62f, 0.5f), new(0.84f, 0.5f), new(0.5f, 0.9f), new(0.16f, 0.5f), new(0.38f, 0.5f)];
         p.Layer(Rim, q => Polygon(q, arrow) - 0.04f)
-            .Shade(q => Color.Lerp(new Color(255, 236, 120), new Color(255, 170, 40), q.Y), q => Coverage(Polygon(q, arrow) * p.Scale));
+            .Layer(new Color(255, 226, 96), q => Polygon(q, arrow))
+            .Layer(new Color(255, 172, 40), q => Intersect(Polygon(q, arrow), 0.56f - q.Y));
         return p.ToTexture("ui-arrow");
     }
 
@@ -179,7 +185,8 @@ internal static class HudIcons
             new(0.42f, 0.36f), new(0.36f, 0.36f), new(0.32f, 0.9f), new(0.08f, 0.9f), new(0.16f, 0.36f), new(0.12f, 0.36f),
         ];
         p.Layer(Rim, q => Polygon(q, gun) - 0.04f)
-            .Shade(q => Color.Lerp(new Color(120, 128, 140), new Color(44, 48, 56), q.Y), q => Coverage(Polygon(q, gun) * p.Scale))
+            .Layer(new Color(104, 112, 124), q => Polygon(q, gun))
+            .Layer(new Color(54, 58, 66), q => Intersect(Polygon(q, gun), 0.3f - q.Y))
             .Layer(new Color(255, 255, 255, 70), q => RoundedBox(q, new Vector2(0.85f, 0.18f), new Vector2(0.6f, 0.025f), 0.02f))
             .Layer(new Color(110, 66, 34), q => Polygon(q, [new(0.18f, 0.42f), new(0.3f, 0.42f), new(0.27f, 0.84f), new(0.12f, 0.84f)]));
         return p.ToTexture("ui-pistol");
@@ -199,9 +206,16 @@ internal static class HudIcons
         var p = new IconPainter(512, 512);
         const float Window = 0.47f;
         var ink = new Color(10, 10, 12);
-        p.Shade(_ => ink, q => Coverage(-Circle(q, Centre, Window) * p.Scale))
-            .Shade(_ => ink.WithAlpha(150), q => Math.Clamp((Vector2.Distance(q, Centre) - (Window - 0.09f)) / 0.09f, 0f, 1f) * (1f - Coverage(-Circle(q, Centre, Window) * p.Scale)))
-            .Layer(ink, q => Intersect(Circle(q, Centre, Window), MathF.Min(RoundedBox(q, Centre, new Vector2(0.5f, 0.0025f), 0f), RoundedBox(q, Centre, new Vector2(0.0025f, 0.5f), 0f))))
+        p.Layer(ink, q => -Circle(q, Centre, Window));
+
+        // The lens darkens towards its rim, as a real scope's does.
+        for (int band = 1; band <= 4; band++)
+        {
+            float inner = Window - (band * 0.022f);
+            p.Layer(ink.WithAlpha(38), q => Intersect(-Circle(q, Centre, inner), Circle(q, Centre, Window)));
+        }
+
+        p.Layer(ink, q => Intersect(Circle(q, Centre, Window), MathF.Min(RoundedBox(q, Centre, new Vector2(0.5f, 0.0025f), 0f), RoundedBox(q, Centre, new Vector2(0.0025f, 0.5f), 0f))))
             .Layer(ink, q => Intersect(Circle(q, Centre, Window), Subtract(
                 MathF.Min(RoundedBox(q, Centre, new Vector2(0.5f, 0.008f), 0f), RoundedBox(q, Centre, new Vector2(0.008f, 0.5f), 0f)),
                 Circle(q, Centre, 0.28f))))
@@ -220,10 +234,11 @@ internal static class HudIcons
     {
         var p = new IconPainter(320, 180);
         var size = p.Size;
-        p.Shade(_ => new Color(0, 0, 0, 255), q =>
+        p.Paint(q =>
         {
             var d = (q - (size / 2f)) / (size / 2f);
-            return MathF.Pow(Math.Clamp((d.Length() - 0.75f) / 0.7f, 0f, 1f), 1.6f) * 0.55f;
+            float darkness = MathF.Pow(Math.Clamp((d.Length() - 0.75f) / 0.7f, 0f, 1f), 1.6f) * 0.55f;
+            return new Color(0, 0, 0, (byte)(darkness * 255f));
         });
         return p.ToTexture("ui-vignette");
     }
@@ -241,5 +256,5 @@ internal static class HudIcons
         return p.ToTexture(name);
     }
 
-    private static float Star(Vector2 q, float radius) => Polygon(q, IconShapes.Star(Centre, radius, radius * 0.45f));
+    private static float Star(Vector2 q, float radius) => Polygon(q, TextureBuilder.StarPoints(Centre, radius, radius * 0.45f));
 }

@@ -3,14 +3,11 @@ using System.Numerics;
 namespace ShatterRange.Assets;
 
 /// <summary>
-/// Signed distances (negative inside, in pixels) of the flat shapes the interface icons are drawn from,
-/// and their conversion into anti-aliased coverage, so every icon edge is smooth at any size.
+/// Signed distances (negative inside) of the flat shapes the interface icons are drawn from, with the
+/// unions, cuts and overlaps that compose them into one shape for the texture builder to fill.
 /// </summary>
 internal static class IconShapes
 {
-    /// <summary>0 outside, 1 inside, a one-pixel ramp across the edge.</summary>
-    public static float Coverage(float distance) => Math.Clamp(0.5f - distance, 0f, 1f);
-
     public static float Circle(Vector2 p, Vector2 centre, float radius) => Vector2.Distance(p, centre) - radius;
 
     public static float Ring(Vector2 p, Vector2 centre, float radius, float thickness) =>
@@ -51,20 +48,6 @@ internal static class IconShapes
 
         float distance = MathF.Sqrt(nearest);
         return inside ? -distance : distance;
-    }
-
-    /// <summary>The corners of a star with <paramref name="points"/> tips, the first one straight up.</summary>
-    public static Vector2[] Star(Vector2 centre, float outer, float inner, int points = 5)
-    {
-        var corners = new Vector2[points * 2];
-        for (int i = 0; i < corners.Length; i++)
-        {
-            float angle = (MathF.PI * i / points) - (MathF.PI / 2f);
-            float radius = i % 2 == 0 ? outer : inner;
-            corners[i] = centre + (new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius);
-        }
-
-        return corners;
     }
 
     /// <summary>Where two shapes overlap.</summary>

@@ -1,0 +1,53 @@
+using System.Numerics;
+using ShatterRange.Assets;
+using ShatterRange.Gameplay;
+using ShatterRange.Platform.Animation;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
+
+namespace ShatterRange.Scenes;
+
+public static partial class GamePlayScene
+{
+    /// <summary>Field of view without zoom, as the controller and the zoom slider assume.</summary>
+    public const float FieldOfView = 60f;
+
+    /// <summary>
+    /// The player's rig: <c>poz2</c>, moved onto the level's firing position at set-up, carries the
+    /// main camera (the eye sits on the marker) and <c>player</c>, the holder of the aiming controls.
+    /// The gun hangs from the camera, so it turns with the view.
+    /// </summary>
+    private static void AddPlayerRig(GamePlayController controller, GameAssets assets)
+    {
+        var rig = new SceneObject("poz2");
+        controller.poz2 = rig;
+        controller.player = new SceneObject("player", rig);
+
+        var eye = new SceneObject("PlayerCamera", rig) { Tag = Camera.MainCameraTag };
+        var camera = eye.AddComponent<Camera>();
+        camera.FieldOfView = FieldOfView;
+        camera.NearClip = 0.05f;
+
+        // The controller's focus handlers switch between 150 and 30; play starts focused.
+        camera.FarClip = 150f;
+        controller.PlayerCamera = ResultCameraMove(eye);
+
+        AddGunRig(controller, assets, eye);
+    }
+
+    /// <summary>
+    /// The camera's animator, off during play: switched on when a level ends, it eases the view up and
+    /// back from the firing position so the result panels sit over a wider look at the range.
+    /// </summary>
+    private static Animator ResultCameraMove(SceneObject eye)
+    {
+        var animator = eye.AddComponent<Animator>();
+        animator.AddState(new AnimationTrack("ResultView", 3f)
+            .Position(0f, Vector3.Zero)
+            .Position(1.2f, new Vector3(0f, 0.22f, 0.7f))
+            .Position(3f, new Vector3(0f, 0.3f, 1f)));
+        animator.DefaultState = "ResultView";
+        animator.Enabled = false;
+        return animator;
+    }
+}
