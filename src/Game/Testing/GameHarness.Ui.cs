@@ -23,9 +23,9 @@ public sealed partial class GameHarness
 
     /// <summary>The states the named object's animator or legacy animation has played, in order.</summary>
     public static IReadOnlyList<string> AnimationStatesPlayed(string objectName) =>
-        Require(objectName).GetComponent<AnimationPlayer>()?.PlayedStates
+        Find(objectName).GetComponent<AnimationPlayer>()?.PlayedStates
         ?? throw new InvalidOperationException($"'{objectName}' has no animator or animation.");
 
     private static Text TextOf(string objectName) =>
-        Require(objectName).GetComponent<Text>() ?? throw new InvalidOperationException($"'{objectName}' has no text.");
+        Find(objectName).GetComponent<Text>() ?? throw new InvalidOperationException($"'{objectName}' has no text.");
 }

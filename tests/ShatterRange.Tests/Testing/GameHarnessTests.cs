@@ -90,6 +90,34 @@ public sealed class GameHarnessTests
         Assert.Throws<InvalidOperationException>(() => game.Press("resume"));
     }
 
+    [Theory]
+    [InlineData("IsActive")]
+    [InlineData("Find")]
+    [InlineData("Text")]
+    [InlineData("TextColor")]
+    [InlineData("AnimationStatesPlayed")]
+    public void LookUpByName_OfAnObjectTheSceneLacks_FailsNamingIt(string lookUp)
+    {
+        using var game = GameHarness.Start();
+        game.Boot();
+        new SceneObject("PausePanel").SetActive(false);
+        Action ask = lookUp switch
+        {
+            "IsActive" => () => GameHarness.IsActive("PausePanle"),
+            "Find" => () => GameHarness.Find("PausePanle"),
+            "Text" => () => GameHarness.Text("PausePanle"),
+            "TextColor" => () => GameHarness.TextColor("PausePanle"),
+            _ => () => GameHarness.AnimationStatesPlayed("PausePanle"),
+        };
+
+        var error = Assert.Throws<InvalidOperationException>(ask);
+
+        Assert.Contains("'PausePanle'", error.Message, StringComparison.Ordinal);
+        Assert.False(GameHarness.IsActive("PausePanel"));
+        Assert.True(GameHarness.Exists("PausePanel"));
+        Assert.False(GameHarness.Exists("PausePanle"));
+    }
+
     [Fact]
     public void PlatformRecords_ShowLinksAudioVideoAndTheStoreAcrossRuns()
     {
