@@ -31,6 +31,13 @@ public static class Program
             return 1;
         }
 
+        // A level file with a fault is found before the window opens, in one line naming the file, the level and the field.
+        if (options.Bench is null or "levels" && LevelLibrary.Problem is { } problem)
+        {
+            Console.Error.WriteLine($"Error: {problem}");
+            return 1;
+        }
+
         return options.Bench switch
         {
             "engine" => EngineBenchmark.Run(),

@@ -9,6 +9,7 @@ namespace ShatterRange.Content;
 /// <param name="Health">Hit points; a shot takes the weapon's damage off them. See <see cref="DefaultHealth"/>.</param>
 /// <param name="TimeBonus">Whole seconds added to the level timer when the bottle breaks.</param>
 /// <param name="Physical">Moves under physics (falls, is pushed by blasts); false keeps it fixed in place.</param>
+/// <param name="Scale">Size against the catalogue's true-to-life model; see <see cref="DefaultScale"/>.</param>
 /// <param name="Pendulum">Its death tips the level's fence.</param>
 /// <param name="PendulumBottle">Chooses the direction in which the fence tips.</param>
 public sealed record BottleSpec(
@@ -19,6 +20,7 @@ public sealed record BottleSpec(
     int Health = BottleSpec.DefaultHealth,
     int TimeBonus = 0,
     bool Physical = true,
+    float Scale = BottleSpec.DefaultScale,
     bool Pendulum = false,
     bool PendulumBottle = false)
 {
@@ -27,4 +29,10 @@ public sealed record BottleSpec(
     /// that don't-miss mode and the hard difficulty count on is always enough.
     /// </summary>
     public const int DefaultHealth = 50;
+
+    /// <summary>
+    /// Range bottles are a little larger than life, so that one 25 m away still reads at a glance; the
+    /// tallest (wine) still fits between a shelf's boards.
+    /// </summary>
+    public const float DefaultScale = 1.3f;
 }

@@ -1,7 +1,4 @@
-using ShatterRange.Assets;
 using ShatterRange.Platform.Core;
-using ShatterRange.Platform.Physics;
-using ShatterRange.Platform.Rendering;
 using ShatterRange.Targets;
 
 namespace ShatterRange.Content;
@@ -38,15 +35,9 @@ public static class LevelBuilder
 
     private static void Place(SceneObject root, PlacedPiece piece)
     {
-        var obj = ModelSpawner.Spawn(piece.Kind.Model(GameAssets.Shared, piece.Variant), root.Transform, isStatic: true, name: piece.KindName);
+        var obj = piece.Kind.Make(root, piece);
         obj.Transform.LocalPosition = piece.Position;
         obj.Transform.LocalRotation = piece.Rotation;
         obj.Transform.LocalScale = new(piece.Scale);
-        foreach (var solid in piece.Kind.Solids)
-        {
-            var box = obj.AddComponent<BoxCollider>();
-            box.Size = solid.Size;
-            box.Center = solid.Center;
-        }
     }
 }

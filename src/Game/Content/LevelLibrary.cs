@@ -18,6 +18,23 @@ public static class LevelLibrary
     /// <summary>Every shipped level; the first use reads the files and throws <see cref="LevelDataException"/> on a fault.</summary>
     public static LevelContent Content => Loaded.Value;
 
+    /// <summary>What is wrong with the shipped level files, as one line; null when they all read.</summary>
+    public static string? Problem
+    {
+        get
+        {
+            try
+            {
+                _ = Content;
+                return null;
+            }
+            catch (LevelDataException e)
+            {
+                return e.Message;
+            }
+        }
+    }
+
     /// <summary>Every level root under <paramref name="parent"/>, all inactive until set-up picks one.</summary>
     public static LevelSet Build(SceneObject parent)
     {

@@ -14,6 +14,8 @@ internal sealed partial class LevelReader
     public const float MaxHeight = 30f;
     public const float MinScale = 0.25f;
     public const float MaxScale = 4f;
+    public const float MinBottleScale = 0.5f;
+    public const float MaxBottleScale = 2f;
     public const int MaxHealth = 10_000;
     public const int MaxTimeBonus = 120;
 

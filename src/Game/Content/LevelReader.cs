@@ -136,12 +136,13 @@ internal sealed partial class LevelReader
         var (position, yaw) = Place(entry.On, entry.Tier, entry.Position, entry.Yaw, field);
         int health = (int)InRange(entry.Health ?? BottleSpec.DefaultHealth, 1, MaxHealth, $"{field}.health");
         int timeBonus = (int)InRange(entry.TimeBonus ?? 0, 0, MaxTimeBonus, $"{field}.timeBonus");
+        float scale = InRange(entry.Scale ?? BottleSpec.DefaultScale, MinBottleScale, MaxBottleScale, $"{field}.scale");
         bool pendulum = entry.Pendulum ?? false;
         if (entry.PendulumBottle is true && !pendulum)
         {
             throw Fail($"{field}.pendulumBottle", "only a pendulum bottle (\"pendulum\": true) chooses the fence's direction");
         }
 
-        return new BottleSpec(shape, color, position, yaw, health, timeBonus, entry.Physical ?? true, pendulum, entry.PendulumBottle ?? false);
+        return new BottleSpec(shape, color, position, yaw, health, timeBonus, entry.Physical ?? true, scale, pendulum, entry.PendulumBottle ?? false);
     }
 }

@@ -25,6 +25,7 @@ public static class BottleFactory
         bottle.Tag = BottleTag;
         bottle.Transform.LocalPosition = spec.Position;
         bottle.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(spec.Yaw));
+        bottle.Transform.LocalScale = new Vector3(spec.Scale);
 
         var bounds = model.Bounds;
         var collider = bottle.AddComponent<CylinderCollider>();

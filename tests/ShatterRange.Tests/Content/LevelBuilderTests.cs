@@ -31,6 +31,26 @@ public sealed class LevelBuilderTests : IDisposable
 
     public void Dispose() => fixture.Dispose();
 
+    /// <summary>The bottle's middle, and with <paramref name="wholeBottle"/> also points near its sides, top and foot as seen from the eye.</summary>
+    private static IEnumerable<Vector3> AimPoints(SceneObject bottle, Vector3 eye, bool wholeBottle)
+    {
+        var collider = bottle.GetComponent<CylinderCollider>()!;
+        var centre = bottle.Transform.TransformPoint(collider.Center);
+        yield return centre;
+        if (!wholeBottle)
+        {
+            yield break;
+        }
+
+        float scale = bottle.Transform.LossyScale.Y;
+        var side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, centre - eye)) * collider.Radius * scale * 0.7f;
+        var up = Vector3.UnitY * collider.Height * scale * 0.35f;
+        foreach (var offset in (Vector3[])[side, -side, up, -up])
+        {
+            yield return centre + offset;
+        }
+    }
+
     [Fact]
     public void Build_MakesEveryRootInactive_WithOneFiringPositionAndItsBottles()
     {
@@ -47,18 +67,22 @@ public sealed class LevelBuilderTests : IDisposable
     }
 
     [Fact]
-    public void FromTheFiringPosition_ARayReachesEveryBottle()
+    public void FromTheFiringPosition_ARayReachesEveryBottle_AndTheWholeBottleInDontMissLevels()
     {
         foreach (var (root, layout) in Roots)
         {
             root.SetActive(true);
             var eye = SceneObject.FindWithTag(LevelBuilder.FiringPositionTag)!.Transform.Position;
+
+            // With one bullet a bottle, a don't-miss shot at any part of the bottle must reach it.
+            bool clean = levels.NotMissLevels.Contains(root);
             foreach (var bottle in SceneObject.FindAllWithTag(BottleFactory.BottleTag))
             {
-                var collider = bottle.GetComponent<CylinderCollider>()!;
-                var centre = bottle.Transform.TransformPoint(collider.Center);
-                Assert.True(PhysicsQueries.Raycast(eye, centre - eye, out var hit), $"{layout.Label}: the ray to {bottle.Name} hits nothing");
-                Assert.True(hit.SceneObject == bottle, $"{layout.Label}: {hit.SceneObject?.Name} stands in front of {bottle.Name}");
+                foreach (var aim in AimPoints(bottle, eye, clean))
+                {
+                    Assert.True(PhysicsQueries.Raycast(eye, aim - eye, out var hit), $"{layout.Label}: the ray to {bottle.Name} hits nothing");
+                    Assert.True(hit.SceneObject == bottle, $"{layout.Label}: {hit.SceneObject?.Name} stands in front of {bottle.Name}");
+                }
             }
 
             root.SetActive(false);

@@ -24,6 +24,8 @@ internal sealed class BottleEntry
 
     public bool? Physical { get; init; }
 
+    public float? Scale { get; init; }
+
     public bool? Pendulum { get; init; }
 
     public bool? PendulumBottle { get; init; }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ShatterRange.Assets;
+using ShatterRange.Targets;
 
 namespace ShatterRange.Content.Kinds;
 
@@ -12,6 +13,7 @@ public static class ContentKinds
 {
     // Heights of the shelf model's boards; declared first because the registries below are built from it.
     private static readonly float[] ShelfBoards = [0.08f, 0.55f, 1.02f, 1.49f];
+    private static readonly Surface CrateTop = new(0.6f, 0.22f, 0.22f);
     private static readonly Vector2[] TableLegs = [new(-0.53f, -0.29f), new(0.53f, -0.29f), new(-0.53f, 0.29f), new(0.53f, 0.29f)];
 
     public static KindRegistry<BottleShape> Shapes { get; } = EnumKinds<BottleShape>("shape");
@@ -29,9 +31,10 @@ public static class ContentKinds
         var supports = new KindRegistry<PieceKind>("support");
         supports.Register("table", PieceKind.Of(a => a.Table, TableSolids(), new Surface(0.79f, 0.52f, 0.27f)));
         supports.Register("shelf", PieceKind.Of(a => a.Shelf, ShelfSolids(), [.. ShelfBoards.Select(y => new Surface(y + 0.015f, 0.47f, 0.08f))]));
-        supports.Register("crate", PieceKind.Of(a => a.Crate, [Box(0.6f, 0.6f, 0.6f, 0.3f)], new Surface(0.6f, 0.22f, 0.22f)));
+        supports.Register("crate", PieceKind.Of(a => a.Crate, [Box(0.6f, 0.6f, 0.6f, 0.3f)], CrateTop));
         supports.Register("post", PieceKind.Of(a => a.TargetStand, [Box(0.12f, 1.08f, 0.12f, 0.54f), Box(0.3f, 0.04f, 0.3f, 1.1f)], new Surface(1.12f, 0.06f, 0.06f)));
         supports.Register("barrel", PieceKind.Of(a => a.Barrel, [Box(0.56f, 0.9f, 0.56f, 0.45f)], new Surface(0.9f, 0.13f, 0.13f)));
+        supports.Register("explosiveCrate", new PieceKind((root, _) => TargetProps.ExplosiveCrate(root, Vector3.Zero), [CrateTop]));
         supports.Register("raft", PieceKind.Of(a => a.Raft, [Box(1.44f, 0.24f, 2f, 0.12f)], new Surface(0.24f, 0.55f, 0.5f)));
         return supports;
     }
@@ -42,16 +45,16 @@ public static class ContentKinds
         props.Register("pine", PieceKind.Of(a => a.Tree(TreeKind.Pine), [Box(0.3f, 1.3f, 0.3f, 0.65f)]));
         props.Register("oak", PieceKind.Of(a => a.Tree(TreeKind.Oak), [Box(0.4f, 2f, 0.4f, 1f)]));
         props.Register("palm", PieceKind.Of(a => a.Tree(TreeKind.Palm), [Box(0.3f, 2f, 0.3f, 1f)]));
-        props.Register("cactus", new PieceKind((a, v) => a.Cactus(v), [Box(0.4f, 2f, 0.4f, 1f)], [], GameAssets.CactusVariants));
-        props.Register("rock", new PieceKind((a, v) => a.Rock(v), [], [], GameAssets.RockVariants));
-        props.Register("grass", new PieceKind((a, v) => a.GrassTuft(v), [], [], GameAssets.GrassTuftVariants));
+        props.Register("cactus", PieceKind.Modelled((a, v) => a.Cactus(v), [Box(0.4f, 2f, 0.4f, 1f)], [], GameAssets.CactusVariants));
+        props.Register("rock", PieceKind.Modelled((a, v) => a.Rock(v), [], [], GameAssets.RockVariants));
+        props.Register("grass", PieceKind.Modelled((a, v) => a.GrassTuft(v), [], [], GameAssets.GrassTuftVariants));
         props.Register("fence", PieceKind.Of(a => a.Fence, [Box(2f, 1f, 0.15f, 0.5f)]));
         props.Register("crate", PieceKind.Of(a => a.Crate, [Box(0.6f, 0.6f, 0.6f, 0.3f)]));
         props.Register("barrel", PieceKind.Of(a => a.Barrel, [Box(0.56f, 0.9f, 0.56f, 0.45f)]));
         props.Register("cart", PieceKind.Of(a => a.Cart, [Box(1.2f, 0.5f, 0.7f, 0.55f)]));
         props.Register("boat", PieceKind.Of(a => a.Boat, [Box(1.2f, 0.4f, 2.5f, 0.2f)]));
         props.Register("raft", PieceKind.Of(a => a.Raft, [Box(1.44f, 0.24f, 2f, 0.12f)]));
-        props.Register("balloon", new PieceKind((a, v) => a.Balloon(v), [], [], GameAssets.BalloonVariants));
+        props.Register("balloon", PieceKind.Modelled((a, v) => a.Balloon(v), [], [], GameAssets.BalloonVariants));
         return props;
     }
 

@@ -1,15 +1,35 @@
 using ShatterRange.Assets;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Physics;
 using ShatterRange.Platform.Rendering;
 
 namespace ShatterRange.Content.Kinds;
 
-/// <summary>A kind of support or prop: its model from the catalogue, its solid boxes and the faces that hold things.</summary>
-/// <param name="Model">The catalogue's model of the given variant (0 to <see cref="Variants"/> − 1).</param>
-/// <param name="Solids">Boxes that stop shots and carry what stands on them; none for a prop the shots pass through.</param>
+/// <summary>A kind of support or prop: how one is made, the faces that hold what stands on it, its variants.</summary>
+/// <param name="Make">Makes one piece under the level's root; the builder then moves, turns and scales it into place.</param>
 /// <param name="Surfaces">Faces from the lowest up; a thing stands on one of them by its index (its tier).</param>
-public sealed record PieceKind(Func<GameAssets, int, Model> Model, SolidBox[] Solids, Surface[] Surfaces, int Variants = 1)
+/// <param name="Variants">How many looks the kind has, numbered from 0.</param>
+public sealed record PieceKind(Func<SceneObject, PlacedPiece, SceneObject> Make, Surface[] Surfaces, int Variants = 1)
 {
-    /// <summary>A kind with a single model.</summary>
+    /// <summary>Scenery from the catalogue: the model of the piece's variant, drawn as never moving, with boxes that stop shots.</summary>
+    /// <param name="solids">Boxes that stop shots and carry what stands on the piece; none for a prop that shots pass through.</param>
+    public static PieceKind Modelled(Func<GameAssets, int, Model> model, SolidBox[] solids, Surface[] surfaces, int variants = 1) =>
+        new((root, piece) => Spawn(root, piece, model(GameAssets.Shared, piece.Variant), solids), surfaces, variants);
+
+    /// <summary>A modelled kind with a single look.</summary>
     public static PieceKind Of(Func<GameAssets, Model> model, SolidBox[] solids, params Surface[] surfaces) =>
-        new((assets, _) => model(assets), solids, surfaces);
+        Modelled((assets, _) => model(assets), solids, surfaces);
+
+    private static SceneObject Spawn(SceneObject root, PlacedPiece piece, Model model, SolidBox[] solids)
+    {
+        var obj = ModelSpawner.Spawn(model, root.Transform, isStatic: true, name: piece.KindName);
+        foreach (var solid in solids)
+        {
+            var box = obj.AddComponent<BoxCollider>();
+            box.Size = solid.Size;
+            box.Center = solid.Center;
+        }
+
+        return obj;
+    }
 }
