@@ -1,0 +1,154 @@
+using ShatterRange.Frontend;
+using ShatterRange.Gameplay;
+using ShatterRange.Launch;
+using ShatterRange.Platform.Storage;
+using ShatterRange.Targets;
+using ShatterRange.Weapons;
+using static ShatterRange.Tests.Gameplay.LevelRun;
+
+namespace ShatterRange.Tests.Gameplay;
+
+[Collection("Engine")]
+public sealed class LevelCompletionTests
+{
+    [Fact]
+    public void QuickWin_PlaysTheVictoryShow_UpToTheResultPanel_WithThreeStars()
+    {
+        using var run = Start(PlayMode.Level, 3, prepare: () => PrefsStore.SetInt("Cash", 40)).Play();
+        run.HitAllBut(0);
+        Assert.True(run.Game.StepUntil(() => Controller.levelCompeleted, 5));
+        var c = Controller;
+        int score = GamePlayController.score;
+
+        run.AssertTimeline(
+            (1.3f, "victory background", () => c.victoryAniamtion[6].ActiveSelf),
+            (2f, "victory base", () => c.victoryAniamtion[0].ActiveSelf),
+            (3f, "victory banner", () => c.victoryAniamtion[1].ActiveSelf),
+            (4f, "level-clear animation", () => c.victoryAniamtion[7].ActiveSelf),
+            (5f, "result panel", () => c.nextButton.ActiveSelf && c.CompleteButton.ActiveSelf),
+            (5f, "first star", () => c.stars[0].ActiveSelf),
+            (5.5f, "cash row", () => c.results[1].ActiveSelf),
+            (6f, "third star", () => c.stars[2].ActiveSelf),
+            (6.5f, "score row", () => c.results[4].ActiveSelf),
+            (7f, "third glow", () => c.gloow3.ActiveSelf));
+
+        Assert.DoesNotContain(c.victoryAniamtion, v => v.ActiveSelf);
+        Assert.Equal((3, score + 300, score + 300), (PrefsStore.GetInt("Stars3"), PrefsStore.GetInt("Score3"), PrefsStore.GetInt("eachLevelsHighScore3")));
+        Assert.Equal(40 + GamePlayController.cash, PrefsStore.GetInt("Cash"));
+        Assert.Equal((score + 300).ToString(System.Globalization.CultureInfo.InvariantCulture), c.gamePlayText[5].Value);
+        Assert.Equal(Weapon.ShootedBullet.ToString(System.Globalization.CultureInfo.InvariantCulture), c.gamePlayText[10].Value);
+        Assert.True(c.AnalyticLevelComplete[2].ActiveSelf);
+        Assert.False(c.gunActivePenal.ActiveSelf || c.BossLevelCompletePenal.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(Difficulty.Easy, 0.8f, 3, 120 + 100)]
+    [InlineData(Difficulty.Hard, 0.4f, 2, (120 * 3) + 75)]
+    [InlineData(Difficulty.Medium, 0.2f, 1, (120 * 2) + 50)]
+    public void Award_PaysStarsAndCash_ByTimeLeftAndDifficulty(Difficulty difficulty, float shareLeft, int stars, int banked)
+    {
+        using var run = Start(PlayMode.Level, 8, difficulty).Play();
+        run.HitAllBut(1);
+        GamePlayController.cash = 120 - Health.Cash;
+        GamePlayController.timer = shareLeft * GamePlayController.levelTotalTime;
+        Weapon.bulletCounter = 2;
+
+        Hit();
+        run.Game.Step();
+
+        Assert.True(Controller.levelCompeleted);
+        Assert.Equal((stars, banked), (PrefsStore.GetInt("Stars8"), PrefsStore.GetInt("Cash")));
+    }
+
+    [Theory]
+    [InlineData(0.2f, 0)]    // the last bullet gone below 30 % of the time
+    [InlineData(1.2f, 5)]    // time bonuses beyond the budget
+    public void NoAward_KeepsTheStoredStarsAndScore_ButStillComparesHighScores(float shareLeft, int bullets)
+    {
+        using var run = Start(PlayMode.Level, 8, prepare: () =>
+        {
+            PrefsStore.SetInt("Stars8", 2);
+            PrefsStore.SetInt("Score8", 700);
+        }).Play();
+        run.HitAllBut(1);
+        GamePlayController.timer = shareLeft * GamePlayController.levelTotalTime;
+        Weapon.bulletCounter = bullets + 1;
+
+        Hit();
+        run.Game.Step();
+
+        Assert.True(Controller.levelCompeleted);
+        Assert.Equal((2, 700, 0), (PrefsStore.GetInt("Stars8"), PrefsStore.GetInt("Score8"), PrefsStore.GetInt("Cash")));
+        Assert.Equal((700, 700), (PrefsStore.GetInt("eachLevelsHighScore8"), PrefsStore.GetInt("levelsHighScore")));
+    }
+
+    [Theory]
+    [InlineData(5, "UpGradeGun", 8f)]
+    [InlineData(6, "NextEpisode", 8.5f)]
+    [InlineData(12, "NextEpisode1", 8.5f)]
+    public void FirstCompletionOfAnEpisodeMilestone_ShowsItsPanelOnce(int level, string key, float at)
+    {
+        using var run = Start(PlayMode.Level, level).Play();
+        run.HitAllBut(0);
+        Assert.True(run.Game.StepUntil(() => Controller.levelCompeleted, 5));
+        var panel = level == 5 ? Controller.gunActivePenal : Controller.BossLevelCompletePenal;
+
+        run.AssertTimeline(
+            (4f, "episode or level-clear animation", () => Controller.victoryAniamtion[level == 5 ? 7 : 2].ActiveSelf),
+            (at, "milestone panel", () => panel.ActiveSelf));
+
+        Assert.False(Controller.CompleteButton.ActiveSelf);
+        Assert.Equal(1, PrefsStore.GetInt(key));
+    }
+
+    [Fact]
+    public void MilestoneAlreadySeen_ShowsTheNormalNextButton()
+    {
+        using var run = Start(PlayMode.Level, 6, prepare: () => PrefsStore.SetInt("NextEpisode", 1)).Play();
+        run.HitAllBut(0);
+        Assert.True(run.Game.StepUntil(() => Controller.levelCompeleted, 5));
+
+        run.Seconds(9f);
+
+        Assert.True(Controller.CompleteButton.ActiveSelf);
+        Assert.False(Controller.BossLevelCompletePenal.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(PlayMode.Level, 30)]
+    [InlineData(PlayMode.DontMiss, 10)]
+    public void LastLevelOfAMode_ShowsTheModesEndPanel(PlayMode mode, int level)
+    {
+        using var run = Start(mode, level).Play();
+        run.HitAllBut(0);
+
+        run.Seconds(5.5f);
+
+        Assert.True((mode == PlayMode.Level ? Controller.ChallengesEnd : Controller.NotMissEnd).ActiveSelf);
+    }
+
+    [Fact]
+    public void DontMissWin_StoresUnderTheLevelModeLevel()
+    {
+        using var run = Start(PlayMode.DontMiss, 2, prepare: () => PrefsStore.SetInt("CurrentLevel", 7)).Play();
+        run.HitAllBut(0);
+        run.Game.Step(2);
+
+        Assert.True(Controller.levelCompeleted);
+        Assert.Equal(3, PrefsStore.GetInt("Stars7"));
+        Assert.False(PrefsStore.HasKey("Stars2"));
+    }
+
+    [Fact]
+    public void LevelOpenedByAVideo_OffersItsNextStepThroughAVideo_Once()
+    {
+        using var run = Start(PlayMode.Level, 4, prepare: () => levelUnlock.isLevelClear = true).Play();
+        run.HitAllBut(0);
+
+        run.Seconds(5.5f);
+
+        Assert.True(Controller.completeButtonThroughWatchVedio.ActiveSelf);
+        Assert.False(Controller.CompleteButton.ActiveSelf);
+        Assert.False(levelUnlock.isLevelClear);
+    }
+}

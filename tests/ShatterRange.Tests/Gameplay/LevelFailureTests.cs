@@ -1,0 +1,136 @@
+using ShatterRange.Gameplay;
+using ShatterRange.Launch;
+using ShatterRange.Platform.Storage;
+using ShatterRange.Rewards;
+using ShatterRange.Targets;
+using ShatterRange.Weapons;
+using static ShatterRange.Tests.Gameplay.LevelRun;
+
+namespace ShatterRange.Tests.Gameplay;
+
+[Collection("Engine")]
+public sealed class LevelFailureTests
+{
+    private const string FailureLine = "delay time of level fail ";
+
+    private static bool FailurePanelShown => Controller.LevelFieldPenal.ActiveSelf;
+
+    private static int Failures(LevelRun run) => run.Game.LogLines.Count(l => l.EndsWith(FailureLine, StringComparison.Ordinal));
+
+    [Fact]
+    public void TimeOut_OfferLeftUnanswered_ClosesAfterSevenSeconds_ThenTheLevelFails()
+    {
+        using var run = Start(PlayMode.Level, 2, prepare: () => PrefsStore.SetInt("Cash", 30)).Play();
+        run.HitAllBut(1);
+        GamePlayController.timer = 0.05f;
+        Assert.True(run.Game.StepUntil(() => Controller.timerStop, 5));
+        var c = Controller;
+
+        run.AssertTimeline(
+            (0.3f, "continue offer", () => c.watchVideoPopup.ActiveSelf),
+            (0.5f, "time-out caption", () => c.TimeOutText.ActiveSelf),
+            (7f, "offer closing by itself", () => !c.watchVideoPopup.ActiveSelf),
+            (8.05f, "failure panel", () => FailurePanelShown));
+
+        run.Seconds(10f);
+        Assert.Equal(1, Failures(run));
+        Assert.True(c.failButton.ActiveSelf && c.LevelFiled.ActiveSelf && c.skipbtn.ActiveSelf && c.lvlFailedArrow.ActiveSelf);
+        Assert.False(c.TimeOutText.ActiveSelf || c.fireButton.ActiveSelf || Movement.isRun);
+        Assert.True(c.AnalyticLevelFail[1].ActiveSelf);
+        Assert.Equal(30, PrefsStore.GetInt("Cash"));
+    }
+
+    [Fact]
+    public void TimeOut_AfterAContinue_FailsWithoutAnotherOffer()
+    {
+        using var run = Start(PlayMode.Level).Play();
+        RewardedAdsButton.videoCounter = 1;
+        GamePlayController.timer = 0.05f;
+        Assert.True(run.Game.StepUntil(() => Controller.timerStop, 5));
+
+        run.AssertTimeline((1.05f, "failure panel", () => FailurePanelShown));
+
+        Assert.False(Controller.watchVideoPopup.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OutOfBullets_OffersOneContinue_ThenFailsOnce(bool continueUsed)
+    {
+        using var run = Start(PlayMode.Level, 6).Play();
+        if (continueUsed)
+        {
+            RewardedAdsButton.videoCounter = 1;
+        }
+
+        Weapon.bulletCounter = 1;
+        Miss();
+        Assert.True(run.Game.StepUntil(() => Controller.bulletCount, 5));
+        if (!continueUsed)
+        {
+            run.AssertTimeline((0.3f, "continue offer", () => Controller.watchVideoPopup.ActiveSelf));
+            run.Click("cancel");
+        }
+
+        run.AssertTimeline(
+            (1.4f, "out-of-bullets caption", () => Controller.BulletFinishText.ActiveSelf),
+            (2.05f, "failure panel", () => FailurePanelShown));
+
+        run.Seconds(10f);
+        Assert.Equal(1, Failures(run));
+        Assert.False(Controller.watchVideoPopup.ActiveSelf || Controller.BulletFinishText.ActiveSelf);
+    }
+
+    [Fact]
+    public void DontMiss_AMissedShot_FailsTheLevel()
+    {
+        using var run = Start(PlayMode.DontMiss, 4).Play();
+
+        Miss();
+        Assert.True(run.Game.StepUntil(() => Controller.bulletCount, 5));
+
+        run.AssertTimeline(
+            (0.895f, "missed-shot caption", () => Controller.DontMissShotText.ActiveSelf),
+            (3.195f, "failure panel", () => FailurePanelShown));
+    }
+
+    [Fact]
+    public void DontMiss_ABottleOnTheGround_FailsTheLevel_AndTheFlagIsTaken()
+    {
+        using var run = Start(PlayMode.DontMiss, 4).Play();
+
+        BottleDCollision.isTrue = true;
+        Assert.True(run.Game.StepUntil(() => Controller.timerStop, 5));
+
+        Assert.False(BottleDCollision.isTrue);
+        run.AssertTimeline((1.05f, "failure panel", () => FailurePanelShown));
+        Assert.False(Controller.watchVideoPopup.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(50, 300)]
+    [InlineData(1000, 1000)]
+    public void ArcadeTimeOut_Declined_KeepsTheHighScore_AndBanksTheCashWithItsBonusOnce(int storedBest, int best)
+    {
+        using var run = Start(PlayMode.Arcade, prepare: () =>
+        {
+            PrefsStore.SetInt("ArcadeHighScore", storedBest);
+            PrefsStore.SetInt("Cash", 10);
+        }).Play();
+        GamePlayController.score = 300;
+        GamePlayController.cash = 80;
+        GamePlayController.timer = 0.05f;
+        Assert.True(run.Game.StepUntil(() => Controller.timerStop, 5));
+        run.AssertTimeline((0.3f, "continue offer", () => Controller.watchVideoPopup.ActiveSelf));
+
+        run.Click("cancel");
+        run.AssertTimeline((1.05f, "arcade result", () => FailurePanelShown && Controller.gamePlayText[11].SceneObject.ActiveSelf));
+        run.Seconds(10f);
+
+        Assert.Equal(1, Failures(run));
+        Assert.Equal(10 + 80 + ArcadeBonus.For(Controller.arcdaeModeTimer), PrefsStore.GetInt("Cash"));
+        Assert.Equal(best, PrefsStore.GetInt("ArcadeHighScore"));
+        Assert.False(Controller.LevelFiled.ActiveSelf || Controller.skipbtn.ActiveSelf);
+    }
+}
