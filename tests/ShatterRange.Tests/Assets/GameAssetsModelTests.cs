@@ -97,4 +97,18 @@ public sealed class GameAssetsModelTests(CatalogFixture catalog) : IClassFixture
         Assert.Throws<ArgumentOutOfRangeException>(() => assets.Figure(-1));
         Assert.Throws<ArgumentOutOfRangeException>(() => assets.GlassBreak(GameAssets.GlassBreakVariants));
     }
+
+    [Theory]
+    [InlineData(BottleShape.Flask)]
+    [InlineData(BottleShape.Potion)]
+    public void Corks_FillTheMouthToItsFloor_AndStandAboveTheLip(BottleShape shape)
+    {
+        var design = BottleDesigns.For(shape);
+        var cork = assets.Bottle(shape, GlassColor.Clear).Part("stopper").Mesh!.Bounds;
+
+        // A cork that stopped short of the floor showed, through the glass, as a gap under the stopper.
+        Assert.Equal(design.Height - design.MouthDepth, cork.Min.Y, 4);
+        Assert.True(cork.Max.Y > design.Height + 0.005f);
+        Assert.True(cork.Max.X >= design.MouthRadius);
+    }
 }

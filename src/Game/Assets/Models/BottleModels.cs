@@ -90,10 +90,13 @@ internal static class BottleModels
 
     private static Mesh StopperMesh(BottleDesign design, (float Radius, float Height, Color Color) stopper, string name)
     {
-        // Caps sit on the lip; corks are pushed most of the way into the mouth.
-        float sink = design.MouthDepth > 0f ? stopper.Height * 0.45f : 0.003f;
-        var centre = new Vector3(0, design.Height + (stopper.Height * 0.5f) - sink, 0);
-        var cylinder = MeshBuilder.Cylinder(stopper.Radius, stopper.Height, Slices);
+        // Caps sit on the lip. A cork fills the mouth down to its floor and stands out above the lip:
+        // seen through the glass, a cork that stopped short left an empty band under it, a gap
+        // between the stopper and the neck.
+        float bottom = design.MouthDepth > 0f ? design.Height - design.MouthDepth : design.Height - 0.003f;
+        float top = design.MouthDepth > 0f ? design.Height + (stopper.Height * 0.55f) : bottom + stopper.Height;
+        var centre = new Vector3(0, (bottom + top) * 0.5f, 0);
+        var cylinder = MeshBuilder.Cylinder(stopper.Radius, top - bottom, Slices);
         return MeshBuilder.Merge(name, [(cylinder, Matrix4x4.CreateTranslation(centre), stopper.Color)]);
     }
 }
