@@ -11,24 +11,28 @@ internal sealed partial class RaylibRenderer
     // A shard is a thin sliver; its corners in its own plane, before it tumbles.
     private static readonly Vector3[] ShardCorners = [new(1f, 0f, 0f), new(-0.45f, 0.9f, 0f), new(-0.35f, -0.8f, 0f)];
 
-    /// <summary>Every bit of every effect goes into raylib's batch: a few hundred triangles, two draw calls.</summary>
+    /// <summary>Every bit of every effect goes into raylib's batch: a few hundred triangles, a few draw calls.</summary>
     private void DrawEffects(RenderWorld world, DrawnView view, SceneLighting lighting)
     {
-        if (world.Bursts.Count == 0)
+        if (world.Bursts.Count == 0 && world.Decals.Count == 0 && world.Trails.Count == 0 && world.Flashes.Count == 0)
         {
             return;
         }
 
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
+        DrawDecals(world.Decals, lighting, world.Stats);
         DrawShards(world.Bursts, view.Position, lighting);
         Rlgl.DrawRenderBatchActive();
         BeginShaderMode(puff.Shader);
         DrawPuffs(world.Bursts, view.Right, view.Up);
+        DrawTrails(world.Trails, view);
+        Rlgl.DrawRenderBatchActive();
+        DrawFlashes(world.Flashes, view);
         EndShaderMode();
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
-        world.Stats.DrawCalls += 2;
+        world.Stats.DrawCalls += 3;
     }
 
     private static void DrawShards(List<ParticleBurst> bursts, Vector3 eye, SceneLighting lighting)

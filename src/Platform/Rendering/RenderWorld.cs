@@ -20,6 +20,15 @@ internal sealed class RenderWorld
 
     public List<ParticleBurst> Bursts { get; } = [];
 
+    /// <summary>Live decals, oldest first.</summary>
+    public List<Decal> Decals { get; } = [];
+
+    public int DecalLimit { get; set; } = Decal.DefaultLimit;
+
+    public List<MuzzleFlash> Flashes { get; } = [];
+
+    public List<Trail> Trails { get; } = [];
+
     /// <summary>Changes whenever a renderer comes or goes.</summary>
     public int MembershipVersion { get; private set; }
 
