@@ -51,7 +51,7 @@ public sealed partial class Engine
         }
         catch (Exception error) when (!Options.RethrowHookExceptions)
         {
-            Fail(component, hook.ToString(), error);
+            Fail(component, "On" + hook, error);
         }
     }
 
@@ -85,7 +85,8 @@ public sealed partial class Engine
         }
     }
 
-    internal void Guard(Component component, string hookName, Action action)
+    /// <summary>Runs game code on behalf of <paramref name="component"/> (null when no component owns it); a fault in it goes to <see cref="Fail"/>.</summary>
+    internal void Guard(Component? component, string hookName, Action action)
     {
         try
         {
@@ -97,9 +98,22 @@ public sealed partial class Engine
         }
     }
 
-    private void Fail(Component component, string hookName, Exception error)
+    /// <summary>
+    /// The one way a fault in game code ends, whether it came from a hook, a timed sequence, a UI
+    /// handler or a video result: one log line with the component's type, its object, the hook and
+    /// the whole exception (type, message, stack trace), and the component is disabled so the fault
+    /// does not repeat every frame while the rest of the game goes on. With
+    /// <see cref="EngineOptions.RethrowHookExceptions"/> (tests) the exception propagates instead.
+    /// </summary>
+    private void Fail(Component? component, string hookName, Exception error)
     {
-        Log.Error($"{component.GetType().Name} on '{component.SceneObject.Name}' failed in {hookName}: {error.Message}");
+        if (component is null)
+        {
+            Log.Error($"{hookName} failed: {error}");
+            return;
+        }
+
+        Log.Error($"{component.GetType().Name} on '{component.SceneObject.Name}' failed in {hookName} and was disabled: {error}");
         component.Enabled = false;
     }
 

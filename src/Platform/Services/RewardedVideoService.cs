@@ -132,14 +132,8 @@ public sealed class RewardedVideoService
         due.Clear();
         foreach (var (handler, result) in batch)
         {
-            try
-            {
-                handler(result);
-            }
-            catch (Exception error) when (!engine.Options.RethrowHookExceptions)
-            {
-                engine.Log.Error($"Rewarded video result handler failed on {result}: {error.Message}");
-            }
+            // A handler that is a component's operation fails as that component's hooks do.
+            engine.Guard(handler.Target as Component, $"its rewarded-video result handler ({result})", () => handler(result));
         }
     }
 }

@@ -6,6 +6,11 @@ namespace ShatterRange.Platform.UI;
 
 public sealed partial class UiSystem
 {
+    private const string ClickHandler = "its click handler";
+    private const string PointerDownHandler = "its pointer-down handler";
+    private const string ValueHandler = "its value handler";
+    private const string PageHandler = "its page handler";
+
     private Slider? dragged;
     private PageDrag? pageDrag;
 
@@ -105,11 +110,11 @@ public sealed partial class UiSystem
         {
             case Button { Interactable: true } button:
                 Pressed = button;
-                RunHandler(button, button.Press);
+                RunHandler(button, PointerDownHandler, button.Press);
                 break;
             case Slider { Interactable: true } slider:
                 dragged = slider;
-                RunHandler(slider, () => slider.DragTo(point));
+                RunHandler(slider, ValueHandler, () => slider.DragTo(point));
                 break;
         }
     }
@@ -124,7 +129,7 @@ public sealed partial class UiSystem
         if (free && dragged.IsVisible && dragged.Interactable)
         {
             var slider = dragged;
-            RunHandler(slider, () => slider.DragTo(point));
+            RunHandler(slider, ValueHandler, () => slider.DragTo(point));
         }
         else
         {
@@ -170,7 +175,7 @@ public sealed partial class UiSystem
         {
             var view = drag.View;
             int swipe = drag.SwipeAt(point, Engine.Clock.UnscaledTime);
-            RunHandler(view, () => view.EndDrag(swipe));
+            RunHandler(view, PageHandler, () => view.EndDrag(swipe));
         }
 
         pageDrag = null;
@@ -181,7 +186,7 @@ public sealed partial class UiSystem
         if (pageDrag is { IsDragging: true } drag)
         {
             var view = drag.View;
-            RunHandler(view, () => view.EndDrag(0));
+            RunHandler(view, PageHandler, () => view.EndDrag(0));
         }
 
         pageDrag = null;
@@ -194,7 +199,7 @@ public sealed partial class UiSystem
         dragged = null;
         if (free && button is { Interactable: true } && Hovered == button)
         {
-            RunHandler(button, button.Click);
+            RunHandler(button, ClickHandler, button.Click);
         }
     }
 
@@ -224,7 +229,7 @@ public sealed partial class UiSystem
             // An earlier shortcut's handler may have closed this button's panel.
             if (button.IsVisible && button.Interactable)
             {
-                RunHandler(button, button.Click);
+                RunHandler(button, ClickHandler, button.Click);
             }
         }
     }
@@ -238,20 +243,10 @@ public sealed partial class UiSystem
 
         foreach (var slider in elements.OfType<Slider>().Where(s => s.WheelStep > 0f && s.Interactable))
         {
-            RunHandler(slider, () => slider.SetValueAsPlayer(slider.Value + (slider.WheelStep * notches)));
+            RunHandler(slider, ValueHandler, () => slider.SetValueAsPlayer(slider.Value + (slider.WheelStep * notches)));
         }
     }
 
-    /// <summary>A failing handler is logged and the game goes on; in tests it rethrows so the test fails.</summary>
-    private void RunHandler(UiElement source, Action handler)
-    {
-        try
-        {
-            handler();
-        }
-        catch (Exception error) when (!Engine.Options.RethrowHookExceptions)
-        {
-            Engine.Log.Error($"The handler of '{source.Name}' failed: {error.Message}");
-        }
-    }
+    /// <summary>A failing handler fails as a hook does: logged in full and its element disabled (see <see cref="Engine"/>'s Fail); in tests it rethrows.</summary>
+    private void RunHandler(UiElement source, string handlerName, Action handler) => Engine.Guard(source, handlerName, handler);
 }

@@ -15,7 +15,7 @@ public sealed partial class UiSystem
         var button = buttons.Find(b => b.Command == command)
             ?? throw new InvalidOperationException(
                 $"No visible interactable button has the command \"{command}\"{HeldNote()}. Commands that can be pressed: {Describe(buttons.Select(b => b.Command))}.");
-        RunHandler(button, button.Click);
+        RunHandler(button, ClickHandler, button.Click);
     }
 
     /// <summary>
@@ -39,11 +39,11 @@ public sealed partial class UiSystem
         switch (target)
         {
             case Button { Interactable: true } button:
-                RunHandler(button, button.Press);
-                RunHandler(button, button.Click);
+                RunHandler(button, PointerDownHandler, button.Press);
+                RunHandler(button, ClickHandler, button.Click);
                 break;
             case Slider { Interactable: true } slider:
-                RunHandler(slider, () => slider.DragTo(point));
+                RunHandler(slider, ValueHandler, () => slider.DragTo(point));
                 break;
         }
 
@@ -61,7 +61,7 @@ public sealed partial class UiSystem
             throw new InvalidOperationException($"The slider '{objectName}' is not interactable.");
         }
 
-        RunHandler(slider, () => slider.SetValueAsPlayer(value));
+        RunHandler(slider, ValueHandler, () => slider.SetValueAsPlayer(value));
     }
 
     /// <summary>Tells why a visible element cannot be reached, when a modal canvas holds the rest.</summary>

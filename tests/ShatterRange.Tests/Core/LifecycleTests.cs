@@ -115,7 +115,7 @@ public sealed class LifecycleTests
             engine.RunFrame(1f / 60f);
 
             Assert.False(thrower!.Enabled);
-            Assert.Contains(engine.Log.Lines, l => l.Contains("Thrower on 'faulty' failed in Frame", StringComparison.Ordinal));
+            Assert.Contains(engine.Log.Lines, l => l.Contains("Thrower on 'faulty' failed in OnFrame", StringComparison.Ordinal));
             Assert.Equal(2, healthy!.Calls.Count(c => c.EndsWith(":Frame", StringComparison.Ordinal)));
         }
         finally
