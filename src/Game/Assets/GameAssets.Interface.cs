@@ -33,6 +33,9 @@ public sealed partial class GameAssets
 
     public Texture VideoIcon => Get("ui-video", HudIcons.Video);
 
+    /// <summary>A round raised key in greys, for round buttons to tint.</summary>
+    public Texture RoundKey => Get("ui-round-key", HudIcons.RoundKey);
+
     /// <summary>Points down, at the button the player is to press.</summary>
     public Texture HintArrow => Get("ui-arrow", HudIcons.Arrow);
 
@@ -59,7 +62,7 @@ public sealed partial class GameAssets
     public IEnumerable<Texture> AllInterfaceTextures() =>
     [
         BulletIcon, BottleIcon, ClockIcon, CoinIcon, TrophyIcon, TargetIcon, PauseIcon, MagnifierIcon, HomeIcon, ReplayIcon,
-        GearIcon, SkipIcon, VideoIcon, HintArrow, PistolPicture, Crosshair, CrosshairOnTarget, ScopeView, Vignette,
+        GearIcon, SkipIcon, VideoIcon, RoundKey, HintArrow, PistolPicture, Crosshair, CrosshairOnTarget, ScopeView, Vignette,
         StarEarned, StarSlot, StarGlow,
     ];
 }

@@ -70,7 +70,8 @@ public static partial class GamePlayScene
     {
         var scope = Layer(canvas, "CrosshirZoom");
         Icon(scope, "ScopeView", assets.ScopeView, Middle, Vector2.Zero, new Vector2(Canvas.ReferenceHeight));
-        float half = (Canvas.ReferenceHeight / 2f) - 1f;
+        // The bars reach a little into the square's opaque corners, so no seam shows between them.
+        float half = (Canvas.ReferenceHeight / 2f) - 8f;
         var left = new SceneObject("ScopeLeft", scope).AddComponent<Image>();
         left.Color = new Color(10, 10, 12);
         left.ClickThrough = true;
@@ -149,6 +150,7 @@ public static partial class GamePlayScene
         var anchor = new Vector2(0f, 1f);
         var zoom = CommandButton(hud, "ZoomButton", "zoom", controller.Zoom, "", anchor, new Vector2(62f, -62f), new Vector2(72f), HudPalette.Action, assets.MagnifierIcon);
         zoom.Shortcut = Key.Z;
+        zoom.Texture = assets.RoundKey;
 
         var slider = new SceneObject("sl", hud).AddComponent<Slider>();
         slider.Min = 0f;
@@ -171,8 +173,9 @@ public static partial class GamePlayScene
     {
         var fire = new SceneObject("fireButton", canvas).AddComponent<Button>();
         fire.Color = HudPalette.Danger;
+        fire.Texture = assets.RoundKey;
         fire.Place(BottomRight, new Vector2(-96f, -96f), new Vector2(132f));
-        Icon(fire.SceneObject, "fireButtonIcon", assets.TargetIcon, Middle, Vector2.Zero, new Vector2(84f));
+        Icon(fire.SceneObject, "fireButtonIcon", assets.TargetIcon, Middle, Vector2.Zero, new Vector2(76f));
         controller.fireButton = fire.SceneObject;
         controller.fireButton.SetActive(false);
 

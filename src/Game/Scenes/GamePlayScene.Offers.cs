@@ -36,7 +36,7 @@ public static partial class GamePlayScene
         var gun = Icon(gunCard, "gunAnim", assets.PistolPicture, Top, new Vector2(0f, 170f), new Vector2(256f, 160f));
         controller.gunAnim = gun.SceneObject;
         ShowOff(gun.SceneObject);
-        controller.gunUpgardeText = Label(gunCard, "gunUpgardeText", Top, new Vector2(0f, 286f), new Vector2(520f, 40f), "A better gun for the levels ahead, on the house.", 24f, HudPalette.Body);
+        controller.gunUpgardeText = Label(gunCard, "gunUpgardeText", Top, new Vector2(0f, 296f), new Vector2(520f, 64f), "A better gun for the levels ahead,\non the house.", 24f, HudPalette.Body);
         CommandButton(gunCard, "gunUpGarde", "gunUpGarde", press, "UPGRADE", Bottom, new Vector2(0f, -56f), new Vector2(260f, 66f), HudPalette.Gold);
 
         var (episode, episodeCard) = Modal(canvas, "BossLevelCompletePenal", new Vector2(560f, 340f), "EPISODE COMPLETE!");
@@ -74,7 +74,7 @@ public static partial class GamePlayScene
 
     private static SceneObject EndOfMode(SceneObject canvas, string name, string title, string words, Action<string> press, params (string Caption, string Command)[] choices)
     {
-        var (panel, card) = Modal(canvas, name, new Vector2(640f, 380f), title);
+        var (panel, card) = Modal(canvas, name, new Vector2(640f, 320f), title);
         Label(card, name + "Words", Top, new Vector2(0f, 116f), new Vector2(600f, 60f), words, 24f, HudPalette.Body);
         for (int i = 0; i < choices.Length; i++)
         {

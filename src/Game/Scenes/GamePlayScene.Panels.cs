@@ -34,6 +34,7 @@ public static partial class GamePlayScene
         controller.ArcadeObjective = arcade;
         Label(arcade, "ArcadeObjectiveWords", Middle, new Vector2(0f, -50f), new Vector2(580f, 80f), $"Break as many bottles as you can in {ArcadeSeconds / 60} minutes.", 26f, HudPalette.Body);
         controller.gamePlayText[12] = Label(arcade, "ArcadeObjectiveCaption", Middle, new Vector2(0f, 40f), new Vector2(580f, 70f), "Tap To Play", 44f, HudPalette.Title);
+        Throb(controller.gamePlayText[12].SceneObject);
 
         var warning = Card(card, "dontmisanyshot", Top, new Vector2(0f, 104f), new Vector2(520f, 44f), HudPalette.Danger);
         warning.ClickThrough = true;
@@ -66,7 +67,7 @@ public static partial class GamePlayScene
         CommandButton(pauseCard, "pauseDifficulty", "gamePlaySetting", press, "DIFFICULTY", Top, new Vector2(0f, 294f), WideButton, HudPalette.Gold, assets.GearIcon);
         CommandButton(pauseCard, "pauseHome", "home", press, "MENU", Top, new Vector2(0f, 376f), WideButton, HudPalette.Plain, assets.HomeIcon);
 
-        var (difficulty, difficultyCard) = Modal(canvas, "settingPenalForChallenges", new Vector2(480f, 460f), "DIFFICULTY");
+        var (difficulty, difficultyCard) = Modal(canvas, "settingPenalForChallenges", new Vector2(480f, 410f), "DIFFICULTY");
         controller.settingPenalForChallenges = difficulty;
         Label(difficultyCard, "difficultyWords", Top, new Vector2(0f, 92f), new Vector2(440f, 34f), "Picking one restarts the level.", 22f, HudPalette.Muted);
         CommandButton(difficultyCard, "difficultyEasy", "easy", press, "EASY", Top, new Vector2(0f, 170f), WideButton, HudPalette.Go);

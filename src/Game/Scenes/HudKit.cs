@@ -19,6 +19,9 @@ internal static class HudKit
     public static readonly Vector2 Bottom = new(0.5f, 1f);
     public static readonly Vector2 BottomRight = new(1f, 1f);
 
+    /// <summary>Reference pixels of the light rim round a modal card.</summary>
+    private const float RimWidth = 3f;
+
     /// <summary>A plain rectangle that draws nothing: a container, or an area that lets presses through.</summary>
     public static SceneObject Area(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, bool active = true)
     {
@@ -56,15 +59,20 @@ internal static class HudKit
         backdrop.Color = HudPalette.Backdrop;
         backdrop.Stretch();
         backdrop.WantsPointer = true;
-        var card = Card(backdrop.SceneObject, name + "Card", Middle, Vector2.Zero, cardSize).SceneObject;
-        Pop(card);
+
+        // A light rim round the card sets it off from the scene and from a card it opens over.
+        var rim = Card(backdrop.SceneObject, name + "Rim", Middle, Vector2.Zero, cardSize + new Vector2(2f * RimWidth), HudPalette.Rim).SceneObject;
+        Pop(rim);
+        var card = new SceneObject(name + "Card", rim).AddComponent<Image>();
+        card.Color = HudPalette.Card;
+        card.Stretch(RimWidth);
         if (title is not null)
         {
-            Label(card, name + "Title", Top, new Vector2(0f, 44f), new Vector2(cardSize.X - 40f, 54f), title, 40f, HudPalette.Title);
+            Label(card.SceneObject, name + "Title", Top, new Vector2(0f, 44f), new Vector2(cardSize.X - 40f, 54f), title, 40f, HudPalette.Title);
         }
 
         backdrop.SceneObject.SetActive(active);
-        return (backdrop.SceneObject, card);
+        return (backdrop.SceneObject, card.SceneObject);
     }
 
     public static Text Label(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, string value, float fontSize, Color? color = null, TextAlignment alignment = TextAlignment.Center)
@@ -112,6 +120,19 @@ internal static class HudKit
         }
 
         return button;
+    }
+
+    /// <summary>Makes the object swell and settle over and over while it is shown, to draw the eye.</summary>
+    public static Animator Throb(SceneObject obj)
+    {
+        var animator = obj.AddComponent<Animator>();
+        animator.UseUnscaledTime = true;
+        animator.AddState(new AnimationTrack("Throb", 1.2f, loop: true)
+            .Scale(0f, Vector3.One)
+            .Scale(0.6f, new Vector3(1.08f))
+            .Scale(1.2f, Vector3.One));
+        animator.DefaultState = "Throb";
+        return animator;
     }
 
     /// <summary>Makes the object grow into place from 60 % whenever it is switched on; runs on unscaled time, so it also plays in a frozen game.</summary>

@@ -8,6 +8,9 @@ internal static class HudPalette
     /// <summary>Cards and panels: a deep night blue that keeps white text readable over any scenery.</summary>
     public static readonly Color Card = new(22, 30, 48, 238);
 
+    /// <summary>The thin light edge round a modal card.</summary>
+    public static readonly Color Rim = new(120, 142, 196, 200);
+
     /// <summary>The inner boxes of a card (rows, figures).</summary>
     public static readonly Color Inset = new(40, 52, 78, 230);
 

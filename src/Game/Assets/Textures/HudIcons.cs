@@ -164,6 +164,21 @@ internal static class HudIcons
         return p.ToTexture("ui-video");
     }
 
+    /// <summary>
+    /// A round key in greys, for a button to tint: a shadow under it, a lighter upper half and a dark
+    /// rim, so any colour it is tinted with still reads as a raised button.
+    /// </summary>
+    public static Texture RoundKey()
+    {
+        var p = new IconPainter(Size, Size);
+        p.Layer(new Color(0, 0, 0, 90), q => Circle(q, new Vector2(0.5f, 0.53f), 0.46f))
+            .Layer(new Color(120, 120, 120), q => Circle(q, Centre, 0.45f))
+            .Layer(new Color(205, 205, 205), q => Circle(q, Centre, 0.42f))
+            .Layer(Color.White, q => Intersect(Circle(q, Centre, 0.42f), q.Y - 0.5f))
+            .Layer(new Color(255, 255, 255, 90), q => Circle(q, new Vector2(0.4f, 0.3f), 0.1f));
+        return p.ToTexture("ui-round-key");
+    }
+
     /// <summary>A fat arrow pointing down, for the hints that show the player which button to press.</summary>
     public static Texture Arrow()
     {
@@ -208,11 +223,12 @@ internal static class HudIcons
         var ink = new Color(10, 10, 12);
         p.Layer(ink, q => -Circle(q, Centre, Window));
 
-        // The lens darkens towards its rim, as a real scope's does.
-        for (int band = 1; band <= 4; band++)
+        // The lens darkens towards its rim, as a real scope's does: thin rings, each a little darker than the one inside it.
+        const int Rings = 16;
+        for (int ring = 1; ring <= Rings; ring++)
         {
-            float inner = Window - (band * 0.022f);
-            p.Layer(ink.WithAlpha(38), q => Intersect(-Circle(q, Centre, inner), Circle(q, Centre, Window)));
+            float inner = Window - (ring * 0.006f);
+            p.Layer(ink.WithAlpha(16), q => Intersect(-Circle(q, Centre, inner), Circle(q, Centre, Window)));
         }
 
         p.Layer(ink, q => Intersect(Circle(q, Centre, Window), MathF.Min(RoundedBox(q, Centre, new Vector2(0.5f, 0.0025f), 0f), RoundedBox(q, Centre, new Vector2(0.0025f, 0.5f), 0f))))
