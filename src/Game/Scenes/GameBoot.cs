@@ -1,4 +1,3 @@
-using ShatterRange.Bench;
 using ShatterRange.Platform.Core;
 using ShatterRange.State;
 
@@ -16,9 +15,8 @@ public static class GameBoot
     public static void Register(Engine engine, bool windowed)
     {
         GameWideState.EnsureCaptured();
-        // Until the game's own boot scene draws something, the window shows the test range.
-        engine.Scenes.Register(SceneList.BootName, windowed ? TestRange.Build : BootScene.Build);
-        engine.Scenes.Register("Menu", PlaceholderMenuScene.Build);
+        engine.Scenes.Register(SceneList.BootName, BootScene.Build);
+        engine.Scenes.Register(MenuScene.Name, MenuScene.Build);
         engine.Scenes.Register(GamePlayScene.Name, GamePlayScene.Build);
     }
 }

@@ -6,8 +6,9 @@ namespace ShatterRange.Platform.Animation;
 
 /// <summary>
 /// A short animation made in code: keys of the owning object's local position, rotation and scale,
-/// and of the opacity of its <see cref="Graphic"/>, each interpolated linearly between its keys.
-/// Only the properties that have keys are changed. Built by chaining:
+/// and of the opacity of its <see cref="Graphic"/>, each interpolated linearly between its keys,
+/// and keys that switch objects below it on and off (a page transition shows one page and hides
+/// another). Only the properties that have keys are changed. Built by chaining:
 /// <c>new AnimationTrack("Fire", 0.15f).Position(0f, rest).Position(0.05f, kicked).Position(0.15f, rest)</c>.
 /// </summary>
 public sealed class AnimationTrack
@@ -16,6 +17,7 @@ public sealed class AnimationTrack
     private readonly KeyChannel<Quaternion> rotations = new(Quaternion.Slerp);
     private readonly KeyChannel<Vector3> scales = new(Vector3.Lerp);
     private readonly KeyChannel<float> alphas = new((a, b, t) => a + ((b - a) * t));
+    private readonly Dictionary<string, KeyChannel<bool>> activations = new(StringComparer.Ordinal);
 
     /// <summary>A track of <paramref name="duration"/> seconds that stops on its last pose, or starts over when <paramref name="loop"/>.</summary>
     /// <exception cref="ArgumentException">The name is empty or the duration is not a positive number.</exception>
@@ -70,6 +72,23 @@ public sealed class AnimationTrack
         return this;
     }
 
+    /// <summary>
+    /// A key that switches the object named <paramref name="objectName"/> below the animated object
+    /// on or off; it holds until that object's next key. A key at time 0 acts as soon as the state
+    /// plays. After the state ends, whatever else switches the object has its way again.
+    /// </summary>
+    public AnimationTrack Active(float time, string objectName, bool active)
+    {
+        if (!activations.TryGetValue(objectName, out var channel))
+        {
+            channel = new KeyChannel<bool>((from, _, _) => from);
+            activations.Add(objectName, channel);
+        }
+
+        channel.Add(CheckedTime(time), active);
+        return this;
+    }
+
     /// <summary>Puts <paramref name="target"/> in the pose of this track at <paramref name="time"/> seconds.</summary>
     internal void Apply(SceneObject target, float time)
     {
@@ -92,6 +111,18 @@ public sealed class AnimationTrack
         if (!alphas.IsEmpty && target.GetComponent<Graphic>() is { } graphic)
         {
             graphic.Alpha = alphas.Sample(time);
+        }
+
+        foreach (var (name, channel) in activations)
+        {
+            var obj = target.SelfAndDescendants().FirstOrDefault(o => o != target && o.Name == name);
+            if (obj is null)
+            {
+                target.Scene?.Engine.Log.Warning($"Animation track '{Name}' on '{target.Name}' has no object '{name}' below it to switch.");
+                continue;
+            }
+
+            obj.SetActive(channel.Sample(time));
         }
     }
 

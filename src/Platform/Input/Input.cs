@@ -28,6 +28,9 @@ public static class Input
 
     public static bool GetKeyDown(Key key) => State.GetKeyDown(key);
 
+    /// <summary>True in the frame the key was let go.</summary>
+    public static bool GetKeyUp(Key key) => State.GetKeyUp(key);
+
     public static void RequestPointerLock() => State.RequestPointerLock();
 
     public static void ReleasePointerLock() => State.ReleasePointerLock();

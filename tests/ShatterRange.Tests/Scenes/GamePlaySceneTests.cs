@@ -167,16 +167,21 @@ public sealed class GamePlaySceneTests
     }
 
     [Fact]
-    public void PlaceholderMenu_StartsLevelModeOnEasy()
+    public void Menu_LevelPick_StartsLevelModeOnEasy()
     {
         using var game = GameHarness.Start();
         game.LoadScene("Menu");
         game.Step();
 
-        game.ClickElement("MenuPlay");
-        game.Step();
+        foreach (string button in (string[])["StartButton", "SelectButton", "LevelModeButton"])
+        {
+            game.ClickElement(button);
+        }
 
-        Assert.Equal(GamePlayScene.Name, game.ActiveScene!.Name);
+        game.Step();
+        game.ClickElement("Level1");
+        Assert.True(game.StepUntil(() => game.ActiveScene!.Name == GamePlayScene.Name, 120));
+
         Assert.True(ShatterRange.Frontend.MenuController.islevelSelectionActive);
         Assert.True(ShatterRange.Frontend.MenuController.easy);
     }

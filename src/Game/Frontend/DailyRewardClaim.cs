@@ -1,0 +1,22 @@
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Services;
+using ShatterRange.Platform.Storage;
+using ShatterRange.State;
+
+namespace ShatterRange.Frontend;
+
+/// <summary>Pays a claimed daily reward: the day's coins go to "Cash", and the store is saved at once.</summary>
+public sealed class DailyRewardClaim : Component
+{
+    public DailyReward reward = null!;
+
+    protected override void OnEnable() => reward.Claimed += Pay;
+
+    protected override void OnDisable() => reward.Claimed -= Pay;
+
+    private void Pay(int day)
+    {
+        PrefsStore.SetInt(Keys.Cash, PrefsStore.GetInt(Keys.Cash) + reward.Rewards[day]);
+        PrefsStore.Save();
+    }
+}

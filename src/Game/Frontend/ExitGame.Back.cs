@@ -1,0 +1,108 @@
+using ShatterRange.Gameplay;
+using ShatterRange.Platform.Animation;
+using ShatterRange.Platform.Audio;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Input;
+using ShatterRange.State;
+
+namespace ShatterRange.Frontend;
+
+// The back key, in the menu and in a level. References a scene does not have stay null and their steps are skipped.
+public sealed partial class ExitGame
+{
+    /// <summary>2 in the gameplay scene.</summary>
+    public int SceneNumber;
+
+    /// <summary>Exit dialog of the gameplay scene.</summary>
+    public SceneObject? ExitDialog;
+
+    public SceneObject? ExitPenal;
+
+    /// <summary>Animator of the menu pages.</summary>
+    public Animator? anim;
+
+    /// <summary>Crosshair of the gameplay scene.</summary>
+    public SceneObject? crossHair;
+
+    public AudioSource? BtnClickSound;
+
+    /// <summary>
+    /// In a level, whether play runs (after "ok", before the run ends). Only then does the back key
+    /// pause and open the exit dialog: over the objective, the victory or a result panel it would
+    /// freeze the game, and "resume" would bring the controls back over a finished run.
+    /// </summary>
+    public Func<bool> isPlayRunning = () => true;
+
+    /// <summary>Plays the click if "Sound" is on.</summary>
+    public void btnClickSound()
+    {
+        if (Progress.IsOn(Keys.Sound))
+        {
+            BtnClickSound?.Play();
+        }
+    }
+
+    protected override void OnStart() => isFireButtonOff = false;
+
+    protected override void OnFrame()
+    {
+        if (PannelNumber < 0)
+        {
+            PannelNumber = 0;
+        }
+
+        if (Input.GetKeyUp(Key.Escape) && (SceneNumber != GamePlaySceneNumber || isPlayRunning()))
+        {
+            GoBack();
+        }
+
+        if (GamePlayController.QuitPenalOff)
+        {
+            GamePlayController.QuitPenalOff = false;
+            ExitDialog?.SetActive(false);
+        }
+    }
+
+    private const int GamePlaySceneNumber = 2;
+
+    private void GoBack()
+    {
+        PannelNumber--;
+        if (GamePlayController.isExitGame)
+        {
+            ExitPenal?.SetActive(true);
+        }
+        else
+        {
+            LeavePage();
+        }
+
+        if (SceneNumber == GamePlaySceneNumber)
+        {
+            Time.Scale = 0f;
+            ExitDialog?.SetActive(true);
+            crossHair?.SetActive(false);
+        }
+    }
+
+    // The back key moves between pages only through the animator's states; the page counter stays.
+    private void LeavePage()
+    {
+        string? state = PannelNumber switch
+        {
+            1 => MenuController.ModeToGunSelection,
+            2 => MenuController.LevelToMode,
+            0 => MenuController.BackToStart,
+            _ => null,
+        };
+        if (state is not null)
+        {
+            anim?.Play(state);
+        }
+        else
+        {
+            ExitPenal?.SetActive(true);
+            isFireButtonOff = true;
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using ShatterRange.Gameplay;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.UI;
+
+namespace ShatterRange.Frontend;
+
+/// <summary>
+/// The game's side of the level pages' paged view: the page to open on, the page buttons and the
+/// chapter label. The label follows <see cref="MenuController.PanelCounter"/>, which only the page
+/// buttons move, so after a drag it can name another page than the one shown.
+/// </summary>
+public sealed class LevelSelectionPager : Component
+{
+    /// <summary>Chapter label k shows while <see cref="MenuController.PanelCounter"/> is k.</summary>
+    public List<SceneObject> chapterNumber = [];
+
+    public SceneObject NextButton = null!;
+
+    public SceneObject PrevButton = null!;
+
+    /// <summary>The paged view whose pages are the episodes.</summary>
+    public PageView pages = null!;
+
+    /// <summary>The next-page button: only below the last page.</summary>
+    public void NextPage()
+    {
+        if (pages.CurrentPage < pages.PageCount - 1)
+        {
+            MenuController.PanelCounter++;
+            pages.NextPage();
+        }
+    }
+
+    /// <summary>The previous-page button: only from page 1 up.</summary>
+    public void PreviousPage()
+    {
+        if (pages.CurrentPage >= 1)
+        {
+            MenuController.PanelCounter--;
+            pages.PreviousPage();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        if (GamePlayController.StartingScreen < 0)
+        {
+            GamePlayController.StartingScreen = 0;
+        }
+
+        if (GamePlayController.isNextEpisode)
+        {
+            MenuController.pageCounter = 3;
+        }
+
+        pages.PageChanged += _ => ScreenChanged();
+    }
+
+    protected override void OnStart() => pages.CurrentPage = GamePlayController.StartingScreen;
+
+    // Runs on every change of the page, whatever made it.
+    private void ScreenChanged()
+    {
+        // The counter survives menu loads and can leave the labels' range; the label shown stays one of them.
+        int label = Math.Clamp(MenuController.PanelCounter, 0, chapterNumber.Count - 1);
+        for (int i = 0; i < chapterNumber.Count; i++)
+        {
+            chapterNumber[i].SetActive(i == label);
+        }
+
+        NextButton.SetActive(true);
+        PrevButton.SetActive(true);
+    }
+}

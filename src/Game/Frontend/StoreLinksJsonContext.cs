@@ -1,0 +1,9 @@
+using System.Text.Json.Serialization;
+
+namespace ShatterRange.Frontend;
+
+[JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, ReadCommentHandling = System.Text.Json.JsonCommentHandling.Skip, AllowTrailingCommas = true)]
+[JsonSerializable(typeof(StoreLinksFile))]
+internal sealed partial class StoreLinksJsonContext : JsonSerializerContext
+{
+}

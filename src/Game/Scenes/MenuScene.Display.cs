@@ -1,0 +1,98 @@
+using System.Numerics;
+using ShatterRange.Assets;
+using ShatterRange.Frontend;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
+
+namespace ShatterRange.Scenes;
+
+// The 3D behind the menu: a quiet corner of the range at dusk, and the turning gun display.
+public sealed partial class MenuScene
+{
+    private static readonly Vector3 Eye = new(0f, 1.6f, 4f);
+
+    /// <summary>Every gun is shown this long, whatever its real size, so the display reads the same for each.</summary>
+    private const float DisplayLength = 1.25f;
+
+    private static GameAssets Catalog => GameAssets.Shared;
+
+    private void AddBackdrop()
+    {
+        var sky = RenderSettings.CreateSkyMaterial();
+        sky.SetFloat(RenderSettings.CloudCoverParameter, 0.35f);
+        RenderSettings.Skybox = sky;
+
+        var eye = new SceneObject("MenuCamera", root) { Tag = Camera.MainCameraTag };
+        eye.Transform.Position = Eye;
+        eye.Transform.EulerAngles = new Vector3(-4f, 0f, 0f);
+        var camera = eye.AddComponent<Camera>();
+        camera.FieldOfView = 60f;
+        camera.NearClip = 0.05f;
+        camera.FarClip = 600f;
+
+        var ground = new SceneObject("Ground", root);
+        var renderer = ground.AddComponent<MeshRenderer>();
+        renderer.Mesh = MeshBuilder.Plane(400f, 400f, 8, 8, uvTiling: 80f, name: "menu-ground");
+        renderer.Material = new Material("menu-ground", Color.White) { Texture = Catalog.GrassTexture };
+        renderer.IsStatic = true;
+
+        AddBottleTable(new Vector3(-2.3f, 0f, 0.6f), 24f);
+        AddBottleTable(new Vector3(2.7f, 0f, -1.2f), -16f);
+        AddTrees();
+    }
+
+    private void AddBottleTable(Vector3 at, float yaw)
+    {
+        var table = Place(Catalog.Table, at, yaw);
+        var shapes = Enum.GetValues<BottleShape>();
+        var colours = Enum.GetValues<GlassColor>();
+        for (int b = 0; b < 4; b++)
+        {
+            var spot = table.Transform.TransformPoint(new Vector3(-0.42f + (b * 0.28f), 0.79f, 0f));
+            Place(Catalog.Bottle(shapes[(b + (int)at.X + 6) % shapes.Length], colours[b % colours.Length]), spot, b * 40f);
+        }
+    }
+
+    private void AddTrees()
+    {
+        var kinds = Enum.GetValues<TreeKind>();
+        for (int i = 0; i < 14; i++)
+        {
+            float angle = MathF.PI * (0.15f + (0.7f * i / 13f));
+            float distance = 18f + (7f * (i % 3));
+            var at = new Vector3(MathF.Cos(angle) * distance * 1.6f, 0f, -MathF.Sin(angle) * distance);
+            Place(Catalog.Tree(kinds[i % 2]), at, i * 53f, 0.9f + (0.08f * (i % 4)));
+        }
+    }
+
+    /// <summary>The five guns on a turning stand, to the right of the gun page's ratings; one shows at a time.</summary>
+    private void AddGunDisplay()
+    {
+        var display = new SceneObject("Guns", root);
+        display.Transform.Position = Eye + new Vector3(0.55f, -0.18f, -2.1f);
+        display.AddComponent<TurnTable>();
+        foreach (var kind in Enum.GetValues<GunKind>())
+        {
+            var model = Catalog.Gun(kind);
+            var holder = new SceneObject($"gun{(int)kind}", display);
+            var gun = ModelSpawner.Spawn(model, holder.Transform, name: kind.ToString());
+            float length = MathF.Max(model.Bounds.Size.X, MathF.Max(model.Bounds.Size.Y, model.Bounds.Size.Z));
+            float scale = DisplayLength / length;
+            gun.Transform.LocalScale = new Vector3(scale);
+            gun.Transform.LocalPosition = -model.Bounds.Center * scale;
+            gunPage.guns.Add(holder);
+        }
+
+        display.SetActive(false);
+        controller.Guns = display;
+    }
+
+    private SceneObject Place(Model model, Vector3 position, float yawDegrees, float scale = 1f)
+    {
+        var obj = ModelSpawner.Spawn(model, root.Transform, isStatic: true);
+        obj.Transform.Position = position;
+        obj.Transform.EulerAngles = new Vector3(0f, yawDegrees, 0f);
+        obj.Transform.LocalScale = new Vector3(scale);
+        return obj;
+    }
+}

@@ -1,0 +1,124 @@
+using System.Globalization;
+using System.Numerics;
+using ShatterRange.Frontend;
+using ShatterRange.Gameplay;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
+using ShatterRange.Platform.Services;
+using ShatterRange.Platform.UI;
+using static ShatterRange.Scenes.MenuWidgets;
+
+namespace ShatterRange.Scenes;
+
+// The level pages: five episodes of six levels, with their locks, the page buttons and the locked-level offer.
+public sealed partial class MenuScene
+{
+    public const int Episodes = 5;
+    public const int LevelsPerEpisode = 6;
+
+    private static readonly Vector2 TileSize = new(230f, 150f);
+
+    private void AddLevelPage()
+    {
+        var page = Page(pages, "levelSelection", active: false);
+        controller.levelSelection = page;
+        var selection = page.AddComponent<LevelSelecion>();
+        var offer = page.AddComponent<levelUnlock>();
+        selection.BtnClickSound = click;
+
+        AddBackButton(page, "levelSelection.Back");
+        gunPage.levelselectionPanelCash = CoinCounter(page, "levelselectionPanelCash", TopRight, At(-130f, 60f));
+        selection.levels = Label(page, "levels", "Pick a level", Top, At(0f, 150f), At(400f, 30f), 22f, Muted).SceneObject;
+
+        var pager = AddPager(page, selection, offer);
+        selection.hand = Hint(page, "hand", Catalog.HandIcon, Centre, TilePosition(0) + At(50f, 75f), At(90f, 90f), At(0f, -14f)).SceneObject;
+        AddChapterLabels(page, pager);
+
+        var (loading, bar, caption) = LoadingScreen(page, "loading");
+        (selection.loading, selection.sl, selection.texxt) = (loading, bar, caption);
+        offer.loading = loading;
+        AddUnlockOffer(page, offer);
+    }
+
+    private LevelSelectionPager AddPager(SceneObject page, LevelSelecion selection, levelUnlock offer)
+    {
+        var frame = new SceneObject("LevelPages", page);
+        var view = frame.AddComponent<PageView>();
+        view.Place(Centre, At(0f, 40f), At(3f * (TileSize.X + 30f), 2f * (TileSize.Y + 30f)));
+        for (int episode = 0; episode < Episodes; episode++)
+        {
+            var levels = Layer(frame, $"Episode{episode + 1}");
+            for (int i = 0; i < LevelsPerEpisode; i++)
+            {
+                int number = (episode * LevelsPerEpisode) + i + 1;
+                AddLevelTile(levels, number, TilePosition(i), selection, offer);
+            }
+        }
+
+        var pager = frame.AddComponent<LevelSelectionPager>();
+        pager.pages = view;
+        pager.PrevButton = ActionButton(page, "PrevButton", "<", pager.PreviousPage, Centre, At(-460f, 40f), At(70f, 110f)).SceneObject;
+        pager.NextButton = ActionButton(page, "NextButton", ">", pager.NextPage, Centre, At(460f, 40f), At(70f, 110f)).SceneObject;
+        return pager;
+    }
+
+    private static Vector2 TilePosition(int index) =>
+        At(((index % 3) - 1) * (TileSize.X + 30f), ((index / 3) - 0.5f) * (TileSize.Y + 30f));
+
+    private static void AddLevelTile(SceneObject levels, int number, Vector2 position, LevelSelecion selection, levelUnlock offer)
+    {
+        string text = number.ToString(CultureInfo.InvariantCulture);
+        var tile = ActionButton(levels, $"Level{text}", "", () => selection.playGameLevel(number), Centre, position, TileSize, Look.Action);
+        Label(tile.SceneObject, $"Level{text}.Number", text, Centre, At(0f, -8f), At(200f, 80f), 64f, Color.White);
+        Label(tile.SceneObject, $"Level{text}.Caption", "LEVEL", Bottom, At(0f, -20f), At(200f, 26f), 18f, Cream);
+
+        // The lock lies over its level and takes the click: a locked level is offered for a video.
+        var cover = ActionButton(levels, $"Lock{text}", "", () => offer.OnButtonClick(number), Centre, position, TileSize);
+        cover.Texture = Catalog.RoundedPanel((int)TileSize.X, (int)TileSize.Y, 20, new Color(40, 46, 60, 245), new Color(24, 28, 40, 250), new Color(110, 116, 130));
+        Icon(cover.SceneObject, $"Lock{text}.Icon", Catalog.LockIcon, Centre, At(0f, -10f), At(76f, 76f));
+        Label(cover.SceneObject, $"Lock{text}.Number", text, Bottom, At(0f, -18f), At(200f, 26f), 20f, Muted);
+        selection.locks.Add(cover.SceneObject);
+    }
+
+    private static void AddChapterLabels(SceneObject page, LevelSelectionPager pager)
+    {
+        string[] places = ["GREEN FIELDS", "DUSTY TRAIL", "DESERT CANYON", "LAKESIDE", "THE FINAL RANGE"];
+        int shown = Math.Clamp(GamePlayController.StartingScreen, 0, Episodes - 1);
+        for (int episode = 0; episode < Episodes; episode++)
+        {
+            var label = Layer(page, $"Chapter{episode + 1}", active: episode == shown);
+            Title(label, $"Chapter{episode + 1}.Text", $"EPISODE {episode + 1}  ·  {places[episode]}", Top, At(0f, 60f), 44f);
+            pager.chapterNumber.Add(label);
+        }
+    }
+
+    private static void AddUnlockOffer(SceneObject page, levelUnlock offer)
+    {
+        var (panel, box) = Popup(page, "RewardVidPannel", At(640f, 340f), "LEVEL LOCKED");
+        Label(box.SceneObject, "RewardVidPannel.Text", "Watch a short video to play this level once.", Centre, At(0f, -30f), At(600f, 36f), 24f, Cream);
+        ActionButton(box.SceneObject, "WatchButton", "WATCH VIDEO", offer.ShowRewardedAd, Centre, At(0f, 60f), At(320f, 76f), Look.Action, "watchVideo");
+        ActionButton(box.SceneObject, "RewardVidPannel.Close", "X", offer.skip, TopRight, At(-34f, 34f), At(48f, 48f), Look.Off);
+        offer.RewardVidPannel = panel;
+
+        var waiting = Label(box.SceneObject, "loadingAd", "Loading video...", Bottom, At(0f, -40f), At(400f, 30f), 22f, Gold);
+        waiting.SceneObject.SetActive(false);
+        offer.loadingAd = waiting.SceneObject;
+
+        var (missing, missingBox) = Popup(page, "_VideoNotAvailable", At(560f, 280f), "NO VIDEO");
+        Label(missingBox.SceneObject, "_VideoNotAvailable.Text", "No video is available right now.", Centre, At(0f, -10f), At(520f, 36f), 24f, Cream);
+        ActionButton(missingBox.SceneObject, "_VideoNotAvailable.Ok", "OK", offer.closeVideoNotAvailablePanel, Centre, At(0f, 80f), At(200f, 64f), Look.Plain, "ok");
+        offer._VideoNotAvailable = missing;
+
+        offer.unLockOnVideo = Marker(page, "unLockOnVideo");
+        offer.unLockPrimoCompltd = Marker(page, "unLockPrimoCompltd");
+    }
+
+    /// <summary>An analytics marker: switching it on records its name in the local analytics log.</summary>
+    private static SceneObject Marker(SceneObject parent, string name)
+    {
+        var marker = new SceneObject(name, parent);
+        marker.SetActive(false);
+        marker.AddComponent<AnalyticsTracker>();
+        return marker;
+    }
+}

@@ -1,0 +1,74 @@
+using System.Numerics;
+using ShatterRange.Platform.Core;
+using static ShatterRange.Scenes.MenuWidgets;
+
+namespace ShatterRange.Scenes;
+
+// The main menu: the title, START, the scores, the row of side buttons and the promotion card.
+public sealed partial class MenuScene
+{
+    private void AddMainPage()
+    {
+        var page = Page(pages, "menu", active: true);
+        controller.menu = page;
+        Title(page, "menu.Title", "SHATTER RANGE", Top, At(0f, 130f), 84f);
+        Label(page, "menu.Tagline", "Glass, guns and a steady hand", Top, At(0f, 200f), At(800f, 36f), 26f, Cream);
+
+        CommandButton(page, "StartButton", "START", "start", controller.OnClickButton, Centre, At(0f, 40f), At(360f, 96f), Look.Action, "start");
+        controller.gunArrow = Hint(page, "gunArrow", Catalog.HintArrowIcon, Centre, At(0f, -50f), At(64f, 64f), At(0f, 12f)).SceneObject;
+
+        AddScores(page);
+        AddSideButtons(page);
+        AddPromotion(page);
+    }
+
+    private void AddScores(SceneObject page)
+    {
+        var box = Panel(page, "Scores", TopLeft, At(170f, 70f), At(300f, 100f)).SceneObject;
+        Localise(Label(box, "Scores.Level", "HIGH SCORE", TopLeft, At(80f, 30f), At(140f, 26f), 18f, Muted), "highScore");
+        controller.HighScore = Label(box, "HighScore", "0", TopLeft, At(80f, 66f), At(140f, 36f), 30f, Cream);
+        Localise(Label(box, "Scores.Arcade", "ARCADE", TopLeft, At(220f, 30f), At(140f, 26f), 18f, Muted), "arcade");
+        controller.ArcadeModeHighScore = Label(box, "ArcadeModeHighScore", "0", TopLeft, At(220f, 66f), At(140f, 36f), 30f, Cream);
+    }
+
+    private void AddSideButtons(SceneObject page)
+    {
+        (string Name, string Caption, string Command, string? Key)[] buttons =
+        [
+            ("SettingsButton", "SETTINGS", "setting", "settings"),
+            ("LanguageButton", "LANGUAGE", "selectLanguage", "language"),
+            ("DailyRewardButton", "DAILY REWARD", "penalActive", "dailyReward"),
+            ("RateButton", "RATE US", "rateUS", null),
+            ("MoreGamesButton", "MORE GAMES", "moreGames", null),
+            ("QuitButton", "QUIT", "quite", "quit"),
+        ];
+        var size = At(186f, 62f);
+        for (int i = 0; i < buttons.Length; i++)
+        {
+            var (name, caption, command, key) = buttons[i];
+            float x = (i - ((buttons.Length - 1) / 2f)) * (size.X + 14f);
+            var look = command == "quite" ? Look.Off : Look.Plain;
+            CommandButton(page, name, caption, command, controller.OnClickButton, Bottom, At(x, -70f), size, look, key);
+        }
+
+        // Points at the language button (second from the left).
+        float languageX = -1.5f * (size.X + 14f);
+        controller.selectLanguageArrow = Hint(page, "selectLanguageArrow", Catalog.HintArrowIcon, Bottom, At(languageX, -140f), At(56f, 56f), At(0f, 10f)).SceneObject;
+    }
+
+    /// <summary>A card for another game at the right edge; "closeAd" puts it away for this visit.</summary>
+    private void AddPromotion(SceneObject page)
+    {
+        var card = Panel(page, "InGameAd", new Vector2(1f, 0.5f), At(-150f, -20f), At(240f, 250f));
+        controller.InGameAd = card.SceneObject;
+        Label(card.SceneObject, "InGameAd.Title", "MORE GAMES", Top, At(0f, 30f), At(220f, 30f), 22f, Gold);
+        string[] games = ["BOTTLE BLAST", "DESERT SNIPER", "CANYON ARCHER", "LAKE MARKSMAN"];
+        for (int i = 0; i < games.Length; i++)
+        {
+            var button = CommandButton(card.SceneObject, $"InGameAd.Card{i + 1}", games[i], $"ad{i + 1}", controller.OnClickButton, Centre, At(0f, 20f), At(200f, 120f), Look.Action);
+            button.SceneObject.SetActive(i == 0);
+        }
+
+        CommandButton(card.SceneObject, "InGameAd.Close", "X", "closeAd", controller.OnClickButton, TopRight, At(-22f, 22f), At(36f, 36f), Look.Off);
+    }
+}

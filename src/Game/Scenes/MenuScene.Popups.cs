@@ -1,0 +1,111 @@
+using ShatterRange.Frontend;
+using ShatterRange.Platform.Audio;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Services;
+using ShatterRange.Platform.UI;
+using static ShatterRange.Scenes.MenuWidgets;
+
+namespace ShatterRange.Scenes;
+
+// The menu's pop-ups: settings, languages, daily reward, exit, free coins and the mode loading screen.
+public sealed partial class MenuScene
+{
+    private void AddSettings()
+    {
+        var (panel, box) = Popup(popups, "SettingPenal", At(780f, 560f), "SETTINGS", "settings");
+        controller.SettingPenal = panel;
+        var music = root.AddComponent<Music>();
+        music.bgSoundForMenu = MenuMusic();
+        SettingRow(box.SceneObject, "Music", "MUSIC", "music", -120f, music, music.bgMusic);
+        var sound = root.AddComponent<Sound>();
+        (sound.ButtonClickSound, sound.penalSound) = (click, whoosh);
+        SettingRow(box.SceneObject, "Sound", "SOUND", "sound", -30f, sound, sound.bgSound);
+        AddQualityRow(box.SceneObject);
+        CommandButton(box.SceneObject, "SettingPenal.Ok", "OK", "Ok", controller.OnClickButton, Bottom, At(0f, -56f), At(220f, 66f), Look.Action, "ok");
+    }
+
+    private AudioSource MenuMusic()
+    {
+        var source = Source("bgSoundForMenu", Catalog.MenuMusic);
+        source.Loop = true;
+        source.PlayOnEnable = true;
+        return source;
+    }
+
+    /// <summary>A label, the on/off switch (one look shows at a time) and the volume slider of one setting.</summary>
+    private static void SettingRow(SceneObject box, string name, string caption, string key, float y, SoundSetting setting, Action<int> switchTo)
+    {
+        Localise(Label(box, name + ".Label", caption, Centre, At(-250f, y), At(180f, 40f), 28f, Cream, TextAlignment.Left), key);
+        setting.SoundOn = ActionButton(box, name + ".SoundOn", "ON", () => switchTo(0), Centre, At(-90f, y), At(110f, 54f), Look.On).SceneObject;
+        setting.SoundOff = ActionButton(box, name + ".SoundOff", "OFF", () => switchTo(1), Centre, At(-90f, y), At(110f, 54f), Look.Off).SceneObject;
+        setting.SoundOff.SetActive(false);
+        setting.soundSlider = VolumeSlider(box, name + ".Slider", Centre, At(150f, y), At(300f, 26f));
+        setting.soundSlider.ValueChanged = _ => setting.OnValueChange();
+    }
+
+    /// <summary>The six quality levels; the boot loader's handler picks them by name, the chosen one is lit.</summary>
+    private static void AddQualityRow(SceneObject box)
+    {
+        var chooser = box.AddComponent<Loading>();
+        Label(box, "Quality.Label", "QUALITY", Centre, At(0f, 55f), At(300f, 36f), 24f, Muted);
+        var names = Platform.Rendering.QualitySettings.Names;
+        var size = At(112f, 48f);
+        var buttons = new List<Button>();
+        for (int i = 0; i < names.Count; i++)
+        {
+            float x = (i - ((names.Count - 1) / 2f)) * (size.X + 10f);
+            buttons.Add(CommandButton(box, "Quality." + names[i], names[i].ToUpperInvariant(), names[i], chooser.QualitySetting, Centre, At(x, 110f), size));
+        }
+
+        box.AddComponent<QualityHighlight>().buttons = buttons;
+    }
+
+    private void AddLanguages()
+    {
+        var (panel, box) = Popup(popups, "selectLanguage", At(520f, 640f), "LANGUAGE", "language");
+        controller.selectLanguage = panel;
+        var list = new SceneObject("selectLanguage.List", box.SceneObject);
+        list.AddComponent<UiElement>().Place(Centre, At(0f, 10f), At(480f, 440f));
+        var languages = list.AddComponent<LanguagePanel>();
+        list.AddComponent<LanguageChoice>().panel = languages;
+        CommandButton(box.SceneObject, "selectLanguage.Close", "OK", "closeit", controller.OnClickButton, Bottom, At(0f, -50f), At(200f, 60f), Look.Action, "ok");
+    }
+
+    private void AddDailyReward()
+    {
+        var (panel, box) = Popup(popups, "penalActive", At(1160f, 500f), "DAILY REWARD", "dailyReward");
+        controller.penalActive = panel;
+        var content = new SceneObject("penalDailyReward", box.SceneObject);
+        content.AddComponent<UiElement>().Stretch();
+        var reward = content.AddComponent<DailyReward>();
+        content.AddComponent<DailyRewardClaim>().reward = reward;
+        content.SetActive(false);
+        controller.penalDailyReward = content;
+        ActionButton(box.SceneObject, "penalActive.Close", "X", () => panel.SetActive(false), TopRight, At(-36f, 36f), At(52f, 52f), Look.Off);
+    }
+
+    private void AddExitPanel()
+    {
+        var (panel, box) = Popup(popups, "ExitPenal", At(600f, 320f), "QUIT", "quit");
+        controller.ExitPenal = panel;
+        Localise(Label(box.SceneObject, "ExitPenal.Question", "Do you want to quit?", Centre, At(0f, -20f), At(560f, 40f), 28f, Cream), "quitQuestion");
+        CommandButton(box.SceneObject, "ExitPenal.Yes", "YES", "yes", controller.OnClickButton, Centre, At(-120f, 80f), At(200f, 70f), Look.Off, "yes");
+        CommandButton(box.SceneObject, "ExitPenal.No", "NO", "no", controller.OnClickButton, Centre, At(120f, 80f), At(200f, 70f), Look.Action, "no");
+    }
+
+    /// <summary>The free-coins offer; the watch button comes with the rewards.</summary>
+    private void AddWatchVideo()
+    {
+        var (panel, box) = Popup(popups, "WatchVideo", At(640f, 380f), "FREE COINS");
+        controller.WatchVideo = panel;
+        Label(box.SceneObject, "WatchVideo.Text", "Watch a short video and earn 250 coins.", Centre, At(0f, -50f), At(600f, 36f), 24f, Cream);
+        gunPage.cashText1 = CoinCounter(box.SceneObject, "cashText1", Centre, At(0f, 10f));
+        CommandButton(box.SceneObject, "WatchVideo.Close", "X", "naiDakhni", controller.OnClickButton, TopRight, At(-36f, 36f), At(52f, 52f), Look.Off);
+    }
+
+    private void AddModeLoading()
+    {
+        var (loading, bar, caption) = LoadingScreen(popups, "loading2");
+        (controller.loading2, controller.sl, controller.texxt) = (loading, bar, caption);
+    }
+}

@@ -1,0 +1,109 @@
+using System.Numerics;
+using ShatterRange.Assets;
+using ShatterRange.Frontend;
+using ShatterRange.Platform.Animation;
+using ShatterRange.Platform.Audio;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.UI;
+using static ShatterRange.Scenes.MenuWidgets;
+
+namespace ShatterRange.Scenes;
+
+/// <summary>
+/// Builds the "Menu" scene: a dusk range in 3D behind one canvas of stacked pages (main menu, gun
+/// page with the turning gun display, mode panel, level pages) and the pop-ups above them.
+/// </summary>
+public sealed partial class MenuScene
+{
+    public const string Name = "Menu";
+
+    private readonly SceneObject root = new("MenuRoot");
+    private readonly SceneObject canvas;
+    private readonly SceneObject pages;
+    private readonly SceneObject popups;
+    private readonly MenuController controller;
+    private readonly ExitGame exitGame;
+    private readonly GunSelections gunPage;
+    private readonly AudioSource click;
+    private readonly AudioSource whoosh;
+
+    private MenuScene()
+    {
+        var host = new SceneObject("MenuController", root);
+        controller = host.AddComponent<MenuController>();
+        controller.links = StoreLinks.Load(StoreLinks.DefaultPath);
+        exitGame = host.AddComponent<ExitGame>();
+        gunPage = new SceneObject("GunSelections", root).AddComponent<GunSelections>();
+        (click, whoosh) = (Source("BtnClickSound", GameAssets.Shared.ButtonClick), Source("penalsound", GameAssets.Shared.PanelWhoosh));
+
+        canvas = new SceneObject("MenuCanvas", root);
+        canvas.AddComponent<Canvas>();
+        pages = Layer(canvas, "Pages");
+        popups = Layer(canvas, "Popups");
+    }
+
+    public static void Build() => new MenuScene().Assemble();
+
+    private void Assemble()
+    {
+        AddBackdrop();
+        AddGunDisplay();
+        AddMainPage();
+        AddGunPage();
+        AddModePage();
+        AddLevelPage();
+        AddSettings();
+        AddLanguages();
+        AddDailyReward();
+        AddExitPanel();
+        AddWatchVideo();
+        AddModeLoading();
+        AddPageAnimator();
+        WireSounds();
+    }
+
+    private AudioSource Source(string name, Platform.Audio.AudioClip clip)
+    {
+        var source = new SceneObject(name, root).AddComponent<AudioSource>();
+        source.Clip = clip;
+        return source;
+    }
+
+    private void WireSounds()
+    {
+        controller.BtnClickSound = click;
+        controller.penalsound = whoosh;
+        exitGame.BtnClickSound = click;
+        gunPage.BtnClickSound = click;
+        gunPage.penalsound = whoosh;
+        exitGame.ExitPenal = controller.ExitPenal;
+    }
+
+    /// <summary>
+    /// The back key moves between pages only by playing these states: each shows its page and hides
+    /// the others, and the page's own entrance then slides it in.
+    /// </summary>
+    private void AddPageAnimator()
+    {
+        var anim = root.AddComponent<Animator>();
+        anim.UseUnscaledTime = true;
+        anim.AddState(PageState(MenuController.ModeToGunSelection, "gunSelection", showGuns: true));
+        anim.AddState(PageState(MenuController.LevelToMode, "modePenal", showGuns: false));
+        anim.AddState(PageState(MenuController.BackToStart, "menu", showGuns: false));
+        controller.anim = anim;
+        exitGame.anim = anim;
+    }
+
+    private static AnimationTrack PageState(string name, string shown, bool showGuns)
+    {
+        var track = new AnimationTrack(name, 0.2f);
+        foreach (string page in (string[])["menu", "gunSelection", "modePenal", "levelSelection"])
+        {
+            track.Active(0f, page, page == shown);
+        }
+
+        return track.Active(0f, "Guns", showGuns);
+    }
+
+    private static Vector2 At(float x, float y) => new(x, y);
+}
