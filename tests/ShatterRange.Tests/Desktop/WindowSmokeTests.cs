@@ -6,32 +6,34 @@ namespace ShatterRange.Tests.Desktop;
 
 /// <summary>
 /// Starts the game in a window of its own process (raylib opens one window per process), lets it
-/// draw the test range and save a frame, and checks the frame looks like an outdoor scene.
+/// boot into the menu and save a frame, and checks the frame shows the menu over an outdoor scene.
 /// </summary>
 public sealed class WindowSmokeTests
 {
     [WindowedFact]
-    public void Window_DrawsSkyAboveGround_WithHud_AndSavesTheFrame()
+    public void Window_BootsIntoTheMenu_WithItsTitleOverTheRange_AndSavesTheFrame()
     {
         string folder = Path.Combine(Path.GetTempPath(), "shatterrange-window-" + Guid.NewGuid().ToString("N"));
         string shot = Path.Combine(folder, "frame.png");
         try
         {
-            var (exitCode, output) = RunGame("--screenshot", shot, "--frames", "20", "--data-dir", Path.Combine(folder, "data"));
+            var (exitCode, output) = RunGame("--screenshot", shot, "--frames", "30", "--data-dir", Path.Combine(folder, "data"));
             Assert.True(exitCode == 0, $"The game exited with {exitCode}:\n{output}");
             // Where there is no sound card (CI's virtual display has none) the game says so once, in its own words.
             Assert.DoesNotContain("ALSA", output, StringComparison.Ordinal);
             Assert.DoesNotContain("AUDIO:", output, StringComparison.Ordinal);
+            Assert.Contains("Scene loaded: Boot", output);
+            Assert.Contains("Scene loaded: Menu", output);
 
             var frame = ImageFile.Load(shot);
             Assert.Equal((1280, 720), (frame.Width, frame.Height));
             Assert.True(frame.Pixels.Distinct().Count() > 2000, "The frame has too few colours to be a lit scene.");
 
-            var sky = Average(frame, top: 0.12f, bottom: 0.3f);
-            var ground = Average(frame, top: 0.58f, bottom: 0.7f);
-            Assert.True(sky.B > sky.R && sky.B > 150, $"The top of the frame should be sky, not {sky}.");
-            Assert.True(ground.B < ground.G && ground.B < 140, $"The lower part of the frame should be ground, not {ground}.");
-            Assert.True(CountBright(frame, 0, 0, 340, 90) > 200, "The HUD's texts should show in the top-left panel.");
+            var sky = Average(frame, top: 0.3f, bottom: 0.4f);
+            var ground = Average(frame, top: 0.72f, bottom: 0.8f);
+            Assert.True(sky.B > sky.R && sky.B > 150, $"Behind the menu the upper part should be sky, not {sky}.");
+            Assert.True(ground.B < ground.G && ground.B < 140, $"Behind the menu the lower part should be ground, not {ground}.");
+            Assert.True(CountGold(frame, 290, 90, 700, 80) > 2000, "The menu's gold title should show at the top.");
         }
         finally
         {
@@ -84,7 +86,7 @@ public sealed class WindowSmokeTests
         return new Color((byte)(r / n), (byte)(g / n), (byte)(b / n));
     }
 
-    private static int CountBright(Texture frame, int left, int top, int width, int height)
+    private static int CountGold(Texture frame, int left, int top, int width, int height)
     {
         int count = 0;
         for (int y = top; y < top + height; y++)
@@ -92,7 +94,7 @@ public sealed class WindowSmokeTests
             for (int x = left; x < left + width; x++)
             {
                 var p = frame.Pixels[(y * frame.Width) + x];
-                count += p.R > 230 && p.G > 230 && p.B > 230 ? 1 : 0;
+                count += p.R > 230 && p.G > 170 && p.B < 120 ? 1 : 0;
             }
         }
 

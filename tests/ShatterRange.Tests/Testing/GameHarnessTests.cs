@@ -20,7 +20,8 @@ public sealed class GameHarnessTests
 
         game.Step(60);
 
-        Assert.Equal(SceneList.BootName, game.ActiveScene!.Name);
+        // The boot scene's loader has brought up the menu by then.
+        Assert.Equal("Menu", game.ActiveScene!.Name);
         Assert.Equal(1f, Time.UnscaledTime, 3);
         Assert.InRange(Time.FixedStepCount, 49, 50);
     }
@@ -30,6 +31,8 @@ public sealed class GameHarnessTests
     {
         using var game = GameHarness.Start();
         game.Boot();
+        Assert.True(game.StepUntil(() => game.ActiveScene?.Name == "Menu"));
+        game.Step();  // the menu's start hook sets the time scale to 1
         Time.Scale = 0f;
 
         var error = Assert.Throws<TimeoutException>(() => game.StepFixed(1));
