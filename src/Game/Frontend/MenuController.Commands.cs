@@ -26,8 +26,8 @@ public sealed partial class MenuController
             case "select": SelectGun(); break;
             case "goToLevelSelection": GoToLevelSelection(); break;
             case "BackToMenu": BackToMenu(); break;
-            case "rateUS": Application.OpenUrl(links.RateUs); break;
-            case "moreGames": Application.OpenUrl(links.MoreGames); break;
+            case "rateUS": Application.OpenUrl(StoreLinks.GamePage); break;
+            case "moreGames": Application.OpenUrl(StoreLinks.DeveloperPage); break;
             case "goToMenu": ClearBools(Back, LevelToMode, Left); break;
             case "quite": OpenPanel(ExitPenal); break;
             case "yes": Application.Quit(); break;
@@ -42,10 +42,10 @@ public sealed partial class MenuController
             case "plus": OpenWatchVideo(); break;
             case "naiDakhni": CloseWatchVideo(); break;
             case "closeAd": CloseAd(); break;
-            case "ad1": Application.OpenUrl(links.CrossPromotion(1)); break;
-            case "ad2": Application.OpenUrl(links.CrossPromotion(2)); InGameAd.SetActive(false); break;
-            case "ad3": Application.OpenUrl(links.CrossPromotion(3)); break;
-            case "ad4": Application.OpenUrl(links.CrossPromotion(4)); break;
+            case "ad1": Application.OpenUrl(StoreLinks.Settings.MenuPromotion(1)); break;
+            case "ad2": Application.OpenUrl(StoreLinks.Settings.MenuPromotion(2)); InGameAd.SetActive(false); break;
+            case "ad3": Application.OpenUrl(StoreLinks.Settings.MenuPromotion(3)); break;
+            case "ad4": Application.OpenUrl(StoreLinks.Settings.MenuPromotion(4)); break;
         }
     }
 

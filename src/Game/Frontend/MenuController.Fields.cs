@@ -64,7 +64,4 @@ public sealed partial class MenuController
 
     /// <summary>Copy of "Level" taken at start.</summary>
     public int level;
-
-    /// <summary>The store pages the link commands open.</summary>
-    public StoreLinks links = StoreLinks.Defaults;
 }

@@ -37,7 +37,7 @@ public sealed partial class MenuScene
         renderer.IsStatic = true;
 
         AddBottleTable(new Vector3(-2.3f, 0f, 0.6f), 24f);
-        AddBottleTable(new Vector3(2.7f, 0f, -1.2f), -16f);
+        AddBottleTable(new Vector3(1.9f, 0f, -0.8f), -16f);
         AddTrees();
     }
 

@@ -24,11 +24,11 @@ public sealed partial class MenuScene
 
     private void AddScores(SceneObject page)
     {
-        var box = Panel(page, "Scores", TopLeft, At(170f, 70f), At(300f, 100f)).SceneObject;
-        Localise(Label(box, "Scores.Level", "HIGH SCORE", TopLeft, At(80f, 30f), At(140f, 26f), 18f, Muted), "highScore");
-        controller.HighScore = Label(box, "HighScore", "0", TopLeft, At(80f, 66f), At(140f, 36f), 30f, Cream);
-        Localise(Label(box, "Scores.Arcade", "ARCADE", TopLeft, At(220f, 30f), At(140f, 26f), 18f, Muted), "arcade");
-        controller.ArcadeModeHighScore = Label(box, "ArcadeModeHighScore", "0", TopLeft, At(220f, 66f), At(140f, 36f), 30f, Cream);
+        var box = Panel(page, "Scores", TopLeft, At(150f, 64f), At(260f, 96f)).SceneObject;
+        Localise(Label(box, "Scores.Level", "HIGH SCORE", TopLeft, At(70f, 30f), At(130f, 26f), 17f, Muted), "highScore");
+        controller.HighScore = Label(box, "HighScore", "0", TopLeft, At(70f, 64f), At(140f, 36f), 30f, Cream);
+        Localise(Label(box, "Scores.Arcade", "ARCADE", TopLeft, At(192f, 30f), At(120f, 26f), 17f, Muted), "arcade");
+        controller.ArcadeModeHighScore = Label(box, "ArcadeModeHighScore", "0", TopLeft, At(192f, 64f), At(140f, 36f), 30f, Cream);
     }
 
     private void AddSideButtons(SceneObject page)

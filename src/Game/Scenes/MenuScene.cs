@@ -31,7 +31,6 @@ public sealed partial class MenuScene
     {
         var host = new SceneObject("MenuController", root);
         controller = host.AddComponent<MenuController>();
-        controller.links = StoreLinks.Load(StoreLinks.DefaultPath);
         exitGame = host.AddComponent<ExitGame>();
         gunPage = new SceneObject("GunSelections", root).AddComponent<GunSelections>();
         (click, whoosh) = (Source("BtnClickSound", GameAssets.Shared.ButtonClick), Source("penalsound", GameAssets.Shared.PanelWhoosh));

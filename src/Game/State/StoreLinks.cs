@@ -1,18 +1,19 @@
 namespace ShatterRange.State;
 
-/// <summary>Web pages the game opens: its own store page and the cross-promotion cards.</summary>
+/// <summary>
+/// Web pages the game opens: its own store page, the developer's page and the cross-promotion cards,
+/// read once per run from the settings file (see <see cref="StoreLinkSettings"/>).
+/// </summary>
 public static class StoreLinks
 {
-    public const string GamePage = "https://shatterrange.example.org/";
+    private static StoreLinkSettings? settings;
 
-    public const string DeveloperPage = "https://shatterrange.example.org/studio/";
+    public static StoreLinkSettings Settings => settings ??= StoreLinkSettings.Load(StoreLinkSettings.DefaultPath);
+
+    public static string GamePage => Settings.RateUs;
+
+    public static string DeveloperPage => Settings.MoreGames;
 
     /// <summary>The pages of cross-promotion cards "ad1" to "ad4", in that order.</summary>
-    public static readonly IReadOnlyList<string> Promotions =
-    [
-        "https://shatterrange.example.org/more/1",
-        "https://shatterrange.example.org/more/2",
-        "https://shatterrange.example.org/more/3",
-        "https://shatterrange.example.org/more/4",
-    ];
+    public static IReadOnlyList<string> Promotions => Settings.Promotions;
 }

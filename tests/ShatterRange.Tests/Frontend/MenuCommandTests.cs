@@ -177,7 +177,7 @@ public sealed class MenuCommandTests
         Assert.False(GameHarness.IsActive("selectLanguageArrow"));
         Assert.Equal(1, PrefsStore.GetInt(Keys.Language));
         game.ClickElement("Language.es");
-        Assert.True(Targets.arrowClose.arrowOff);
+        Assert.True(ShatterRange.Targets.arrowClose.arrowOff);
         Assert.Equal("JUGAR", GameHarness.Text("StartButton.Label"));
         game.ClickElement("selectLanguage.Close");
         Assert.True(GameHarness.IsActive("gunArrow"));

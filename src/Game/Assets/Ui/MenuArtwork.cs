@@ -1,30 +1,27 @@
 using System.Numerics;
+using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
 
 namespace ShatterRange.Assets;
 
-/// <summary>The menu's interface art: rounded panels and buttons, coins, locks and the hint hand and arrow.</summary>
+/// <summary>The menu's interface art: rounded panels and buttons, coins, locks, the hint hand and arrow, the boot backdrop.</summary>
 internal static class MenuArtwork
 {
-    private static readonly Color Clear = new(255, 255, 255, 0);
-
     /// <summary>
     /// A panel of <paramref name="width"/> × <paramref name="height"/> pixels, drawn at the size it is
-    /// shown so its corners stay round: a vertical gradient with a lighter top edge and a border.
+    /// shown so its corners stay round: a vertical gradient inside a border.
     /// </summary>
     public static Texture Panel(int width, int height, int radius, Color top, Color bottom, Color border)
     {
-        var half = new Vector2(width, height) / 2f;
-        float borderWidth = MathF.Max(2f, radius / 6f);
-        var t = new TextureBuilder(width, height, Clear).Map((x, y, _) =>
-        {
-            var p = new Vector2(x + 0.5f, y + 0.5f);
-            float d = Shape.RoundedBox(p, half, half - Vector2.One, radius);
-            var fill = Color.Lerp(top, bottom, y / (float)height);
-            var colour = Color.Lerp(border, fill, Shape.Coverage(d + borderWidth));
-            return colour.WithAlpha((byte)(colour.A * Shape.Coverage(d)));
-        });
-        return t.ToTexture($"panel-{width}x{height}");
+        var size = new Vector2(width, height);
+        float edge = MathF.Max(2f, radius / 6f);
+        var inner = new TextureBuilder(width, height, Color.Clear)
+            .RoundedRect(new Vector2(edge), size - new Vector2(2f * edge), radius - edge, Color.White)
+            .Map((_, y, c) => Color.Lerp(top, bottom, y / (float)height).WithAlpha((byte)(c.A * top.A / 255)));
+        var t = new TextureBuilder(width, height, Color.Clear)
+            .RoundedRect(Vector2.Zero, size, radius, border)
+            .Map((x, y, c) => Over(c, inner[x, y]));
+        return t.ToTexture($"panel-{width}x{height}", tiles: false);
     }
 
     /// <summary>A dusk sky over a dark horizon, with a glow where the sun went down.</summary>
@@ -32,114 +29,89 @@ internal static class MenuArtwork
     {
         const int Width = 320, Height = 180;
         var sun = new Vector2(Width * 0.5f, Height * 0.78f);
-        var t = new TextureBuilder(Width, Height, Clear)
+        var t = new TextureBuilder(Width, Height, Color.Clear)
             .VerticalGradient(new Color(14, 22, 48), new Color(196, 104, 60))
-            .Overlay((x, y) => 0.6f * MathF.Exp(-Vector2.DistanceSquared(Pixel(x, y), sun) / 2400f), new Color(255, 200, 120))
-            .Overlay((x, y) => Shape.Coverage((Height * 0.8f) + (4f * MathF.Sin(x * 0.05f)) - y), new Color(16, 20, 26));
-        return t.ToTexture("backdrop");
+            .Overlay((x, y) => 0.6f * MathF.Exp(-Vector2.DistanceSquared(new Vector2(x, y), sun) / 2400f), new Color(255, 200, 120));
+        t.Shape(new Vector2(0f, Height * 0.7f), new Vector2(Width, Height), p => (Height * 0.8f) + (4f * MathF.Sin(p.X * 0.05f)) - p.Y, new Color(16, 20, 26));
+        return t.ToTexture("backdrop", tiles: false);
     }
 
-    /// <summary>A gold coin with a rim and a raised star.</summary>
+    /// <summary>A gold coin with a rim, a shine and a raised star.</summary>
     public static Texture Coin()
     {
-        const int Size = 64;
-        var c = new Vector2(Size / 2f);
-        var t = new TextureBuilder(Size, Size, Clear)
-            .Overlay((x, y) => Shape.Coverage(Shape.Circle(Pixel(x, y), c, 30f)), new Color(176, 118, 20))
-            .Overlay((x, y) => Shape.Coverage(Shape.Circle(Pixel(x, y), c, 25f)), new Color(250, 196, 52))
-            .Overlay((x, y) => 0.45f * Shape.Coverage(Shape.Circle(Pixel(x, y), c - new Vector2(7f, 8f), 11f)), new Color(255, 240, 170))
-            .Overlay((x, y) => Shape.Coverage(Star(Pixel(x, y), c, 14f, 6f)), new Color(206, 140, 24));
-        return t.ToTexture("coin");
+        var c = new Vector2(32f);
+        var t = new TextureBuilder(64, 64, Color.Clear)
+            .Circle(c, 30f, new Color(176, 118, 20))
+            .Circle(c, 25f, new Color(250, 196, 52))
+            .Circle(c - new Vector2(7f, 8f), 10f, new Color(255, 236, 160, 110))
+            .Polygon(TextureBuilder.StarPoints(c, 14f, 6f), new Color(206, 140, 24));
+        return t.ToTexture("coin", tiles: false);
     }
 
     /// <summary>A padlock: a steel shackle over a brass body with a keyhole.</summary>
     public static Texture Lock()
     {
-        const int Size = 96;
-        var t = new TextureBuilder(Size, Size, Clear)
-            .Overlay((x, y) => Shape.Coverage(Shackle(Pixel(x, y))), new Color(186, 192, 204))
-            .Overlay((x, y) => Shape.Coverage(Shape.RoundedBox(Pixel(x, y), new Vector2(48f, 64f), new Vector2(30f, 24f), 7f)), new Color(214, 160, 52))
-            .Overlay((x, y) => Shape.Coverage(Shape.RoundedBox(Pixel(x, y), new Vector2(48f, 54f), new Vector2(27f, 10f), 5f)), new Color(240, 196, 90))
-            .Overlay((x, y) => Shape.Coverage(Keyhole(Pixel(x, y))), new Color(70, 46, 16));
-        return t.ToTexture("lock");
+        var steel = new Color(186, 192, 204);
+        var t = new TextureBuilder(96, 96, Color.Clear)
+            .Shape(new Vector2(20f, 10f), new Vector2(76f, 40f), p => MathF.Max(MathF.Abs(Vector2.Distance(p, new Vector2(48f, 38f)) - 17f) - 5f, p.Y - 38f), steel)
+            .Line(new Vector2(31f, 38f), new Vector2(31f, 50f), 10f, steel)
+            .Line(new Vector2(65f, 38f), new Vector2(65f, 50f), 10f, steel)
+            .RoundedRect(new Vector2(18f, 40f), new Vector2(60f, 48f), 7f, new Color(214, 160, 52))
+            .RoundedRect(new Vector2(21f, 44f), new Vector2(54f, 20f), 5f, new Color(240, 196, 90))
+            .Circle(new Vector2(48f, 62f), 6f, new Color(70, 46, 16))
+            .Line(new Vector2(48f, 64f), new Vector2(48f, 76f), 6f, new Color(70, 46, 16));
+        return t.ToTexture("lock", tiles: false);
     }
 
     /// <summary>A white-gloved hand pointing up, outlined in dark grey so it reads on any background.</summary>
     public static Texture Hand()
     {
-        const int Size = 96;
-        var t = new TextureBuilder(Size, Size, Clear)
-            .Overlay((x, y) => Shape.Coverage(HandShape(Pixel(x, y)) - 4f), new Color(40, 40, 48))
-            .Overlay((x, y) => Shape.Coverage(HandShape(Pixel(x, y))), new Color(255, 255, 255));
-        return t.ToTexture("hand");
+        var t = new TextureBuilder(96, 96, Color.Clear);
+        DrawHand(t, 4f, new Color(40, 40, 48));
+        DrawHand(t, 0f, Color.White);
+        return t.ToTexture("hand", tiles: false);
     }
 
     /// <summary>A thick arrow pointing down, gold with a dark outline.</summary>
     public static Texture HintArrow()
     {
-        const int Size = 64;
-        var t = new TextureBuilder(Size, Size, Clear)
-            .Overlay((x, y) => Shape.Coverage(ArrowShape(Pixel(x, y)) - 3f), new Color(60, 36, 10))
-            .Overlay((x, y) => Shape.Coverage(ArrowShape(Pixel(x, y))), new Color(255, 206, 64));
-        return t.ToTexture("hint-arrow");
+        Vector2[] outline = [new(23f, 6f), new(41f, 6f), new(41f, 30f), new(54f, 30f), new(32f, 56f), new(10f, 30f), new(23f, 30f)];
+        var t = new TextureBuilder(64, 64, Color.Clear);
+        t.Shape(Vector2.Zero, new Vector2(64f), p => Distance(outline, p) - 3f, new Color(60, 36, 10));
+        t.Polygon(outline, new Color(255, 206, 64));
+        return t.ToTexture("hint-arrow", tiles: false);
     }
 
-    private static Vector2 Pixel(int x, int y) => new(x + 0.5f, y + 0.5f);
+    // The hand is a palm, a raised finger, a thumb and a cuff, each grown by the outline width.
+    private static void DrawHand(TextureBuilder t, float grow, Color color) =>
+        t.RoundedRect(new Vector2(32f - grow, 49f - grow), new Vector2(36f + (2f * grow), 34f + (2f * grow)), 9f + grow, color)
+            .Line(new Vector2(42f, 18f), new Vector2(42f, 54f), 14f + (2f * grow), color)
+            .Line(new Vector2(28f, 62f), new Vector2(20f, 50f), 12f + (2f * grow), color)
+            .RoundedRect(new Vector2(34f - grow, 83f - grow), new Vector2(32f + (2f * grow), 10f + (2f * grow)), 3f + grow, color);
 
-    // The arch above its centre, two straight legs below it down into the body.
-    private static float Shackle(Vector2 p)
+    /// <summary>Signed distance to a polygon given by its corners in order (negative inside).</summary>
+    private static float Distance(IReadOnlyList<Vector2> corners, Vector2 p)
     {
-        var centre = new Vector2(48f, 38f);
-        if (p.Y <= centre.Y)
-        {
-            return MathF.Abs(Shape.Circle(p, centre, 17f)) - 5f;
-        }
-
-        return MathF.Min(
-            Shape.Capsule(p, new Vector2(31f, 38f), new Vector2(31f, 50f), 5f),
-            Shape.Capsule(p, new Vector2(65f, 38f), new Vector2(65f, 50f), 5f));
-    }
-
-    private static float Keyhole(Vector2 p) =>
-        MathF.Min(Shape.Circle(p, new Vector2(48f, 62f), 6f), Shape.Capsule(p, new Vector2(48f, 64f), new Vector2(48f, 76f), 3f));
-
-    private static float HandShape(Vector2 p)
-    {
-        float palm = Shape.RoundedBox(p, new Vector2(50f, 66f), new Vector2(18f, 17f), 9f);
-        float finger = Shape.Capsule(p, new Vector2(42f, 18f), new Vector2(42f, 54f), 7f);
-        float thumb = Shape.Capsule(p, new Vector2(28f, 62f), new Vector2(20f, 50f), 6f);
-        float cuff = Shape.RoundedBox(p, new Vector2(50f, 88f), new Vector2(16f, 5f), 3f);
-        return MathF.Min(MathF.Min(palm, finger), MathF.Min(thumb, cuff));
-    }
-
-    private static float ArrowShape(Vector2 p) =>
-        MathF.Min(
-            Shape.RoundedBox(p, new Vector2(32f, 20f), new Vector2(9f, 14f), 3f),
-            Shape.Triangle(p, new Vector2(10f, 30f), new Vector2(54f, 30f), new Vector2(32f, 56f)));
-
-    private static float Star(Vector2 p, Vector2 centre, float outer, float inner)
-    {
-        // Five points: the distance to the polygon through the outer and inner corners.
-        float best = float.MaxValue;
+        float nearest = float.MaxValue;
         bool inside = false;
-        var corners = new Vector2[10];
-        for (int i = 0; i < 10; i++)
+        for (int i = 0, j = corners.Count - 1; i < corners.Count; j = i++)
         {
-            float angle = (-MathF.PI / 2f) + (i * MathF.PI / 5f);
-            float r = i % 2 == 0 ? outer : inner;
-            corners[i] = centre + (new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * r);
-        }
-
-        for (int i = 0, j = 9; i < 10; j = i++)
-        {
-            best = MathF.Min(best, Shape.Capsule(p, corners[i], corners[j], 0f));
-            if ((corners[i].Y > p.Y) != (corners[j].Y > p.Y)
-                && p.X < ((corners[j].X - corners[i].X) * (p.Y - corners[i].Y) / (corners[j].Y - corners[i].Y)) + corners[i].X)
+            var (a, b) = (corners[i], corners[j]);
+            var ab = b - a;
+            float h = GameMath.Clamp01(Vector2.Dot(p - a, ab) / ab.LengthSquared());
+            nearest = MathF.Min(nearest, Vector2.Distance(p, a + (ab * h)));
+            if ((a.Y > p.Y) != (b.Y > p.Y) && p.X < ((b.X - a.X) * (p.Y - a.Y) / (b.Y - a.Y)) + a.X)
             {
                 inside = !inside;
             }
         }
 
-        return inside ? -best : best;
+        return inside ? -nearest : nearest;
+    }
+
+    private static Color Over(Color below, Color above)
+    {
+        float a = above.A / 255f;
+        return Color.Lerp(below, above.WithAlpha(below.A), a);
     }
 }

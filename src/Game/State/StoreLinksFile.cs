@@ -1,4 +1,4 @@
-namespace ShatterRange.Frontend;
+namespace ShatterRange.State;
 
 /// <summary>The shape of "store-links.json"; every member may be missing in a hand-edited file.</summary>
 public sealed class StoreLinksFile

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace ShatterRange.Frontend;
+namespace ShatterRange.State;
 
 [JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, ReadCommentHandling = System.Text.Json.JsonCommentHandling.Skip, AllowTrailingCommas = true)]
 [JsonSerializable(typeof(StoreLinksFile))]

@@ -1,24 +1,27 @@
 using System.Text.Json;
 using ShatterRange.Platform.Services;
 
-namespace ShatterRange.Frontend;
+namespace ShatterRange.State;
 
 /// <summary>
-/// The store pages the menu links to, read from "content/store-links.json" beside the game so a
-/// publisher can change them without a build. Cross-promotion links 2 to 4 carry a "referrer"
-/// parameter that names the game and the main menu, URL-encoded.
+/// The store pages the game links to, as "Content/store-links.json" beside the game gives them, so a
+/// publisher can change them without a build.
 /// </summary>
-public sealed record StoreLinks(string Game, string RateUs, string MoreGames, IReadOnlyList<string> Promotions)
+public sealed record StoreLinkSettings(string Game, string RateUs, string MoreGames, IReadOnlyList<string> Promotions)
 {
     public const string FileName = "store-links.json";
 
     /// <summary>No links at all: what the menu has when the file is missing or broken (a link command then logs that it has nothing to open).</summary>
-    public static readonly StoreLinks Defaults = new("ShatterRange", "", "", []);
+    public static readonly StoreLinkSettings Defaults = new("ShatterRange", "", "", []);
 
-    public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "content", FileName);
+    public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "Content", FileName);
 
-    /// <summary>Cross-promotion link <paramref name="number"/> (1 to 4); links 2 to 4 with the referrer. Empty for a link the file does not have.</summary>
-    public string CrossPromotion(int number)
+    /// <summary>
+    /// Cross-promotion link <paramref name="number"/> (1 to 4) as the main menu opens it: links 2 to
+    /// 4 carry a "referrer" naming the game and the main menu, URL-encoded. Empty for a link the file
+    /// does not have.
+    /// </summary>
+    public string MenuPromotion(int number)
     {
         if (number < 1 || number > Promotions.Count)
         {
@@ -36,14 +39,14 @@ public sealed record StoreLinks(string Game, string RateUs, string MoreGames, IR
     }
 
     /// <summary>Reads the links; a missing or broken file logs why and gives <see cref="Defaults"/>; the rest of the menu works as ever.</summary>
-    public static StoreLinks Load(string path)
+    public static StoreLinkSettings Load(string path)
     {
         try
         {
             var file = JsonSerializer.Deserialize(File.ReadAllText(path), StoreLinksJsonContext.Default.StoreLinksFile);
             if (file is { Game: { } game, RateUs: { } rateUs, MoreGames: { } moreGames, CrossPromotion: { } promotions })
             {
-                return new StoreLinks(game, rateUs, moreGames, promotions);
+                return new StoreLinkSettings(game, rateUs, moreGames, promotions);
             }
 
             Log.Warning($"{path} lacks one of \"game\", \"rateUs\", \"moreGames\", \"crossPromotion\"; the links stay closed.");
