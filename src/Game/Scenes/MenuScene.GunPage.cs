@@ -63,8 +63,8 @@ public sealed partial class MenuScene
         gunPage.SelectButton = select.SceneObject;
         var unlock = CommandButton(page, "unlockButton", "UNLOCK", "unlock", _ => gunPage.btnClickSound(), Bottom, At(310f, -80f), At(300f, 84f), Look.On);
         gunPage.unlockButton = unlock.SceneObject;
-        controller.gunArrow1 = Hint(page, "gunArrow1", Catalog.HintArrowIcon, Bottom, At(310f, -160f), At(60f, 60f), At(0f, 12f)).SceneObject;
-        gunPage.gunArrow = Hint(page, "gunArrow", Catalog.HintArrowIcon, Bottom, At(310f, -160f), At(60f, 60f), At(0f, 12f)).SceneObject;
+        controller.gunArrow1 = Hint(page, "gunArrow1", Catalog.HintArrow, Bottom, At(310f, -160f), At(60f, 60f), 12f).SceneObject;
+        gunPage.gunArrow = Hint(page, "gunArrow", Catalog.HintArrow, Bottom, At(310f, -160f), At(60f, 60f), 12f).SceneObject;
 
         var prices = new SceneObject[GunPrices.Length];
         for (int g = 0; g < prices.Length; g++)

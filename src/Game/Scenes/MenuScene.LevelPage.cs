@@ -31,7 +31,7 @@ public sealed partial class MenuScene
         selection.levels = Label(page, "levels", "Pick a level", Top, At(0f, 150f), At(400f, 30f), 22f, Muted).SceneObject;
 
         var pager = AddPager(page, selection, offer);
-        selection.hand = Hint(page, "hand", Catalog.HandIcon, Centre, TilePosition(0) + At(50f, 75f), At(90f, 90f), At(0f, -14f)).SceneObject;
+        selection.hand = Hint(page, "hand", Catalog.HandIcon, Centre, TilePosition(0) + At(50f, 75f), At(90f, 90f), -14f).SceneObject;
         AddChapterLabels(page, pager);
 
         var (loading, bar, caption) = LoadingScreen(page, "loading");
@@ -74,7 +74,7 @@ public sealed partial class MenuScene
 
         // The lock lies over its level and takes the click: a locked level is offered for a video.
         var cover = ActionButton(levels, $"Lock{text}", "", () => offer.OnButtonClick(number), Centre, position, TileSize);
-        cover.Texture = Catalog.RoundedPanel((int)TileSize.X, (int)TileSize.Y, 20, new Color(40, 46, 60, 245), new Color(24, 28, 40, 250), new Color(110, 116, 130));
+        cover.Color = new Color(44, 50, 66);
         Icon(cover.SceneObject, $"Lock{text}.Icon", Catalog.LockIcon, Centre, At(0f, -10f), At(76f, 76f));
         Label(cover.SceneObject, $"Lock{text}.Number", text, Bottom, At(0f, -18f), At(200f, 26f), 20f, Muted);
         selection.locks.Add(cover.SceneObject);
@@ -95,18 +95,18 @@ public sealed partial class MenuScene
     private static void AddUnlockOffer(SceneObject page, levelUnlock offer)
     {
         var (panel, box) = Popup(page, "RewardVidPannel", At(640f, 340f), "LEVEL LOCKED");
-        Label(box.SceneObject, "RewardVidPannel.Text", "Watch a short video to play this level once.", Centre, At(0f, -30f), At(600f, 36f), 24f, Cream);
-        ActionButton(box.SceneObject, "WatchButton", "WATCH VIDEO", offer.ShowRewardedAd, Centre, At(0f, 60f), At(320f, 76f), Look.Action, "watchVideo");
-        ActionButton(box.SceneObject, "RewardVidPannel.Close", "X", offer.skip, TopRight, At(-34f, 34f), At(48f, 48f), Look.Off);
+        Label(box, "RewardVidPannel.Text", "Watch a short video to play this level once.", Centre, At(0f, -30f), At(600f, 36f), 24f, Cream);
+        ActionButton(box, "WatchButton", "WATCH VIDEO", offer.ShowRewardedAd, Centre, At(0f, 60f), At(320f, 76f), Look.Action, "watchVideo");
+        ActionButton(box, "RewardVidPannel.Close", "X", offer.skip, TopRight, At(-34f, 34f), At(48f, 48f), Look.Off);
         offer.RewardVidPannel = panel;
 
-        var waiting = Label(box.SceneObject, "loadingAd", "Loading video...", Bottom, At(0f, -40f), At(400f, 30f), 22f, Gold);
+        var waiting = Label(box, "loadingAd", "Loading video...", Bottom, At(0f, -40f), At(400f, 30f), 22f, Gold);
         waiting.SceneObject.SetActive(false);
         offer.loadingAd = waiting.SceneObject;
 
         var (missing, missingBox) = Popup(page, "_VideoNotAvailable", At(560f, 280f), "NO VIDEO");
-        Label(missingBox.SceneObject, "_VideoNotAvailable.Text", "No video is available right now.", Centre, At(0f, -10f), At(520f, 36f), 24f, Cream);
-        ActionButton(missingBox.SceneObject, "_VideoNotAvailable.Ok", "OK", offer.closeVideoNotAvailablePanel, Centre, At(0f, 80f), At(200f, 64f), Look.Plain, "ok");
+        Label(missingBox, "_VideoNotAvailable.Text", "No video is available right now.", Centre, At(0f, -10f), At(520f, 36f), 24f, Cream);
+        ActionButton(missingBox, "_VideoNotAvailable.Ok", "OK", offer.closeVideoNotAvailablePanel, Centre, At(0f, 80f), At(200f, 64f), Look.Plain, "ok");
         offer._VideoNotAvailable = missing;
 
         offer.unLockOnVideo = Marker(page, "unLockOnVideo");

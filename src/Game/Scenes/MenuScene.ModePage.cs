@@ -20,7 +20,7 @@ public sealed partial class MenuScene
 
         controller.notmisslock = ModeLock(page, "notmisslock", 0f, 10);
         controller.arcadeLockImage = ModeLock(page, "arcadeLockImage", 400f, 20);
-        controller.HandImage = Hint(page, "HandImage", Catalog.HandIcon, Centre, At(-400f, 180f), At(96f, 96f), At(0f, -14f)).SceneObject;
+        controller.HandImage = Hint(page, "HandImage", Catalog.HandIcon, Centre, At(-400f, 180f), At(96f, 96f), -14f).SceneObject;
     }
 
     private void ModeCard(SceneObject page, string name, string caption, string key, string description, string command, float x)
@@ -40,7 +40,7 @@ public sealed partial class MenuScene
     {
         var shade = new SceneObject(name, page).AddComponent<Image>();
         shade.Place(Centre, At(x, 40f), At(340f, 330f));
-        shade.Texture = Catalog.RoundedPanel(340, 330, 20, new Platform.Rendering.Color(10, 12, 20, 200), new Platform.Rendering.Color(10, 12, 20, 220), new Platform.Rendering.Color(120, 120, 130, 220));
+        shade.Color = new Platform.Rendering.Color(10, 12, 20, 215);
         Icon(shade.SceneObject, name + ".Icon", Catalog.LockIcon, Centre, At(0f, -30f), At(110f, 110f));
         Label(shade.SceneObject, name + ".Text", $"REACH LEVEL {level}", Centre, At(0f, 70f), At(320f, 40f), 26f, Cream);
         return shade.SceneObject;

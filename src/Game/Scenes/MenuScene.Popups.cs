@@ -16,12 +16,12 @@ public sealed partial class MenuScene
         controller.SettingPenal = panel;
         var music = root.AddComponent<Music>();
         music.bgSoundForMenu = MenuMusic();
-        SettingRow(box.SceneObject, "Music", "MUSIC", "music", -120f, music, music.bgMusic);
+        SettingRow(box, "Music", "MUSIC", "music", -120f, music, music.bgMusic);
         var sound = root.AddComponent<Sound>();
         (sound.ButtonClickSound, sound.penalSound) = (click, whoosh);
-        SettingRow(box.SceneObject, "Sound", "SOUND", "sound", -30f, sound, sound.bgSound);
-        AddQualityRow(box.SceneObject);
-        CommandButton(box.SceneObject, "SettingPenal.Ok", "OK", "Ok", controller.OnClickButton, Bottom, At(0f, -56f), At(220f, 66f), Look.Action, "ok");
+        SettingRow(box, "Sound", "SOUND", "sound", -30f, sound, sound.bgSound);
+        AddQualityRow(box);
+        CommandButton(box, "SettingPenal.Ok", "OK", "Ok", controller.OnClickButton, Bottom, At(0f, -56f), At(220f, 66f), Look.Action, "ok");
     }
 
     private AudioSource MenuMusic()
@@ -64,33 +64,33 @@ public sealed partial class MenuScene
     {
         var (panel, box) = Popup(popups, "selectLanguage", At(520f, 640f), "LANGUAGE", "language");
         controller.selectLanguage = panel;
-        var list = new SceneObject("selectLanguage.List", box.SceneObject);
+        var list = new SceneObject("selectLanguage.List", box);
         list.AddComponent<UiElement>().Place(Centre, At(0f, 10f), At(480f, 440f));
         var languages = list.AddComponent<LanguagePanel>();
         list.AddComponent<LanguageChoice>().panel = languages;
-        CommandButton(box.SceneObject, "selectLanguage.Close", "OK", "closeit", controller.OnClickButton, Bottom, At(0f, -50f), At(200f, 60f), Look.Action, "ok");
+        CommandButton(box, "selectLanguage.Close", "OK", "closeit", controller.OnClickButton, Bottom, At(0f, -50f), At(200f, 60f), Look.Action, "ok");
     }
 
     private void AddDailyReward()
     {
         var (panel, box) = Popup(popups, "penalActive", At(1160f, 500f), "DAILY REWARD", "dailyReward");
         controller.penalActive = panel;
-        var content = new SceneObject("penalDailyReward", box.SceneObject);
+        var content = new SceneObject("penalDailyReward", box);
         content.AddComponent<UiElement>().Stretch();
         var reward = content.AddComponent<DailyReward>();
         content.AddComponent<DailyRewardClaim>().reward = reward;
         content.SetActive(false);
         controller.penalDailyReward = content;
-        ActionButton(box.SceneObject, "penalActive.Close", "X", () => panel.SetActive(false), TopRight, At(-36f, 36f), At(52f, 52f), Look.Off);
+        ActionButton(box, "penalActive.Close", "X", () => panel.SetActive(false), TopRight, At(-36f, 36f), At(52f, 52f), Look.Off);
     }
 
     private void AddExitPanel()
     {
         var (panel, box) = Popup(popups, "ExitPenal", At(600f, 320f), "QUIT", "quit");
         controller.ExitPenal = panel;
-        Localise(Label(box.SceneObject, "ExitPenal.Question", "Do you want to quit?", Centre, At(0f, -20f), At(560f, 40f), 28f, Cream), "quitQuestion");
-        CommandButton(box.SceneObject, "ExitPenal.Yes", "YES", "yes", controller.OnClickButton, Centre, At(-120f, 80f), At(200f, 70f), Look.Off, "yes");
-        CommandButton(box.SceneObject, "ExitPenal.No", "NO", "no", controller.OnClickButton, Centre, At(120f, 80f), At(200f, 70f), Look.Action, "no");
+        Localise(Label(box, "ExitPenal.Question", "Do you want to quit?", Centre, At(0f, -20f), At(560f, 40f), 28f, Cream), "quitQuestion");
+        CommandButton(box, "ExitPenal.Yes", "YES", "yes", controller.OnClickButton, Centre, At(-120f, 80f), At(200f, 70f), Look.Off, "yes");
+        CommandButton(box, "ExitPenal.No", "NO", "no", controller.OnClickButton, Centre, At(120f, 80f), At(200f, 70f), Look.Action, "no");
     }
 
     /// <summary>The free-coins offer; the watch button comes with the rewards.</summary>
@@ -98,9 +98,9 @@ public sealed partial class MenuScene
     {
         var (panel, box) = Popup(popups, "WatchVideo", At(640f, 380f), "FREE COINS");
         controller.WatchVideo = panel;
-        Label(box.SceneObject, "WatchVideo.Text", "Watch a short video and earn 250 coins.", Centre, At(0f, -50f), At(600f, 36f), 24f, Cream);
-        gunPage.cashText1 = CoinCounter(box.SceneObject, "cashText1", Centre, At(0f, 10f));
-        CommandButton(box.SceneObject, "WatchVideo.Close", "X", "naiDakhni", controller.OnClickButton, TopRight, At(-36f, 36f), At(52f, 52f), Look.Off);
+        Label(box, "WatchVideo.Text", "Watch a short video and earn 250 coins.", Centre, At(0f, -50f), At(600f, 36f), 24f, Cream);
+        gunPage.cashText1 = CoinCounter(box, "cashText1", Centre, At(0f, 10f));
+        CommandButton(box, "WatchVideo.Close", "X", "naiDakhni", controller.OnClickButton, TopRight, At(-36f, 36f), At(52f, 52f), Look.Off);
     }
 
     private void AddModeLoading()

@@ -178,7 +178,7 @@ public sealed class MenuCommandTests
         Assert.Equal(1, PrefsStore.GetInt(Keys.Language));
         game.ClickElement("Language.es");
         Assert.True(ShatterRange.Targets.arrowClose.arrowOff);
-        Assert.Equal("JUGAR", GameHarness.Text("StartButton.Label"));
+        Assert.Equal("JUGAR", GameHarness.Text("StartButtonCaption"));
         game.ClickElement("selectLanguage.Close");
         Assert.True(GameHarness.IsActive("gunArrow"));
     }
