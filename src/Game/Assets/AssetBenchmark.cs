@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using System.Globalization;
+using ShatterRange.Bench;
 
 namespace ShatterRange.Assets;
 
@@ -32,7 +32,7 @@ internal static class AssetBenchmark
 
     private static double Time(Func<int> build)
     {
-        var clock = Stopwatch.StartNew();
+        var clock = BenchTimer.Start();
         _ = build();
         return clock.Elapsed.TotalMilliseconds;
     }

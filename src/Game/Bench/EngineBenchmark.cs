@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using ShatterRange.Platform.Core;
@@ -29,7 +28,7 @@ internal static class EngineBenchmark
     private static double PileStepsPerSecond() => InScene(BuildPile, _ =>
     {
         var bodies = Bodies();
-        var clock = Stopwatch.StartNew();
+        var clock = BenchTimer.Start();
         int steps = 0;
         while (steps < 3000 && !bodies.All(b => b.IsSleeping))
         {
@@ -47,7 +46,7 @@ internal static class EngineBenchmark
             engine.RunFrame(StepTime);
         }
 
-        var clock = Stopwatch.StartNew();
+        var clock = BenchTimer.Start();
         for (int i = 0; i < RaysPerRun; i++)
         {
             float angle = i * 0.618034f * MathF.Tau;
@@ -86,7 +85,7 @@ internal static class EngineBenchmark
 
     private static double TimeSteps(Engine engine, int steps, Action<int> beforeStep)
     {
-        var clock = Stopwatch.StartNew();
+        var clock = BenchTimer.Start();
         for (int step = 0; step < steps; step++)
         {
             beforeStep(step);

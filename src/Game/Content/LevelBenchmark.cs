@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using System.Globalization;
+using ShatterRange.Bench;
 using ShatterRange.Platform.Core;
 
 namespace ShatterRange.Content;
@@ -32,7 +32,7 @@ internal static class LevelBenchmark
 
     private static double Time(Action work)
     {
-        var clock = Stopwatch.StartNew();
+        var clock = BenchTimer.Start();
         work();
         return clock.Elapsed.TotalMilliseconds;
     }

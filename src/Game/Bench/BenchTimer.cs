@@ -1,0 +1,21 @@
+using System.Diagnostics;
+
+namespace ShatterRange.Bench;
+
+/// <summary>
+/// Wall-clock time for the benchmarks, which measure how long real work takes. It is the one reader of
+/// the wall clock in the game: game code runs on the engine clock (Time), and the banned-API list holds
+/// every other file to that.
+/// </summary>
+public readonly struct BenchTimer
+{
+    private readonly long started;
+
+    private BenchTimer(long started) => this.started = started;
+
+#pragma warning disable RS0030 // Benchmarks time themselves.
+    public TimeSpan Elapsed => Stopwatch.GetElapsedTime(started);
+
+    public static BenchTimer Start() => new(Stopwatch.GetTimestamp());
+#pragma warning restore RS0030
+}
