@@ -5,6 +5,7 @@ using ShatterRange.Platform.Audio;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Platform.Services;
+using ShatterRange.Targets;
 
 namespace ShatterRange.Scenes;
 
@@ -84,6 +85,7 @@ public static partial class GamePlayScene
         controller.sounds = [.. clips.Select((clip, slot) => Sound(root, $"sounds{slot}", clip, loop: GameAssets.LoopNames.Contains(clip.Name)))];
         controller.bgSound = new SceneObject("bgSound", root);
         controller.bgSound.SetActive(false);
+        TargetProps.AddSoundObjects(root);
     }
 
     private static AudioSource Sound(SceneObject parent, string name, AudioClip clip, bool loop)
@@ -109,6 +111,7 @@ public static partial class GamePlayScene
         {
             var marker = new SceneObject($"{eventName}{n}", root);
             marker.AddComponent<AnalyticsTracker>().EventName = $"{eventName}{n}";
+            marker.AddComponent<AnalyticDestroy>();
             marker.SetActive(false);
             return marker;
         }),

@@ -7,7 +7,10 @@ using ShatterRange.Platform.Rendering;
 
 namespace ShatterRange.Targets;
 
-/// <summary>Makes bottle targets: the catalogue's model, a collider that fits it, the "Finish" tag.</summary>
+/// <summary>
+/// Makes bottle targets: the catalogue's model, a collider that fits it, the "Finish" tag, the health that
+/// shots take, and the glass that flies when it breaks (on the ground too, for bottles that can fall).
+/// </summary>
 public static class BottleFactory
 {
     public const string BottleTag = "Finish";
@@ -37,6 +40,25 @@ public static class BottleFactory
             bottle.AddComponent<RigidBody>().Mass = Mass;
         }
 
+        AddTarget(bottle, spec, bounds.Size.Y * spec.Scale);
         return bottle;
+    }
+
+    private static void AddTarget(SceneObject bottle, BottleSpec spec, float height)
+    {
+        var breakEffect = BreakEffects.Glass(spec.Color, height);
+        var health = bottle.AddComponent<Health>();
+        health.HP = spec.Health;
+        health.addTime = spec.TimeBonus;
+        health.isPandulam = spec.Pendulum;
+        health.isPandulamBottle = spec.PendulumBottle;
+        health.destroyEffect = breakEffect;
+
+        // A bottle that physics moves holds still while the action bullet flies at it.
+        health.isFreeze = spec.Physical;
+        if (spec.Physical)
+        {
+            bottle.AddComponent<BottleDCollision>().destroyEffect = breakEffect;
+        }
     }
 }

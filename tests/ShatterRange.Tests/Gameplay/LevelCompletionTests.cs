@@ -37,7 +37,7 @@ public sealed class LevelCompletionTests
         Assert.Equal(40 + GamePlayController.cash, PrefsStore.GetInt("Cash"));
         Assert.Equal((score + 300).ToString(System.Globalization.CultureInfo.InvariantCulture), c.gamePlayText[5].Value);
         Assert.Equal(Weapon.ShootedBullet.ToString(System.Globalization.CultureInfo.InvariantCulture), c.gamePlayText[10].Value);
-        Assert.True(c.AnalyticLevelComplete[2].ActiveSelf);
+        Assert.Contains("LevelComplete3", run.Game.Engine.Services.Analytics.Events);
         Assert.False(c.gunActivePenal.ActiveSelf || c.BossLevelCompletePenal.ActiveSelf);
     }
 

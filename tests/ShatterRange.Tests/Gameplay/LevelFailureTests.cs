@@ -36,7 +36,7 @@ public sealed class LevelFailureTests
         Assert.Equal(1, Failures(run));
         Assert.True(c.failButton.ActiveSelf && c.LevelFiled.ActiveSelf && c.skipbtn.ActiveSelf && c.lvlFailedArrow.ActiveSelf);
         Assert.False(c.TimeOutText.ActiveSelf || c.fireButton.ActiveSelf || Movement.isRun);
-        Assert.True(c.AnalyticLevelFail[1].ActiveSelf);
+        Assert.Contains("LevelFail2", run.Game.Engine.Services.Analytics.Events);
         Assert.Equal(30, PrefsStore.GetInt("Cash"));
     }
 
