@@ -15,7 +15,7 @@ public sealed partial class PlayerRig
     /// <summary>Where the held gun sits in front of the eyes: right, down, ahead.</summary>
     private static readonly Vector3 HeldPosition = new(0.14f, -0.13f, -0.32f);
 
-    private void BuildGuns(PlayerRigHud hud, GameAssets assets)
+    private void BuildGuns(GameAssets assets)
     {
         var rack = new SceneObject("Guns", PlayerOff);
         var casing = CasingTemplate(assets);
@@ -31,7 +31,7 @@ public sealed partial class PlayerRig
             var weapon = gun.AddComponent<Weapon>();
             Arm(weapon, loadout, model, assets);
             weapon.Bulletshell = casing;
-            Wire(weapon, hud);
+            Wire(weapon);
             Guns[index] = gun;
             Weapons[index] = weapon;
         }
@@ -58,9 +58,15 @@ public sealed partial class PlayerRig
         weapon.anim = GunAnimations(model);
         weapon.ShootingSounds = [assets.Shot(loadout.Kind)];
         weapon.bulletDownSound = Sound(weapon.SceneObject, assets.CasingDrop);
+        if (loadout.LocksTargets)
+        {
+            weapon.lockTarget = true;
+            weapon.enemyTags = [Weapon.BottleTag];
+            weapon.lockedTexture = assets.LockMarker;
+        }
     }
 
-    private void Wire(Weapon weapon, PlayerRigHud hud)
+    private void Wire(Weapon weapon)
     {
         weapon.Head = Head;
         weapon.PlayerCam = PlayerCam;
@@ -71,11 +77,6 @@ public sealed partial class PlayerRig
         weapon.MyBullet_speed = ActionBulletSpeed;
         weapon.ActionBulletPos = ActionBulletPos;
         weapon.actionBulletSound = ActionBulletSound;
-        weapon.CrossHairs = hud.CrossHairs;
-        weapon.remainingBullet = hud.BulletIcons;
-        weapon.fireButton = hud.FireButton;
-        weapon.score = hud.Score;
-        weapon.timerAnim = hud.TimerAnim;
     }
 
     /// <summary>"Fire" kicks the gun up and back; "Reload" dips it out of sight and brings it back.</summary>

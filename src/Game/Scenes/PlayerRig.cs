@@ -56,8 +56,8 @@ public sealed partial class PlayerRig
 
     public MouseLook Look { get; private set; } = null!;
 
-    /// <summary>Builds the player at the scene's origin, facing -Z.</summary>
-    public static PlayerRig Build(PlayerRigHud hud, GameAssets assets)
+    /// <summary>Builds the player at the scene's origin, facing -Z; <see cref="Connect"/> then hands it the HUD.</summary>
+    public static PlayerRig Build(GameAssets assets)
     {
         var stand = new SceneObject("Player");
         var head = new SceneObject("Head", stand);
@@ -71,9 +71,22 @@ public sealed partial class PlayerRig
         rig.Look = stand.AddComponent<MouseLook>();
         rig.Look.sensitivityX = LookSensitivity;
         rig.Look.sensitivityY = LookSensitivity;
-        rig.Look.trackPad = hud.TrackPad;
         rig.BuildActionShot(assets);
-        rig.BuildGuns(hud, assets);
+        rig.BuildGuns(assets);
         return rig;
+    }
+
+    /// <summary>Gives the look and the guns the HUD pieces they show, hide and obey.</summary>
+    public void Connect(PlayerRigHud hud)
+    {
+        Look.trackPad = hud.TrackPad;
+        foreach (var weapon in Weapons)
+        {
+            weapon.CrossHairs = hud.CrossHairs;
+            weapon.remainingBullet = hud.BulletIcons;
+            weapon.fireButton = hud.FireButton;
+            weapon.score = hud.Score;
+            weapon.timerAnim = hud.TimerAnim;
+        }
     }
 }

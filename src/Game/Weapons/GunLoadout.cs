@@ -19,6 +19,7 @@ namespace ShatterRange.Weapons;
 /// <param name="SliderTorque">Spin of the moving part, degrees per step at the shot.</param>
 /// <param name="Push">Factor of the push on what is hit.</param>
 /// <param name="FlashSize">Size of the muzzle flash, metres.</param>
+/// <param name="LocksTargets">The scope locks the bottle it rests on and marks it.</param>
 public sealed record GunLoadout(
     GunKind Kind,
     WeaponType Type,
@@ -31,7 +32,8 @@ public sealed record GunLoadout(
     float SliderDistance,
     float SliderTorque,
     int Push,
-    float FlashSize)
+    float FlashSize,
+    bool LocksTargets = false)
 {
     public const int Count = 5;
 
@@ -48,7 +50,8 @@ public sealed record GunLoadout(
             RecoilVertical: 0.06f, RecoilLength: 0.4f, SliderDistance: 0.03f, SliderTorque: 0f, Push: 25, FlashSize: 0.12f),
         // The fastest gun: its bolt spins as well as cycling.
         new(GunKind.Sniper, WeaponType.Rifle, FireRate: 0.09f, Damage: 150, ErrorLimit: 0.25f, Zoomable: true,
-            RecoilVertical: 0.14f, RecoilLength: 0.5f, SliderDistance: 0.04f, SliderTorque: 14f, Push: 40, FlashSize: 0.15f),
+            RecoilVertical: 0.14f, RecoilLength: 0.5f, SliderDistance: 0.04f, SliderTorque: 14f, Push: 40, FlashSize: 0.15f,
+            LocksTargets: true),
     ];
 
     /// <summary>The gun at a gun-page index.</summary>

@@ -76,7 +76,8 @@ internal sealed class WeaponRange : IDisposable
             [.. Enumerable.Range(0, Weapon.MagazineSize).Select(i => new SceneObject($"bullet{i}"))],
             new SceneObject("fireButton"),
             new SceneObject("trackPad"));
-        Rig = PlayerRig.Build(Hud, GameAssets.Shared);
+        Rig = PlayerRig.Build(GameAssets.Shared);
+        Rig.Connect(Hud);
         for (int i = 0; i < bottles.Length; i++)
         {
             Bottles.Add(Bottle($"Bottle{i}", bottles[i]));
