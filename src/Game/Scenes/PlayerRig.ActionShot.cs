@@ -16,7 +16,7 @@ public sealed partial class PlayerRig
     public const int ActionBulletSpeed = 12;
 
     /// <summary>The bullet model is a real cartridge, 5 cm long; the shot shows it larger so it reads on screen.</summary>
-    private const float BulletScale = 2.5f;
+    private const float BulletScale = 4f;
 
     public RigidBody ActionBulletTemplate { get; private set; } = null!;
 
@@ -39,13 +39,14 @@ public sealed partial class PlayerRig
         camera.FieldOfView = 50f;
         camera.NearClip = 0.02f;
         var follow = ActionCam.AddComponent<camfollow>();
-        follow.followDistance = 0.45f;
-        follow.followHeight = 0.1f;
+        follow.followDistance = 0.5f;
+        follow.followHeight = 0.3f;
         follow.smoothedFollow = true;
-        follow.smoothSpeed = 4f;
+        follow.smoothSpeed = 10f;
         var watch = ActionCam.AddComponent<ActionShotWatch>();
         watch.PlayerCam = PlayerCam;
         watch.TPSPlayer = TPSPlayer;
+        watch.heldGuns = PlayerOff;
         ActionCam.SetActive(false);
     }
 
@@ -61,7 +62,10 @@ public sealed partial class PlayerRig
         body.UseGravity = false;
         body.ContinuousCollision = true;
         body.Mass = 0.05f;
-        bullet.AddComponent<SphereCollider>().Radius = 0.04f;
+        // A trigger: it flies through whatever it meets, and the bottle it enters (or a stopper) breaks it.
+        var reach = bullet.AddComponent<SphereCollider>();
+        reach.Radius = 0.04f;
+        reach.IsTrigger = true;
         return body;
     }
 }

@@ -13,7 +13,7 @@ namespace ShatterRange.Scenes;
 public sealed partial class PlayerRig
 {
     /// <summary>Where the held gun sits in front of the eyes: right, down, ahead.</summary>
-    private static readonly Vector3 HeldPosition = new(0.14f, -0.13f, -0.32f);
+    private static readonly Vector3 HeldPosition = new(0.17f, -0.16f, -0.42f);
 
     private void BuildGuns(GameAssets assets)
     {

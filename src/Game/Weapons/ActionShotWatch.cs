@@ -1,5 +1,6 @@
 using System.Numerics;
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
 
 namespace ShatterRange.Weapons;
 
@@ -21,17 +22,21 @@ public sealed class ActionShotWatch : Component
     /// <summary>The shooter's figure, put at the firing position when the shot starts.</summary>
     public SceneObject? TPSPlayer;
 
+    /// <summary>The held guns, not drawn while the shot is watched: the figure stands where they float.</summary>
+    public SceneObject? heldGuns;
+
     /// <summary>An action bullet still flying after this many seconds has missed.</summary>
     public float giveUpAfter = 8f;
 
     /// <summary>Where the shot starts to be watched from, relative to the player's camera: up and behind.</summary>
-    public Vector3 startOffset = new(0.25f, 0.35f, 1.6f);
+    public Vector3 startOffset = new(-0.7f, 0.45f, 2.4f);
 
     private float flying;
 
     protected override void OnEnable()
     {
         flying = 0f;
+        ShowHeldGuns(false);
         if (PlayerCam is null)
         {
             return;
@@ -99,7 +104,16 @@ public sealed class ActionShotWatch : Component
             follow.Enabled = true;
         }
 
+        ShowHeldGuns(true);
         PlayerCam?.SetActive(true);
         SceneObject.SetActive(false);
+    }
+
+    private void ShowHeldGuns(bool shown)
+    {
+        foreach (var renderer in heldGuns?.GetComponentsInChildren<MeshRenderer>(includeInactive: true) ?? [])
+        {
+            renderer.Enabled = shown;
+        }
     }
 }

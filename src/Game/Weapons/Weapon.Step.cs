@@ -88,8 +88,19 @@ public sealed partial class Weapon
 
     private void ProbeAim()
     {
-        // The player's camera is off while the action camera follows the bullet: there is nothing to aim.
-        if (PlayerCam is { ActiveInHierarchy: false } || Camera.Main is not { } camera)
+        // The player's camera is off while the action camera follows the bullet: there is nothing to
+        // aim, and the crosshairs stay hidden as the probe would have left them.
+        if (PlayerCam is { ActiveInHierarchy: false })
+        {
+            if (isCrossHair)
+            {
+                SetCrossHairs(false);
+            }
+
+            return;
+        }
+
+        if (Camera.Main is not { } camera)
         {
             return;
         }

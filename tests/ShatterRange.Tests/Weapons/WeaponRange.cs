@@ -105,11 +105,6 @@ internal sealed class WeaponRange : IDisposable
         var shape = bottle.AddComponent<CylinderCollider>();
         shape.Radius = radius;
         shape.Height = 0.3f;
-        // The action bullet breaks a bottle through a trigger a little wider than the glass.
-        var reach = bottle.AddComponent<CylinderCollider>();
-        reach.Radius = radius * 1.5f;
-        reach.Height = 0.36f;
-        reach.IsTrigger = true;
         bottle.AddComponent<Health>();
         return bottle;
     }
