@@ -175,6 +175,9 @@ public sealed partial class GamePlayController
         gamePlayText[7].Value = Number(PrefsStore.GetInt(Keys.ArcadeHighScore));
         cash += ArcadeBonus.For(arcdaeModeTimer);
         PrefsStore.SetInt(Keys.Cash, PrefsStore.GetInt(Keys.Cash) + cash);
+
+        // The result's coin figure then shows what was banked, bonus included.
+        updateScore = true;
         LevelFiled.SetActive(false);
         settingBtn.SetActive(false);
         skipbtn.SetActive(false);

@@ -127,6 +127,25 @@ public sealed class LevelCompletionTests
         Assert.True((mode == PlayMode.Level ? Controller.ChallengesEnd : Controller.NotMissEnd).ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 1)]
+    public void ResultPanel_PutsAwayTheGunShown_EvenAfterTheUpgrade(bool upgraded, int shown)
+    {
+        using var run = Start(PlayMode.Level, 7, prepare: () =>
+        {
+            GamePlayController.isGunUpgrade = upgraded;
+            GunSelections.GunCount = 3;
+        }).Play();
+        var model = Controller.playerOff.Transform.GetChild(0).GetChild(shown).GetChild(0).SceneObject;
+        Assert.True(model.ActiveInHierarchy);
+        run.HitAllBut(0);
+
+        run.Seconds(5.1f);
+
+        Assert.False(model.ActiveSelf);
+    }
+
     [Fact]
     public void DontMissWin_StoresUnderTheLevelModeLevel()
     {

@@ -129,7 +129,9 @@ public sealed class LevelFailureTests
         run.Seconds(10f);
 
         Assert.Equal(1, Failures(run));
-        Assert.Equal(10 + 80 + ArcadeBonus.For(Controller.arcdaeModeTimer), PrefsStore.GetInt("Cash"));
+        int paid = 80 + ArcadeBonus.For(Controller.arcdaeModeTimer);
+        Assert.Equal(10 + paid, PrefsStore.GetInt("Cash"));
+        Assert.Equal($" {paid}", Controller.gamePlayText[6].Value);
         Assert.Equal(best, PrefsStore.GetInt("ArcadeHighScore"));
         Assert.False(Controller.LevelFiled.ActiveSelf || Controller.skipbtn.ActiveSelf);
     }
