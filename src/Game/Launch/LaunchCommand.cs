@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using ShatterRange.Platform.Rendering;
 
 namespace ShatterRange.Launch;
 
@@ -13,7 +14,7 @@ internal sealed class LaunchCommand
     {
         Root = new RootCommand("ShatterRange: a 3D bottle-shooting game.")
         {
-            Headless, Frames, Screenshot, DataDirectory, Bench, Mode, Level, Difficulty,
+            Headless, Frames, Screenshot, DataDirectory, Bench, Mode, Level, Difficulty, Quality,
         };
 
         // A version line adds nothing to a game built from source.
@@ -47,6 +48,11 @@ internal sealed class LaunchCommand
         "--difficulty",
         "with --mode: the difficulty the menu would set (default easy)",
         new Dictionary<string, Difficulty?> { ["easy"] = Launch.Difficulty.Easy, ["medium"] = Launch.Difficulty.Medium, ["hard"] = Launch.Difficulty.Hard });
+
+    public Option<string?> Quality { get; } = Choice(
+        "--quality",
+        "start the window at this quality level instead of the one chosen for the graphics card",
+        QualitySettings.Names.ToDictionary(n => n, n => (string?)n));
 
     /// <summary>What is wrong with a line whose options each parsed: the combinations that do not go together.</summary>
     public IEnumerable<string> Conflicts(ParseResult parsed)

@@ -22,6 +22,9 @@ public sealed class LaunchOptions
 
     public string? Bench { get; private init; }
 
+    /// <summary>The quality level name the window starts at; null lets the engine choose for the graphics card.</summary>
+    public string? Quality { get; private init; }
+
     /// <summary>The level to start in instead of the boot scene; null starts the game as usual.</summary>
     public LevelStart? Start { get; private init; }
 
@@ -65,6 +68,7 @@ public sealed class LaunchOptions
             ScreenshotPath = screenshot,
             DataDirectory = parsed.GetValue(command.DataDirectory),
             Bench = parsed.GetValue(command.Bench),
+            Quality = parsed.GetValue(command.Quality),
             Start = mode is { } m
                 ? LevelStart.Create(m, command.LevelAskedFor(parsed), parsed.GetValue(command.Difficulty) ?? Difficulty.Easy)
                 : null,

@@ -8,7 +8,7 @@ public static class WindowedRunner
 {
     public static int Run(LaunchOptions options) =>
         DesktopHost.Run(
-            new DesktopRunOptions { DataDirectory = options.DataDirectory, Frames = options.Frames, ScreenshotPath = options.ScreenshotPath },
+            new DesktopRunOptions { DataDirectory = options.DataDirectory, Frames = options.Frames, ScreenshotPath = options.ScreenshotPath, Quality = options.Quality },
             engine =>
             {
                 engine.Services.LinkOpener = new DesktopLinkOpener();

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
 using static Raylib_cs.Raylib;
 
 namespace ShatterRange.Platform.Desktop;
@@ -31,7 +32,7 @@ public static class DesktopHost
 
         RaylibLog.Install();
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        InitWindow(options.Width, options.Height, DesktopRunOptions.Title);
+        RaylibLog.OpenWindow(options.Width, options.Height, DesktopRunOptions.Title);
         if (!IsWindowReady())
         {
             Console.Error.WriteLine("The window could not be opened on this display.");
@@ -57,6 +58,9 @@ public static class DesktopHost
 
         var renderer = new RaylibRenderer(engine.Log);
         engine.Renderer = renderer;
+        var choice = QualitySettings.ChooseAtStart(RaylibLog.GlRenderer, options.Quality);
+        engine.Rendering.QualityLevel = choice.Level;
+        engine.Log.Info(choice.Description);
         int result = 0;
         try
         {

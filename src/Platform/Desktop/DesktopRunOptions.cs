@@ -20,6 +20,9 @@ public sealed class DesktopRunOptions
     /// <summary>Also print log lines on the console; benchmarks turn it off to keep their output clean.</summary>
     public bool LogToConsole { get; init; } = true;
 
+    /// <summary>A quality level name ("verylow" .. "ultra") to start at instead of the one chosen for the graphics card; null lets it choose.</summary>
+    public string? Quality { get; init; }
+
     public int Width { get; init; } = 1280;
 
     public int Height { get; init; } = 720;

@@ -2,12 +2,21 @@ using ShatterRange.Platform.Core;
 namespace ShatterRange.Platform.Rendering;
 
 /// <summary>
-/// The quality levels "verylow" (0) to "ultra" (5), chosen by index; "medium" (2) until the player
-/// picks another. The level holds for the rest of the run, across scene loads.
+/// The quality levels "verylow" (0) to "ultra" (5), chosen by index. A run without a window plays at
+/// "medium" (2); a window starts at the level <see cref="ChooseAtStart"/> picks for its graphics
+/// card. The level holds for the rest of the run, across scene loads, until the player picks another.
 /// </summary>
 public static class QualitySettings
 {
     public const int DefaultLevel = 2;
+
+    /// <summary>Where a graphics card starts: edge smoothing costs it next to nothing.</summary>
+    public const int HardwareDefaultLevel = 3;
+
+    // What OpenGL renderer strings of software rasterisers start with or contain: Mesa's llvmpipe,
+    // softpipe and swrast, Google's SwiftShader, Windows' fallbacks and Apple's.
+    private static readonly string[] SoftwareRenderers =
+        ["llvmpipe", "softpipe", "swrast", "swiftshader", "software rasterizer", "software renderer", "basic render driver", "gdi generic"];
 
     private static readonly QualityLevel[] Levels =
     [
@@ -47,4 +56,46 @@ public static class QualitySettings
     public static QualityLevel Current => Levels[Level];
 
     public static QualityLevel Get(int level) => Levels[GameMath.Clamp(level, 0, Levels.Length - 1)];
+
+    /// <summary>The index of a level by its exact name (case counts); null for any other text.</summary>
+    public static int? IndexOf(string name)
+    {
+        int index = Array.FindIndex(Levels, l => l.Name == name);
+        return index >= 0 ? index : null;
+    }
+
+    /// <summary>True when <paramref name="glRenderer"/> names a software rasteriser, or names nothing at all (then the cautious guess).</summary>
+    public static bool IsSoftwareRenderer(string glRenderer) =>
+        string.IsNullOrWhiteSpace(glRenderer) || SoftwareRenderers.Any(s => glRenderer.Contains(s, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>
+    /// The level a window starts at, from the OpenGL renderer string: on a graphics card one with edge
+    /// smoothing (<see cref="HardwareDefaultLevel"/>), under a software rasteriser (or a renderer that
+    /// does not say) <see cref="DefaultLevel"/>, where the frame time holds. A level name asked for
+    /// (the command line's --quality) wins; a name that is no level is said in the line and ignored.
+    /// </summary>
+    /// <returns>The level and one line for the log that says what was chosen and why.</returns>
+    public static (int Level, string Description) ChooseAtStart(string glRenderer, string? asked)
+    {
+        bool software = IsSoftwareRenderer(glRenderer);
+        int chosen = software ? DefaultLevel : HardwareDefaultLevel;
+        string card = string.IsNullOrWhiteSpace(glRenderer) ? "an unnamed renderer" : glRenderer;
+        string why = software ? "a software rasteriser" : "a graphics card";
+        string reason = $"for {why}";
+        if (asked is not null)
+        {
+            if (IndexOf(asked) is { } level)
+            {
+                chosen = level;
+                reason = "as asked";
+            }
+            else
+            {
+                reason = $"for {why}; \"{asked}\" is no quality level";
+            }
+        }
+
+        var picked = Levels[chosen];
+        return (chosen, $"Graphics: {card}; quality {picked.Name} {reason}, edge smoothing {(picked.SmoothEdges ? "on" : "off")}.");
+    }
 }

@@ -56,4 +56,24 @@ public sealed class QualitySettingsTests
 
         Assert.Equal(5, QualitySettings.Level);
     }
+
+    [Theory]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", null, "medium", "Graphics: llvmpipe (LLVM 15.0.6, 256 bits); quality medium for a software rasteriser, edge smoothing off.")]
+    [InlineData("SwiftShader Device (Subzero)", null, "medium", null)]
+    [InlineData("Microsoft Basic Render Driver", null, "medium", null)]
+    [InlineData("", null, "medium", "Graphics: an unnamed renderer; quality medium for a software rasteriser, edge smoothing off.")]
+    [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", null, "high", "Graphics: NVIDIA GeForce RTX 3060/PCIe/SSE2; quality high for a graphics card, edge smoothing on.")]
+    [InlineData("AMD Radeon RX 6700 XT (navi22, LLVM 15.0.7, DRM 3.49, 6.1.0)", null, "high", null)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", null, "high", null)]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", "ultra", "ultra", "Graphics: llvmpipe (LLVM 15.0.6, 256 bits); quality ultra as asked, edge smoothing on.")]
+    [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", "verylow", "verylow", null)]
+    [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", "Ultra", "high", "Graphics: NVIDIA GeForce RTX 3060/PCIe/SSE2; quality high for a graphics card; \"Ultra\" is no quality level, edge smoothing on.")]
+    public void StartLevel_SmoothsEdgesOnAGraphicsCard_KeepsSoftwareFast_AndTakesWhatIsAskedFor(string renderer, string? asked, string expected, string? line)
+    {
+        var (level, description) = QualitySettings.ChooseAtStart(renderer, asked);
+
+        Assert.Equal(expected, QualitySettings.Names[level]);
+        Assert.Equal(expected is not ("medium" or "verylow"), QualitySettings.Get(level).SmoothEdges);
+        Assert.Equal(line ?? description, description);
+    }
 }

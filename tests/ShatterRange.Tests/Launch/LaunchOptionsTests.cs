@@ -22,6 +22,7 @@ public sealed class LaunchOptionsTests
     [InlineData("--difficulty hard", "Option '--difficulty' needs --mode.")]
     [InlineData("--mode level --difficulty extreme", "Option '--difficulty' takes easy, medium or hard, not 'extreme'.")]
     [InlineData("--mode arcade --bench engine", "Option '--mode' does not go with --bench: a benchmark builds its own scene.")]
+    [InlineData("--quality Ultra", "Option '--quality' takes verylow, low, medium, high, veryhigh or ultra, not 'Ultra'.")]
     public void BadCommandLine_NamesTheProblem(string line, string error)
     {
         Assert.Equal(error, LaunchOptions.Parse(line.Split(' ')).Error);
@@ -30,13 +31,14 @@ public sealed class LaunchOptionsTests
     [Fact]
     public void GoodCommandLine_IsRead()
     {
-        var options = LaunchOptions.Parse(["--headless", "--frames", "10", "--data-dir", "/tmp/x y", "--bench", "engine"]);
+        var options = LaunchOptions.Parse(["--headless", "--frames", "10", "--data-dir", "/tmp/x y", "--bench", "engine", "--quality", "verylow"]);
 
         Assert.Null(options.Error);
         Assert.True(options.Headless);
         Assert.Equal(10, options.Frames);
         Assert.Equal("/tmp/x y", options.DataDirectory);
         Assert.Equal("engine", options.Bench);
+        Assert.Equal("verylow", options.Quality);
         Assert.Null(options.Start);
         Assert.False(options.Help);
     }
@@ -69,7 +71,7 @@ public sealed class LaunchOptionsTests
         Assert.True(LaunchOptions.Parse(["--help"]).Help);
         string help = LaunchOptions.HelpText;
 
-        foreach (string option in new[] { "--headless", "--frames", "--screenshot", "--data-dir", "--bench", "--mode", "--level", "--difficulty", "--help" })
+        foreach (string option in new[] { "--headless", "--frames", "--screenshot", "--data-dir", "--bench", "--mode", "--level", "--difficulty", "--quality", "--help" })
         {
             Assert.Contains(option, help, StringComparison.Ordinal);
         }
