@@ -39,9 +39,10 @@ public static partial class GamePlayScene
 
     private static SceneObject Caption(SceneObject canvas, string name, string words)
     {
-        var card = Card(canvas, name, Middle, new Vector2(0f, -40f), new Vector2(560f, 110f), new Color(150, 30, 30, 225));
+        // High on the screen, between the clock and a panel that may open over the run.
+        var card = Card(canvas, name, Top, new Vector2(0f, 126f), new Vector2(560f, 96f), new Color(150, 30, 30, 225));
         card.ClickThrough = true;
-        Label(card.SceneObject, name + "Words", Middle, Vector2.Zero, new Vector2(540f, 100f), words, 58f, Color.White);
+        Label(card.SceneObject, name + "Words", Middle, Vector2.Zero, new Vector2(540f, 90f), words, 54f, Color.White);
         Pop(card.SceneObject);
         card.SceneObject.SetActive(false);
         return card.SceneObject;

@@ -1,0 +1,83 @@
+using ShatterRange.Gameplay;
+using ShatterRange.Launch;
+using ShatterRange.Platform.Input;
+using ShatterRange.Scenes;
+using ShatterRange.Testing;
+
+namespace ShatterRange.Tests.Scenes;
+
+/// <summary>The head-up display in play: the keys and the wheel a desktop player uses, and the parts that look after themselves.</summary>
+[Collection("Engine")]
+public sealed class GamePlayHudTests
+{
+    [Fact]
+    public void Keys_StartPauseAndResumeTheLevel()
+    {
+        using var game = Start();
+
+        game.TapKey(Key.Enter);
+        Assert.False(GameHarness.IsActive("objectivePenalOff"));
+        Assert.True(GameHarness.IsActive("gameplayOff"));
+
+        game.TapKey(Key.P);
+        Assert.True(GameHarness.IsActive("pausePenal"));
+        Assert.False(GameHarness.IsActive("gameplayOff"));
+
+        game.TapKey(Key.P);
+        Assert.False(GameHarness.IsActive("pausePenal"));
+        Assert.True(GameHarness.IsActive("gameplayOff"));
+    }
+
+    /// <summary>With the scope on, each wheel notch narrows the view by two degrees per slider unit.</summary>
+    [Fact]
+    public void Wheel_MovesTheZoomSliderThatNarrowsTheScopedView()
+    {
+        using var game = Start();
+        game.TapKey(Key.Enter);
+        game.TapKey(Key.Z);
+
+        game.ScrollWheel(2f);
+        game.Step(2);
+
+        float value = 2f * GamePlayScene.ZoomWheelStep;
+        Assert.Equal(value, GamePlayController.instance!.sl.Value);
+        Assert.Equal(GamePlayScene.FieldOfView - (2f * value), GameHarness.FieldOfView, 3);
+        Assert.True(GameHarness.IsActive("CrosshirZoom"));
+    }
+
+    [Fact]
+    public void PraiseCallout_HidesItselfAfterAMoment()
+    {
+        using var game = Start();
+        game.TapKey(Key.Enter);
+
+        GamePlayController.instance!.soundMatchingText[1].SetActive(true);
+        game.StepSeconds(0.5f);
+        Assert.True(GameHarness.IsActive("soundMatchingText1"));
+        game.StepSeconds(1f);
+
+        Assert.False(GameHarness.IsActive("soundMatchingText1"));
+    }
+
+    /// <summary>The result panel's cash row repeats the head-up cash figure, which completion raises by its award.</summary>
+    [Fact]
+    public void ResultCashRow_ShowsTheHeadUpCash()
+    {
+        using var game = Start();
+        var controller = GamePlayController.instance!;
+        controller.gamePlayText[6].Value = " 175";
+
+        controller.results[1].SetActive(true);
+        game.Step();
+
+        Assert.Equal(" 175", GameHarness.Text("results1Value"));
+    }
+
+    private static GameHarness Start()
+    {
+        var game = GameHarness.Start();
+        game.FrameTime = 0.02f;
+        game.StartLevel(PlayMode.Level, 1);
+        return game;
+    }
+}
