@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using ShatterRange.Platform.Core;
-using ShatterRange.Platform.Desktop;
+using ShatterRange.Gameplay;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Platform.UI;
 

@@ -1,4 +1,5 @@
 using ShatterRange.Platform.Core;
+using ShatterRange.Scenes;
 
 namespace ShatterRange.Launch;
 
@@ -10,7 +11,7 @@ public static class HeadlessRunner
     public static int Run(LaunchOptions options)
     {
         using var engine = Engine.Start(new EngineOptions { DataDirectory = options.DataDirectory });
-        options.Boot(engine, windowed: false);
+        GameBoot.Boot(engine, windowed: false, options.Start);
         for (int frame = 0; (options.Frames == 0 || frame < options.Frames) && !engine.QuitRequested; frame++)
         {
             engine.RunFrame(FrameTime);

@@ -1,6 +1,4 @@
 using System.CommandLine.Help;
-using ShatterRange.Platform.Core;
-using ShatterRange.Scenes;
 
 namespace ShatterRange.Launch;
 
@@ -73,19 +71,5 @@ public sealed class LaunchOptions
                 ? LevelStart.Create(m, command.LevelAskedFor(parsed), parsed.GetValue(command.Difficulty) ?? Difficulty.Easy)
                 : null,
         };
-    }
-
-    /// <summary>Registers the scenes and loads the first: the boot scene, or the level asked for.</summary>
-    public void Boot(Engine engine, bool windowed)
-    {
-        GameBoot.Register(engine, windowed);
-        if (Start is { } start)
-        {
-            start.Load(engine);
-        }
-        else
-        {
-            engine.Scenes.LoadNow(0);
-        }
     }
 }

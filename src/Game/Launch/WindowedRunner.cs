@@ -1,5 +1,6 @@
 using ShatterRange.Platform.Desktop;
 using ShatterRange.Platform.Services;
+using ShatterRange.Scenes;
 
 namespace ShatterRange.Launch;
 
@@ -12,6 +13,6 @@ public static class WindowedRunner
             engine =>
             {
                 engine.Services.LinkOpener = new DesktopLinkOpener();
-                options.Boot(engine, windowed: true);
+                GameBoot.Boot(engine, windowed: true, options.Start);
             });
 }

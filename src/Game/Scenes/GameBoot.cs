@@ -1,20 +1,31 @@
+using ShatterRange.Frontend;
+using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.State;
 
 namespace ShatterRange.Scenes;
 
-/// <summary>Registers the game's scene builders and loads the boot scene, as every run of the application does.</summary>
+/// <summary>Registers the game's scene builders and loads the first scene, as every run of the application does.</summary>
 public static class GameBoot
 {
-    public static void Boot(Engine engine, bool windowed)
+    /// <param name="start">A level to start straight in (--mode); null loads the boot scene.</param>
+    public static void Boot(Engine engine, bool windowed, LevelStart? start = null)
     {
         Register(engine, windowed);
-        engine.Scenes.LoadNow(0);
+        if (start is null)
+        {
+            engine.Scenes.LoadNow(0);
+        }
+        else
+        {
+            start.Load(engine);
+        }
     }
 
     public static void Register(Engine engine, bool windowed)
     {
         GameWideState.EnsureCaptured();
+        engine.Services.Localisation.Strings = MenuStrings.Table;
         engine.Scenes.Register(SceneList.BootName, BootScene.Build);
         engine.Scenes.Register(MenuScene.Name, MenuScene.Build);
         engine.Scenes.Register(GamePlayScene.Name, GamePlayScene.Build);

@@ -23,6 +23,9 @@ public sealed class LocalisationService
 
     public Language Current => Language.Find(store.GetString(StoreKey)) ?? Language.English;
 
+    /// <summary>The game's texts; until the game sets them, every key shows as itself.</summary>
+    public StringTable Strings { get; set; } = StringTable.Empty;
+
     /// <summary>Makes the language with <paramref name="code"/> current; an unknown code is logged and changes nothing.</summary>
     public bool Select(string code)
     {
@@ -39,5 +42,5 @@ public sealed class LocalisationService
     }
 
     /// <summary>The menu text of <paramref name="key"/> in the current language.</summary>
-    public string Text(string key) => MenuStrings.Get(key, Current);
+    public string Text(string key) => Strings.Get(key, Current);
 }

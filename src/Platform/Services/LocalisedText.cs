@@ -2,7 +2,7 @@ using ShatterRange.Platform.Core;
 using ShatterRange.Platform.UI;
 namespace ShatterRange.Platform.Services;
 
-/// <summary>Keeps the <see cref="Text"/> on its object showing <see cref="Key"/> of <see cref="MenuStrings"/> in the current language.</summary>
+/// <summary>Keeps the <see cref="Text"/> on its object showing <see cref="Key"/> of <see cref="LocalisationService.Strings"/> in the current language.</summary>
 public sealed class LocalisedText : Component
 {
     private LocalisationService? service;
@@ -29,7 +29,7 @@ public sealed class LocalisedText : Component
     {
         if (GetComponent<Text>() is { } text)
         {
-            text.Value = MenuStrings.Get(Key, language);
+            text.Value = service!.Strings.Get(Key, language);
         }
     }
 }

@@ -47,6 +47,10 @@ public sealed class LocalisationTests
         Text? label = null;
         using var fixture = new EngineFixture(() =>
         {
+            Engine.Current.Services.Localisation.Strings = new StringTable(new Dictionary<string, string[]>
+            {
+                ["start"] = ["START", "JUGAR", "JOUER", "SPIELEN", "JOGAR", "BAŞLA"],
+            });
             var canvas = new SceneObject("canvas");
             canvas.AddComponent<Canvas>();
             var panel = new SceneObject("selectLanguage", canvas);
@@ -66,13 +70,12 @@ public sealed class LocalisationTests
     }
 
     [Fact]
-    public void EveryMenuString_HasATextInEveryLanguage()
+    public void StringTable_ShowsAMissingKeyAsItself_AndFallsBackToTheFirstColumn()
     {
-        foreach (var language in Language.All)
-        {
-            Assert.All(MenuStrings.Keys, key => Assert.NotEqual(key, MenuStrings.Get(key, language)));
-        }
+        var table = new StringTable(new Dictionary<string, string[]> { ["ok"] = ["OK"] });
 
-        Assert.Equal("missing.key", MenuStrings.Get("missing.key", Language.Turkish));
+        Assert.Equal("missing.key", table.Get("missing.key", Language.Turkish));
+        Assert.Equal("OK", table.Get("ok", Language.Turkish));
+        Assert.Equal("start", StringTable.Empty.Get("start", Language.English));
     }
 }

@@ -1,9 +1,11 @@
-namespace ShatterRange.Platform.Services;
+using ShatterRange.Platform.Services;
 
-/// <summary>The menu's texts in every language, by key; columns follow <see cref="Language.All"/>.</summary>
+namespace ShatterRange.Frontend;
+
+/// <summary>The menu's texts in every language, by key; columns follow <see cref="Language.All"/>. The boot hands them to the engine's localisation.</summary>
 public static class MenuStrings
 {
-    private static readonly Dictionary<string, string[]> Table = new()
+    public static readonly StringTable Table = new(new Dictionary<string, string[]>
     {
         ["start"] = ["START", "JUGAR", "JOUER", "SPIELEN", "JOGAR", "BAŞLA"],
         ["settings"] = ["SETTINGS", "AJUSTES", "RÉGLAGES", "EINSTELLUNGEN", "AJUSTES", "AYARLAR"],
@@ -24,19 +26,5 @@ public static class MenuStrings
         ["claim"] = ["CLAIM", "RECLAMAR", "RÉCUPÉRER", "ABHOLEN", "RESGATAR", "AL"],
         ["watchVideo"] = ["WATCH A VIDEO", "VER UN VÍDEO", "REGARDER UNE VIDÉO", "VIDEO ANSEHEN", "VER UM VÍDEO", "VİDEO İZLE"],
         ["highScore"] = ["HIGH SCORE", "RÉCORD", "MEILLEUR SCORE", "BESTWERT", "RECORDE", "EN YÜKSEK SKOR"],
-    };
-
-    public static IEnumerable<string> Keys => Table.Keys;
-
-    /// <summary>The text of <paramref name="key"/> in <paramref name="language"/>; the key itself when the table has no such entry.</summary>
-    public static string Get(string key, Language language)
-    {
-        if (!Table.TryGetValue(key, out var texts))
-        {
-            return key;
-        }
-
-        int column = Math.Max(0, Language.IndexOf(language));
-        return texts[column];
-    }
+    });
 }

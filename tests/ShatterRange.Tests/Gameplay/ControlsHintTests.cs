@@ -1,10 +1,10 @@
 using ShatterRange.Platform.Core;
-using ShatterRange.Platform.Desktop;
+using ShatterRange.Gameplay;
 using ShatterRange.Platform.Storage;
 using ShatterRange.Platform.UI;
 using ShatterRange.Tests.Core;
 
-namespace ShatterRange.Tests.Desktop;
+namespace ShatterRange.Tests.Gameplay;
 
 [Collection("Engine")]
 public sealed class ControlsHintTests

@@ -4,7 +4,7 @@ using ShatterRange.Platform.Rendering;
 using ShatterRange.Platform.Storage;
 using ShatterRange.Platform.UI;
 
-namespace ShatterRange.Platform.Desktop;
+namespace ShatterRange.Gameplay;
 
 /// <summary>
 /// A small panel at the bottom of the screen that tells a new player the desktop controls, shown
