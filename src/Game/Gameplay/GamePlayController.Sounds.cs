@@ -1,4 +1,5 @@
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Services;
 using ShatterRange.State;
 
 namespace ShatterRange.Gameplay;
@@ -56,6 +57,31 @@ public sealed partial class GamePlayController
         {
             sounds[slot].Stop();
         }
+    }
+
+    /// <summary>Called by a target's death in every mode: a praise call-out after every second or third bottle.</summary>
+    public void soundController()
+    {
+        if (level == 1)
+        {
+            return;
+        }
+
+        counter++;
+        if (counter != randomNumber)
+        {
+            return;
+        }
+
+        int k = Rng.Range(0, 3);
+        randomNumber = Rng.Range(2, 4);
+        soundMatchingText[k].SetActive(true);
+        if (Progress.IsOn(Keys.GamePlaySound))
+        {
+            sounds[k].Play();
+        }
+
+        counter = 0;
     }
 
     private void PlayEffect(int slot)

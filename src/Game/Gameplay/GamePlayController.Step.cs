@@ -1,4 +1,3 @@
-using System.Globalization;
 using ShatterRange.Frontend;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
@@ -15,10 +14,6 @@ namespace ShatterRange.Gameplay;
 // before "ok" or while paused, because no fixed step happens at time scale 0.
 public sealed partial class GamePlayController
 {
-    /// <summary>The timer's warning colour in the last ten seconds; pure red, unlike the engine's softer red.</summary>
-    public static readonly Color WarningRed = new(255, 0, 0);
-
-    private const float WarningSeconds = 10f;
     private const float ContinueOfferSeconds = 7f;
     private const float RatePromptDelay = 5.35f;
 
@@ -55,47 +50,6 @@ public sealed partial class GamePlayController
         CountContinueOffer();
     }
 
-    /// <summary>Called by a target's death in every mode: a praise call-out after every second or third bottle.</summary>
-    public void soundController()
-    {
-        if (level == 1)
-        {
-            return;
-        }
-
-        counter++;
-        if (counter != randomNumber)
-        {
-            return;
-        }
-
-        int k = Rng.Range(0, 3);
-        randomNumber = Rng.Range(2, 4);
-        soundMatchingText[k].SetActive(true);
-        if (Progress.IsOn(Keys.GamePlaySound))
-        {
-            sounds[k].Play();
-        }
-
-        counter = 0;
-    }
-
-    /// <summary>The looped warning of the last ten seconds, under the music switch.</summary>
-    public void timerSound()
-    {
-        if (Progress.IsOn(Keys.Music))
-        {
-            sounds[11].Loop = true;
-            sounds[11].Play();
-        }
-    }
-
-    public void warningSoundFasle()
-    {
-        sounds[11].Stop();
-        sounds[11].Loop = false;
-    }
-
     private void TurnSky() => skybox?.SetFloat(RenderSettings.RotationParameter, Time.GameTime * Rotatespeed);
 
     private void ApplyZoom()
@@ -129,36 +83,6 @@ public sealed partial class GamePlayController
         {
             camera.FieldOfView = degrees;
         }
-    }
-
-    private void CountDown()
-    {
-        missCounterBollterAnimator.Enabled = false;
-        timer -= Time.FixedStepTime;
-        changetimer = (int)timer;
-        timer2 += Time.FixedStepTime;
-        changetimer2 = (int)timer2;
-        gamePlayText[1].Value = TimerText(changetimer);
-        if (timer is > WarningSeconds and < 300f)
-        {
-            warningSoundFasle();
-            gamePlayText[1].Color = Color.White;
-            isEntered = false;
-        }
-
-        if (timer is <= WarningSeconds and >= 0f && !isEntered)
-        {
-            gamePlayText[1].Color = WarningRed;
-            timerSound();
-            isEntered = true;
-        }
-    }
-
-    /// <summary>Minutes and seconds, two digits each; a timer run past zero (during the action shot) reads 00 : 00.</summary>
-    public static string TimerText(int wholeSeconds)
-    {
-        int shown = Math.Max(0, wholeSeconds);
-        return string.Format(CultureInfo.InvariantCulture, "{0:00} : {1:00}", shown / 60, shown % 60);
     }
 
     private void RefreshScore()

@@ -1,0 +1,90 @@
+using ShatterRange.Platform.Core;
+using ShatterRange.Targets;
+
+namespace ShatterRange.Gameplay;
+
+// Starting play from the objective panel, pausing and resuming it.
+public sealed partial class GamePlayController
+{
+    // "pause" freezes play a moment later; "resume" cancels that if it is still to come.
+    private Sequence? pendingPause;
+
+    private void Pause()
+    {
+        warningSoundFasle();
+        soundStops();
+        SetMovingProps(false);
+        pausePenal.SetActive(true);
+        gameplayOff.SetActive(false);
+        fireButton.SetActive(false);
+        playerOff.SetActive(false);
+        StopSequence(pendingPause);
+        pendingPause = StartSequence(pauseAction());
+        Movement.isRun = false;
+        crossHair.SetActive(false);
+    }
+
+    // The pause panel slides in for a moment before the world stands still.
+    private IEnumerator<Wait> pauseAction()
+    {
+        yield return Wait.Seconds(0.9f);
+        Time.Scale = 0f;
+    }
+
+    private void Resume()
+    {
+        StopSequence(pendingPause);
+        pendingPause = null;
+        if (timer is < WarningSeconds and > 0.5f)
+        {
+            timerSound();
+        }
+
+        if (IsLevelMode)
+        {
+            BgSoundForLevelselection();
+        }
+        else
+        {
+            BgSoundForArcadeMode();
+        }
+
+        QuitPenalOff = true;
+        Time.Scale = 1f;
+        if (IsArcadeMode)
+        {
+            gamePlayText[11].SceneObject.SetActive(false);
+        }
+
+        pausePenal.SetActive(false);
+        gameplayOff.SetActive(true);
+        LevelImage.SetActive(false);
+        fireButton.SetActive(true);
+        playerOff.SetActive(true);
+        SetMovingProps(true);
+        Movement.isRun = true;
+        crossHair.SetActive(true);
+    }
+
+    private void StartPlay()
+    {
+        bgSound.SetActive(true);
+        fireButton.SetActive(true);
+        SetMovingProps(true);
+        blingImage.SetActive(true);
+        objectivePenalOff.SetActive(false);
+        player.SetActive(true);
+        gameplayOff.SetActive(true);
+        playerOff.SetActive(true);
+        Movement.isRun = true;
+        crossHair.SetActive(true);
+        Time.Scale = 1f;
+    }
+
+    private static void SetMovingProps(bool running)
+    {
+        WheelParent.timeScale = running;
+        WheelMOve.wheelMove = running;
+        WheelParent1.isRun = running;
+    }
+}

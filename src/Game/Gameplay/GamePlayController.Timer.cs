@@ -1,0 +1,62 @@
+using System.Globalization;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
+using ShatterRange.State;
+
+namespace ShatterRange.Gameplay;
+
+// The level timer: seconds left and played, the minutes-and-seconds text, and the red warning with its
+// looped sound in the last ten seconds.
+public sealed partial class GamePlayController
+{
+    /// <summary>The timer's warning colour in the last ten seconds; pure red, unlike the engine's softer red.</summary>
+    public static readonly Color WarningRed = new(255, 0, 0);
+
+    private const float WarningSeconds = 10f;
+
+    /// <summary>The looped warning of the last ten seconds, under the music switch.</summary>
+    public void timerSound()
+    {
+        if (Progress.IsOn(Keys.Music))
+        {
+            sounds[11].Loop = true;
+            sounds[11].Play();
+        }
+    }
+
+    public void warningSoundFasle()
+    {
+        sounds[11].Stop();
+        sounds[11].Loop = false;
+    }
+
+    private void CountDown()
+    {
+        missCounterBollterAnimator.Enabled = false;
+        timer -= Time.FixedStepTime;
+        changetimer = (int)timer;
+        timer2 += Time.FixedStepTime;
+        changetimer2 = (int)timer2;
+        gamePlayText[1].Value = TimerText(changetimer);
+        if (timer is > WarningSeconds and < 300f)
+        {
+            warningSoundFasle();
+            gamePlayText[1].Color = Color.White;
+            isEntered = false;
+        }
+
+        if (timer is <= WarningSeconds and >= 0f && !isEntered)
+        {
+            gamePlayText[1].Color = WarningRed;
+            timerSound();
+            isEntered = true;
+        }
+    }
+
+    /// <summary>Minutes and seconds, two digits each; a timer run past zero (during the action shot) reads 00 : 00.</summary>
+    public static string TimerText(int wholeSeconds)
+    {
+        int shown = Math.Max(0, wholeSeconds);
+        return string.Format(CultureInfo.InvariantCulture, "{0:00} : {1:00}", shown / 60, shown % 60);
+    }
+}
