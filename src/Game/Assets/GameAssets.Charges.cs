@@ -7,6 +7,9 @@ public sealed partial class GameAssets
     /// <summary>A red and yellow crate, 0.6 m a side, standing on y = 0.</summary>
     public Model ExplosiveCrate => Get("explosive-crate", () => ChargeModels.ExplosiveCrate(Materials));
 
+    /// <summary>An olive and white crate, 0.6 m a side, standing on y = 0.</summary>
+    public Model MissileCrate => Get("missile-crate", () => ChargeModels.MissileCrate(Materials));
+
     /// <summary>Points along -Z, centred on the origin.</summary>
     public Model Missile => Get("missile", () => ChargeModels.Missile(Materials));
 

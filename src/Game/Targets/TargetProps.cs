@@ -34,10 +34,10 @@ public static class TargetProps
     }
 
     /// <summary>A crate that, shot, launches a missile that seeks out a bottle on its own.</summary>
-    public static SceneObject MissileCrate(SceneObject parent, Vector3 position, Texture lockMarker, float yaw = 0f)
+    public static SceneObject MissileCrate(SceneObject parent, Vector3 position, float yaw = 0f)
     {
-        var crate = Crate(parent, "MissileCrate", GameAssets.Shared.ExplosiveCrate, position, yaw);
-        crate.GetComponent<Health>()!.destroyEffect = BreakEffects.Missile(lockMarker);
+        var crate = Crate(parent, "MissileCrate", GameAssets.Shared.MissileCrate, position, yaw);
+        crate.GetComponent<Health>()!.destroyEffect = BreakEffects.Missile(GameAssets.Shared.CrosshairOnTarget);
         return crate;
     }
 

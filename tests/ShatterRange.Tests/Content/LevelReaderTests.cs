@@ -62,7 +62,7 @@ public sealed class LevelReaderTests
         // Unknown kinds, one per registry.
         { $"{{{Poz}, {Table}, 'bottles': [{{'shape': 'jar', 'color': 'green', 'on': 't'}}]}}", "bottles[0].shape: unknown shape \"jar\" (known: wine, jug, beer, potion, soda, flask)" },
         { $"{{{Poz}, {Table}, 'bottles': [{{'shape': 'wine', 'color': 'red', 'on': 't'}}]}}", "bottles[0].color: unknown colour \"red\" (known: green, brown, clear, blue)" },
-        { $"{{{Poz}, 'supports': [{{'kind': 'bench', 'position': [0, 0, -9]}}], 'bottles': [{{'shape': 'wine', 'color': 'green', 'position': [0, 0, -9]}}]}}", "supports[0].kind: unknown support \"bench\" (known: table, shelf, crate, post, barrel, explosiveCrate, raft)" },
+        { $"{{{Poz}, 'supports': [{{'kind': 'bench', 'position': [0, 0, -9]}}], 'bottles': [{{'shape': 'wine', 'color': 'green', 'position': [0, 0, -9]}}]}}", "supports[0].kind: unknown support \"bench\" (known: table, shelf, crate, post, barrel, explosiveCrate, missileCrate, raft)" },
         { $"{{{Poz}, {Table}, 'bottles': [{{'shape': 'wine', 'color': 'green', 'on': 't'}}], 'props': [{{'kind': 'statue', 'position': [4, 0, -9]}}]}}", "props[0].kind: unknown prop \"statue\" (known: pine, oak, palm, cactus, rock, grass, fence, crate, barrel, cart, boat, raft, balloon)" },
 
         // Values out of range.

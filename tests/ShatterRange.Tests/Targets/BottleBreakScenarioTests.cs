@@ -5,7 +5,9 @@ using ShatterRange.Platform.Physics;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Targets;
 using ShatterRange.Tests.Gameplay;
+using ShatterRange.Gameplay;
 using ShatterRange.Weapons;
+using ShatterRange.Weapons.Projectiles;
 using PhysicsQueries = ShatterRange.Platform.Physics.Physics;
 
 namespace ShatterRange.Tests.Targets;
@@ -59,13 +61,45 @@ public sealed class BottleBreakScenarioTests
         Assert.All(Shards(run), s => Assert.True(s.Transform.Position.Y > -0.05f, "rests on the ground, not under it"));
     }
 
-    /// <summary>A shot from the player's camera at the bottle's middle, dealing a pistol's damage to what the ray meets.</summary>
-    private static void Shoot(SceneObject bottle)
+    [Fact]
+    public void ExplosiveCrate_Shot_SlowsTheGame_BreaksTheBottlesOnIt_ThenNormalSpeedReturns()
+    {
+        using var run = LevelRun.Start(PlayMode.Level, 25).Play();
+        var crate = SceneObject.Find("ExplosiveCrate")!;
+        var onTop = SceneObject.FindAllWithTag(BottleFactory.BottleTag).Where(b => Vector3.Distance(b.Transform.Position, crate.Transform.Position) < 1f).ToList();
+        Assert.NotEmpty(onTop);
+
+        Shoot(crate);
+        run.Game.Step();
+        Assert.Equal(Explosive.ArmedTimeScale, Time.Scale);
+        Assert.True(run.Game.StepUntil(() => onTop.All(b => b.IsDestroyed), 400));
+
+        Assert.True(run.Game.StepUntil(() => Time.Scale == 1f, 400));
+        Assert.Equal(100 * (1 + onTop.Count), GamePlayController.score);
+    }
+
+    [Fact]
+    public void Arcade_MissileCrate_Shot_LaunchesAMissile_ThatSeeksOutABottle()
+    {
+        using var run = LevelRun.Start(PlayMode.Arcade).Play();
+        int bottles = LevelRun.BottlesLeft;
+
+        Shoot(SceneObject.Find("MissileCrate")!);
+        Assert.True(run.Game.StepUntil(() => SceneObject.Find("Missile") is not null, 5));
+        var missile = SceneObject.Find("Missile")!.GetComponent<MissileGuidance>()!;
+        Assert.True(run.Game.StepUntil(() => missile.selfLocated, 200));
+
+        Assert.True(run.Game.StepUntil(() => LevelRun.BottlesLeft < bottles, 1500));
+        Assert.True(run.Game.StepUntil(() => Time.Scale == 1f, 400));
+    }
+
+    /// <summary>A shot from the player's camera at the target's middle, dealing a pistol's damage to what the ray meets.</summary>
+    private static void Shoot(SceneObject target)
     {
         var eye = Camera.Main!.Transform.Position;
-        var aim = bottle.GetComponent<CylinderCollider>()!.Center * bottle.Transform.LossyScale + bottle.Transform.Position;
+        var aim = target.Transform.TransformPoint(target.GetComponent<Collider>()!.Center);
         Assert.True(PhysicsQueries.Raycast(eye, aim - eye, out var hit));
-        Assert.Equal(bottle, hit.Transform!.SceneObject);
+        Assert.Equal(target, hit.Transform!.SceneObject);
         hit.Transform.SceneObject.GetComponent<Health>()!.ReduceHealth(100);
     }
 

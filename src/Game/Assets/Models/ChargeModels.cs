@@ -11,13 +11,18 @@ internal static class ChargeModels
     private static readonly Color MissileBody = new(214, 216, 210);
 
     /// <summary>A red crate banded with yellow; it stands on y = 0 like the plain one.</summary>
-    public static Model ExplosiveCrate(AssetMaterials materials)
+    public static Model ExplosiveCrate(AssetMaterials materials) => MarkedCrate("explosive-crate", Danger, Stripe, materials);
+
+    /// <summary>An olive crate banded with white: it holds a missile.</summary>
+    public static Model MissileCrate(AssetMaterials materials) => MarkedCrate("missile-crate", Palette.Olive, MissileBody, materials);
+
+    private static Model MarkedCrate(string name, Color body, Color band, AssetMaterials materials)
     {
         const float Size = 0.6f, Band = 0.09f;
-        var parts = new MeshParts().Box(new Vector3(Size - 0.02f), new Vector3(0, Size * 0.5f, 0), Danger);
+        var parts = new MeshParts().Box(new Vector3(Size - 0.02f), new Vector3(0, Size * 0.5f, 0), body);
         foreach (float y in (float[])[Size * 0.28f, Size * 0.72f])
         {
-            parts.Box(new Vector3(Size, Band, Size), new Vector3(0, y, 0), Stripe);
+            parts.Box(new Vector3(Size, Band, Size), new Vector3(0, y, 0), band);
         }
 
         // A dark diamond on each face reads as a warning sign from the firing position.
@@ -28,7 +33,7 @@ internal static class ChargeModels
             parts.Box(new Vector3(0.16f, 0.16f, 0.01f), centre, Palette.Bore, face * MeshParts.Degrees(0, 0, 45));
         }
 
-        return ModelKit.Single("explosive-crate", parts, materials);
+        return ModelKit.Single(name, parts, materials);
     }
 
     /// <summary>A small rocket pointing along -Z with its tail fins, centred on the origin.</summary>

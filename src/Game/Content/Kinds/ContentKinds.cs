@@ -35,6 +35,7 @@ public static class ContentKinds
         supports.Register("post", PieceKind.Of(a => a.TargetStand, [Box(0.12f, 1.08f, 0.12f, 0.54f), Box(0.3f, 0.04f, 0.3f, 1.1f)], new Surface(1.12f, 0.06f, 0.06f)));
         supports.Register("barrel", PieceKind.Of(a => a.Barrel, [Box(0.56f, 0.9f, 0.56f, 0.45f)], new Surface(0.9f, 0.13f, 0.13f)));
         supports.Register("explosiveCrate", new PieceKind((root, _) => TargetProps.ExplosiveCrate(root, Vector3.Zero), [CrateTop]));
+        supports.Register("missileCrate", new PieceKind((root, _) => TargetProps.MissileCrate(root, Vector3.Zero), [CrateTop]));
         supports.Register("raft", PieceKind.Of(a => a.Raft, [Box(1.44f, 0.24f, 2f, 0.12f)], new Surface(0.24f, 0.55f, 0.5f)));
         return supports;
     }
