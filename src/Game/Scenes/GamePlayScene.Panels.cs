@@ -36,7 +36,8 @@ public static partial class GamePlayScene
         controller.gamePlayText[12] = Label(arcade, "ArcadeObjectiveCaption", Middle, new Vector2(0f, 40f), new Vector2(580f, 70f), "Tap To Play", 44f, HudPalette.Title);
         Throb(controller.gamePlayText[12].SceneObject);
 
-        var warning = Card(card, "dontmisanyshot", Top, new Vector2(0f, 104f), new Vector2(520f, 44f), HudPalette.Danger);
+        // A tag across the card's top edge, above everything the card says.
+        var warning = Card(card, "dontmisanyshot", Top, new Vector2(0f, -6f), new Vector2(520f, 44f), HudPalette.Danger);
         warning.ClickThrough = true;
         Label(warning.SceneObject, "dontmisanyshotWords", Middle, Vector2.Zero, new Vector2(500f, 40f), "ONE BULLET PER BOTTLE: DON'T MISS!", 24f, Color.White);
         controller.dontmisanyshot = warning.SceneObject;

@@ -10,9 +10,9 @@ using ShatterRange.Targets;
 namespace ShatterRange.Scenes;
 
 /// <summary>
-/// The three sceneries a level may stand in, all off until set-up picks: green fields (the ground
-/// <c>greenPlan</c> and the trees and rocks <c>greenEnvironment</c>), the desert (sand, then cacti
-/// and rocks) and a lake (<c>WaterEnvironment</c>: water over a sandy bed inside a grassy shore, round
+/// The three sceneries a level may stand in, all off until set-up picks: green fields (the meadow
+/// <c>greenPlan</c> with its tufts and stones, and the trees <c>greenEnvironment</c>), the desert
+/// (sand, then cacti and rocks) and a lake (<c>WaterEnvironment</c>: water over a sandy bed inside a grassy shore, round
 /// which the green trees stand). Everything keeps 24 m clear round the firing position, where the
 /// levels put their bottles.
 /// </summary>
@@ -28,8 +28,8 @@ public static partial class GamePlayScene
         var grass = new Material("grass", Color.White) { Texture = assets.GrassTexture };
         var sand = new Material("sand", new Color(240, 226, 200)) { Texture = assets.SandTexture };
 
-        controller.greenPlan = Off(Ground(root, "greenPlan", grass, MeshBuilder.Plane(GroundSize, GroundSize, 48, 48, GroundSize / 6f, "grass-ground"), 0f));
-        controller.greenEnvironment = Off(GreenProps(root, assets));
+        controller.greenPlan = Off(Meadow(root, assets, grass));
+        controller.greenEnvironment = Off(Woods(root, assets));
         controller.desertEnviroment =
         [
             Off(Ground(root, "desertGround", sand, MeshBuilder.Plane(GroundSize, GroundSize, 48, 48, GroundSize / 8f, "sand-ground"), 0f)),
@@ -59,14 +59,22 @@ public static partial class GamePlayScene
         return ground;
     }
 
-    private static SceneObject GreenProps(SceneObject parent, GameAssets assets)
+    /// <summary>The grass ground with its tufts and stones, which the lake levels leave out.</summary>
+    private static SceneObject Meadow(SceneObject parent, GameAssets assets, Material grass)
+    {
+        var meadow = Ground(parent, "greenPlan", grass, MeshBuilder.Plane(GroundSize, GroundSize, 48, 48, GroundSize / 6f, "grass-ground"), 0f);
+        var random = new SeededRandom(0x6EE7);
+        Scatter(meadow, random, 24, ClearRadius, 90f, i => assets.Rock(i % GameAssets.RockVariants), 0.6f, 1.6f);
+        Scatter(meadow, random, 60, 6f, LakeRadius, i => assets.GrassTuft(i % GameAssets.GrassTuftVariants), 0.8f, 1.5f);
+        return meadow;
+    }
+
+    /// <summary>Trees all round, beyond the lake's shore, so they stand on grass whether the meadow or the lake is shown.</summary>
+    private static SceneObject Woods(SceneObject parent, GameAssets assets)
     {
         var root = new SceneObject("greenEnvironment", parent);
-        var random = new SeededRandom(0x6EE7);
         TreeKind[] kinds = [TreeKind.Pine, TreeKind.Oak, TreeKind.Pine];
-        Scatter(root, random, 70, LakeRadius + 4f, 140f, i => assets.Tree(kinds[i % kinds.Length]), 1.2f, 2f);
-        Scatter(root, random, 24, ClearRadius, 90f, i => assets.Rock(i % GameAssets.RockVariants), 0.6f, 1.6f);
-        Scatter(root, random, 60, 6f, LakeRadius, i => assets.GrassTuft(i % GameAssets.GrassTuftVariants), 0.8f, 1.5f);
+        Scatter(root, new SeededRandom(0x700D), 70, LakeRadius + 4f, 140f, i => assets.Tree(kinds[i % kinds.Length]), 1.2f, 2f);
         return root;
     }
 
