@@ -246,7 +246,8 @@ public sealed partial class GamePlayController
         }
         else
         {
-            gamePlayText[0].Value = LevelLabel + Number(PrefsStore.GetInt(Keys.NotMissLevel));
+            // The store counts don't-miss levels from 0; players count them from 1, as the level pick does.
+            gamePlayText[0].Value = LevelLabel + Number(PrefsStore.GetInt(Keys.NotMissLevel) + 1);
             NotMissActive();
             BgSoundForArcadeMode();
         }

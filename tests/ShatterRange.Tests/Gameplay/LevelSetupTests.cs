@@ -131,16 +131,17 @@ public sealed class LevelSetupTests
     }
 
     [Theory]
-    [InlineData("CurrentLevel", 99, 30)]
-    [InlineData("CurrentLevel", -4, 1)]
-    [InlineData("NotMissLevel", 50, 9)]
-    public void StoredLevelOutOfRange_IsClampedAndStoredBack(string key, int stored, int clamped)
+    [InlineData("CurrentLevel", 99, 30, "Lvl : 30")]
+    [InlineData("CurrentLevel", -4, 1, "Lvl : 1")]
+    [InlineData("NotMissLevel", 50, 9, "Lvl : 10")]   // the store counts don't-miss levels from 0
+    [InlineData("NotMissLevel", 0, 0, "Lvl : 1")]
+    public void StoredLevel_IsClampedIntoRangeAndStoredBack_AndLabelledAsPlayersCount(string key, int stored, int clamped, string label)
     {
         var mode = key == "CurrentLevel" ? PlayMode.Level : PlayMode.DontMiss;
         using var run = Start(mode, prepare: () => PrefsStore.SetInt(key, stored));
 
         Assert.Equal(clamped, PrefsStore.GetInt(key));
-        Assert.Equal($"Lvl : {clamped}", Controller.gamePlayText[0].Value);
+        Assert.Equal(label, Controller.gamePlayText[0].Value);
     }
 
     [Fact]
