@@ -13,26 +13,25 @@ public static partial class GamePlayScene
     public const float FieldOfView = 60f;
 
     /// <summary>
-    /// The player's rig: <c>poz2</c>, moved onto the level's firing position at set-up, carries the
-    /// main camera (the eye sits on the marker) and <c>player</c>, the holder of the aiming controls.
-    /// The gun hangs from the camera, so it turns with the view.
+    /// The player's rig: <c>poz2</c>, moved onto the level's firing position at set-up and turned by
+    /// the mouse, carries the aiming head with the main camera (the eye sits on the marker) and the
+    /// guns, and <c>player</c>, the holder of the aiming controls.
     /// </summary>
-    private static void AddPlayerRig(GamePlayController controller, GameAssets assets)
+    private static PlayerRig AddPlayerRig(GamePlayController controller, GameAssets assets)
     {
-        var rig = new SceneObject("poz2");
-        controller.poz2 = rig;
-        controller.player = new SceneObject("player", rig);
+        var rig = PlayerRig.Build(assets, "poz2", eyeHeight: 0f);
+        controller.poz2 = rig.Stand;
+        controller.player = new SceneObject("player", rig.Stand);
 
-        var eye = new SceneObject("PlayerCamera", rig) { Tag = Camera.MainCameraTag };
-        var camera = eye.AddComponent<Camera>();
+        var camera = rig.PlayerCam.GetComponent<Camera>()!;
         camera.FieldOfView = FieldOfView;
-        camera.NearClip = 0.05f;
 
         // The controller's focus handlers switch between 150 and 30; play starts focused.
         camera.FarClip = 150f;
-        controller.PlayerCamera = ResultCameraMove(eye);
+        controller.PlayerCamera = ResultCameraMove(rig.PlayerCam);
 
-        AddGunRig(controller, assets, eye);
+        AddGunRig(controller, rig);
+        return rig;
     }
 
     /// <summary>

@@ -43,10 +43,11 @@ public static partial class GamePlayScene
         AddSky(controller);
         AddLevels(controller);
         AddScenery(controller, assets);
-        AddPlayerRig(controller, assets);
+        var rig = AddPlayerRig(controller, assets);
         AddSounds(controller, assets);
         AddAnalytics(controller);
         AddInterface(controller, assets);
+        ConnectGunRig(controller, rig);
     }
 
     private static void AddSky(GamePlayController controller)

@@ -56,6 +56,9 @@ public sealed partial class PlayerRig
         bullet.Tag = Weapon.ActionBulletTag;
         var model = ModelSpawner.Spawn(assets.Bullet, bullet.Transform);
         model.Transform.LocalScale = new Vector3(BulletScale);
+        var trail = bullet.AddComponent<Trail>();
+        trail.Width = 0.025f;
+        trail.Duration = 0.4f;
         var spin = model.AddComponent<RotationBullet>();
         spin.z = 24f;
         var body = bullet.AddComponent<RigidBody>();

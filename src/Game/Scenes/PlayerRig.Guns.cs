@@ -6,6 +6,7 @@ using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Physics;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Weapons;
+using ShatterRange.Weapons.Projectiles;
 
 namespace ShatterRange.Scenes;
 
@@ -19,6 +20,7 @@ public sealed partial class PlayerRig
     {
         var rack = new SceneObject("Guns", PlayerOff);
         var casing = CasingTemplate(assets);
+        var visualBullet = VisualBulletTemplate(assets);
         Guns = new SceneObject[GunLoadout.Count];
         Weapons = new Weapon[GunLoadout.Count];
         for (int index = 0; index < GunLoadout.Count; index++)
@@ -31,6 +33,8 @@ public sealed partial class PlayerRig
             var weapon = gun.AddComponent<Weapon>();
             Arm(weapon, loadout, model, assets);
             weapon.Bulletshell = casing;
+            weapon.BulletTemplate = visualBullet;
+            weapon.MuzzleFlashTemplate = FlashTemplate(loadout);
             Wire(weapon);
             Guns[index] = gun;
             Weapons[index] = weapon;
@@ -102,8 +106,33 @@ public sealed partial class PlayerRig
         var collider = casing.AddComponent<CapsuleCollider>();
         collider.Radius = 0.006f;
         collider.Height = 0.024f;
-        casing.AddComponent<Weapons.Projectiles.DieTimer>().dieTime = 3f;
+        casing.AddComponent<DieTimer>().dieTime = 3f;
         return body;
+    }
+
+    /// <summary>The flash at the muzzle: the bigger the gun, the bigger and longer the burst.</summary>
+    private static SceneObject FlashTemplate(GunLoadout loadout)
+    {
+        var template = SceneObject.CreateTemplate($"MuzzleFlash{loadout.Kind}");
+        var flash = template.AddComponent<MuzzleFlash>();
+        flash.Size = loadout.FlashSize;
+        flash.Duration = 0.04f + (loadout.FlashSize * 0.25f);
+        return template;
+    }
+
+    /// <summary>Each pellet's mark: a bullet hole on what it struck, parented to it, fading after a while.</summary>
+    private static SceneObject VisualBulletTemplate(GameAssets assets)
+    {
+        var hole = SceneObject.CreateTemplate("BulletHole");
+        var decal = hole.AddComponent<Decal>();
+        decal.Texture = assets.BulletHole;
+        decal.Size = 0.045f;
+        decal.Lifetime = 25f;
+        var bullet = SceneObject.CreateTemplate("VisualBullet");
+        var visual = bullet.AddComponent<GenericBullet>();
+        visual.bulletHoleDecal = hole;
+        visual.decalDistance = 0.004f;
+        return bullet;
     }
 
     private static AudioSource Sound(SceneObject owner, AudioClip clip)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ShatterRange.Assets;
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Input;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Weapons;
 
@@ -57,11 +58,13 @@ public sealed partial class PlayerRig
     public MouseLook Look { get; private set; } = null!;
 
     /// <summary>Builds the player at the scene's origin, facing -Z; <see cref="Connect"/> then hands it the HUD.</summary>
-    public static PlayerRig Build(GameAssets assets)
+    /// <param name="standName">Name of the root object.</param>
+    /// <param name="eyeHeight">How far above the stand the eyes are: 0 when the stand is put where the eyes go.</param>
+    public static PlayerRig Build(GameAssets assets, string standName = "Player", float eyeHeight = EyeHeight)
     {
-        var stand = new SceneObject("Player");
+        var stand = new SceneObject(standName);
         var head = new SceneObject("Head", stand);
-        head.Transform.LocalPosition = new Vector3(0f, EyeHeight, 0f);
+        head.Transform.LocalPosition = new Vector3(0f, eyeHeight, 0f);
         var playerCam = new SceneObject("PlayerCam", head) { Tag = Camera.MainCameraTag };
         var camera = playerCam.AddComponent<Camera>();
         camera.FieldOfView = FieldOfView;
@@ -80,6 +83,7 @@ public sealed partial class PlayerRig
     public void Connect(PlayerRigHud hud)
     {
         Look.trackPad = hud.TrackPad;
+        hud.TrackPad?.AddComponent<PointerLockWhileShown>();
         foreach (var weapon in Weapons)
         {
             weapon.CrossHairs = hud.CrossHairs;

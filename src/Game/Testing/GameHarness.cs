@@ -50,6 +50,7 @@ public sealed partial class GameHarness : IDisposable
             RethrowHookExceptions = true,
             LogToConsole = false,
             InputSource = input,
+            PointerLock = false,
         });
         return new GameHarness(engine, input, folder, owns);
     }

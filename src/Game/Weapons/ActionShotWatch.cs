@@ -22,6 +22,9 @@ public sealed class ActionShotWatch : Component
     /// <summary>The shooter's figure, put at the firing position when the shot starts.</summary>
     public SceneObject? TPSPlayer;
 
+    /// <summary>How far below the player's eyes the figure's feet go.</summary>
+    public float figureEyeHeight = 1.6f;
+
     /// <summary>The held guns, not drawn while the shot is watched: the figure stands where they float.</summary>
     public SceneObject? heldGuns;
 
@@ -48,13 +51,7 @@ public sealed class ActionShotWatch : Component
         Transform.Rotation = eye.Rotation;
         if (TPSPlayer is not null)
         {
-            var stand = eye;
-            while (stand.Parent is not null)
-            {
-                stand = stand.Parent;
-            }
-
-            TPSPlayer.Transform.Position = stand.Position;
+            TPSPlayer.Transform.Position = eye.Position - new Vector3(0f, figureEyeHeight, 0f);
             TPSPlayer.Transform.Rotation = GameMath.FromEuler(0f, eye.EulerAngles.Y, 0f);
         }
     }

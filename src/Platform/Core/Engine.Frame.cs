@@ -11,7 +11,7 @@ public sealed partial class Engine
         Clock.BeginFrame(unscaledFrameTime, IsGameHeld);
         Input.BeginFrame();
         Ui.ProcessPointer();
-        Input.ApplyPointerLock(Ui.WantsPointer);
+        Input.ApplyPointerLock(Ui.WantsPointer || !Options.PointerLock);
         Services.Update(Clock.UnscaledFrameTime);
         if (!IsGameHeld)
         {

@@ -19,6 +19,12 @@ public sealed class EngineOptions
 
     public IInputSource? InputSource { get; init; }
 
+    /// <summary>
+    /// Whether requests for the pointer lock are honoured. Off, the pointer stays free and presses keep
+    /// reaching the interface, as on a touch screen (the test harness plays that way).
+    /// </summary>
+    public bool PointerLock { get; init; } = true;
+
     public IAudioBackend? AudioBackend { get; init; }
 
     /// <summary>Screen size the UI lays out against when there is no window.</summary>

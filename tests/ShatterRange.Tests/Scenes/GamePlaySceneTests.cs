@@ -94,7 +94,7 @@ public sealed class GamePlaySceneTests
         var controller = Load(game);
 
         Assert.NotNull(GameHarness.MainCamera);
-        Assert.Same(controller.poz2.Transform, GameHarness.MainCamera!.Transform.Parent);
+        Assert.Contains(GameHarness.MainCamera!.SceneObject, controller.poz2.SelfAndDescendants());
         Assert.Equal(60f, GameHarness.FieldOfView);
         Assert.Equal(0f, controller.sl.Value);
     }

@@ -1,3 +1,4 @@
+using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
 
 namespace ShatterRange.Assets;
@@ -24,5 +25,27 @@ internal static class WeaponTextures
         }
 
         return t.ToTexture("lock-marker");
+    }
+
+    /// <summary>A dark hole with a scorched, splintered rim that fades out into the surface.</summary>
+    public static Texture BulletHole()
+    {
+        const float Middle = (Size - 1) / 2f;
+        var t = new TextureBuilder(Size, Size, new Color(0, 0, 0, 0));
+        t.Map((x, y, _) =>
+        {
+            float dx = x - Middle, dy = y - Middle;
+            float r = MathF.Sqrt((dx * dx) + (dy * dy)) / Middle;
+            // Splinters: the rim reaches out further along a few directions.
+            float reach = 0.55f + (0.18f * MathF.Pow(MathF.Abs(MathF.Sin(MathF.Atan2(dy, dx) * 3.5f)), 6f));
+            if (r < 0.22f)
+            {
+                return new Color(14, 12, 10, 255);
+            }
+
+            float fade = GameMath.Clamp01((reach - r) / (reach - 0.22f));
+            return new Color(46, 38, 30, (byte)(220 * fade * fade));
+        });
+        return t.ToTexture("bullet-hole");
     }
 }
