@@ -60,7 +60,9 @@ internal sealed class Clock
     {
         if (scale == 0f)
         {
-            accumulator = 0f;
+            // Only this frame's time: the part of a step owed from before stays, so that what is drawn
+            // between steps holds still while the game is paused and goes on from there afterwards.
+            accumulator = Math.Max(0f, accumulator - FrameTime);
             return 0;
         }
 

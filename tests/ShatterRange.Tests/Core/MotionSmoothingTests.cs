@@ -62,6 +62,23 @@ public sealed class MotionSmoothingTests
     }
 
     [Fact]
+    public void Pause_HoldsWhatIsDrawnWhereItWas_AndPlayGoesOnFromThere()
+    {
+        using var scene = new PhysicsScene();
+        var body = PhysicsScene.DynamicBox("bottle", new Vector3(0f, 20f, 0f));
+        scene.Frames(13);
+        float drawn = body.Transform.DrawnPosition.Y;
+
+        Time.Scale = 0f;
+        scene.Frames(10);
+        Assert.Equal(drawn, body.Transform.DrawnPosition.Y);
+
+        Time.Scale = 1f;
+        scene.Frames(1);
+        Assert.True(body.Transform.DrawnPosition.Y < drawn);
+    }
+
+    [Fact]
     public void ObjectMovedByAFixedStepHook_AdvancesEvenly_FromFrameToFrame()
     {
         using var scene = new PhysicsScene();
