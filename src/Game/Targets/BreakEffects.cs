@@ -101,6 +101,10 @@ public static class BreakEffects
         guidance.speedFactor = 900f;
         guidance.safeDistance = 1f;
         guidance.lockedTexture = lockMarker;
+
+        // Launched from a crate, the missile is its own launcher: the marker shows what lies ahead of it
+        // and grows as it closes in.
+        guidance.owner = missile.Transform;
         guidance.lockDistance = 40f;
         launch.AddComponent<DieTimer>().dieTime = 12f;
         return launch;
