@@ -10,6 +10,8 @@ namespace ShatterRange.Frontend;
 // The back key, in the menu and in a level. References a scene does not have stay null and their steps are skipped.
 public sealed partial class ExitGame
 {
+    private const int GamePlaySceneNumber = 2;
+
     /// <summary>2 in the gameplay scene.</summary>
     public int SceneNumber;
 
@@ -26,12 +28,8 @@ public sealed partial class ExitGame
 
     public AudioSource? BtnClickSound;
 
-    /// <summary>
-    /// In a level, whether play runs (after "ok", before the run ends). Only then does the back key
-    /// pause and open the exit dialog: over the objective, the victory or a result panel it would
-    /// freeze the game, and "resume" would bring the controls back over a finished run.
-    /// </summary>
-    public Func<bool> isPlayRunning = () => true;
+    /// <summary>The level's controller, in the gameplay scene.</summary>
+    public GamePlayController? gamePlay;
 
     /// <summary>Plays the click if "Sound" is on.</summary>
     public void btnClickSound()
@@ -51,7 +49,7 @@ public sealed partial class ExitGame
             PannelNumber = 0;
         }
 
-        if (Input.GetKeyUp(Key.Escape) && (SceneNumber != GamePlaySceneNumber || isPlayRunning()))
+        if (Input.GetKeyUp(Key.Escape) && (SceneNumber != GamePlaySceneNumber || PlayRuns))
         {
             GoBack();
         }
@@ -63,7 +61,14 @@ public sealed partial class ExitGame
         }
     }
 
-    private const int GamePlaySceneNumber = 2;
+    /// <summary>
+    /// In a level, play runs from "ok" until the run ends, and not while paused. Only then does the
+    /// back key pause and open the exit dialog: over the objective, the victory or a result panel it
+    /// would freeze the game, and "resume" would bring the controls back over a finished run.
+    /// </summary>
+    private bool PlayRuns => gamePlay is not { } level
+        || (Time.Scale > 0f && level.fireButton.ActiveSelf && !level.pausePenal.ActiveSelf
+            && !level.levelCompeleted && !level.timerStop && !level.bulletCount && !GamePlayController.levelCleared);
 
     private void GoBack()
     {

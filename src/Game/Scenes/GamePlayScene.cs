@@ -48,6 +48,7 @@ public static partial class GamePlayScene
         AddAnalytics(controller);
         AddInterface(controller, assets);
         ConnectGunRig(controller, rig);
+        AddFrontend(controller);
     }
 
     private static void AddSky(GamePlayController controller)

@@ -3,6 +3,7 @@ using ShatterRange.Gameplay;
 using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Storage;
+using ShatterRange.Testing;
 using ShatterRange.Weapons;
 using static ShatterRange.Tests.Gameplay.LevelRun;
 
@@ -150,7 +151,10 @@ public sealed class LevelCommandTests
         run.Click("resume");
 
         Assert.Equal(warns, Controller.sounds[11].IsPlaying);
-        Assert.True(GamePlayController.QuitPenalOff);
+
+        // "resume" asks the back-key handler to close its exit dialog, which it has done by now.
+        Assert.False(GamePlayController.QuitPenalOff);
+        Assert.False(GameHarness.IsActive("ExitDialog"));
     }
 
     [Theory]

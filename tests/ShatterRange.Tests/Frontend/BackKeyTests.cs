@@ -1,0 +1,90 @@
+using ShatterRange.Frontend;
+using ShatterRange.Gameplay;
+using ShatterRange.Launch;
+using ShatterRange.Platform.Core;
+using ShatterRange.Testing;
+using ShatterRange.Tests.Gameplay;
+
+namespace ShatterRange.Tests.Frontend;
+
+[Collection("Engine")]
+public sealed class BackKeyTests
+{
+    [Theory]
+    [InlineData(2, MenuController.ModeToGunSelection, "gunSelection")]
+    [InlineData(3, MenuController.LevelToMode, "modePenal")]
+    [InlineData(1, MenuController.BackToStart, "menu")]
+    public void BackKey_PlaysThePageTransition_AndLeavesThePageCounter(int pannel, string state, string shown)
+    {
+        using var game = MenuRun.Start(store => store.SetInt("Level", 30));
+        string[] forward = ["StartButton", "SelectButton", "LevelModeButton"];
+        foreach (string button in forward.Take(pannel))
+        {
+            game.ClickElement(button);
+        }
+
+        game.PressBack();
+
+        Assert.Equal(state, GameHarness.AnimationStatesPlayed("MenuRoot")[^1]);
+        Assert.True(GameHarness.IsActive(shown));
+        Assert.Equal(pannel - 1, ExitGame.PannelNumber);
+        Assert.Equal(pannel, MenuController.pageCounter);
+        Assert.Equal(pannel == 2, GameHarness.IsActive("Guns"));
+    }
+
+    [Fact]
+    public void BackKey_OnTheMainMenu_OpensTheExitPanel_AndTheCounterComesBackToZero()
+    {
+        using var game = MenuRun.Start();
+
+        game.PressBack();
+
+        Assert.True(GameHarness.IsActive("ExitPenal"));
+        Assert.True(ExitGame.isFireButtonOff);
+        Assert.Equal(-1, ExitGame.PannelNumber);
+        game.Step();
+        Assert.Equal(0, ExitGame.PannelNumber);
+    }
+
+    [Fact]
+    public void BackKey_AfterComingHomeFromALevel_AlwaysOpensTheExitPanel()
+    {
+        using var game = MenuRun.Start();
+        game.ClickElement("StartButton");
+        GamePlayController.isExitGame = true;
+
+        game.PressBack();
+
+        Assert.True(GameHarness.IsActive("ExitPenal"));
+        Assert.True(GameHarness.IsActive("gunSelection"));
+    }
+
+    [Fact]
+    public void BackKey_DuringPlay_PausesAndOpensTheExitDialog_WhichStayCloses()
+    {
+        using var run = LevelRun.Start(PlayMode.Level).Play();
+
+        run.Game.PressBack();
+        Assert.Equal(0f, Time.Scale);
+        Assert.True(GameHarness.IsActive("ExitDialog"));
+        Assert.False(LevelRun.Controller.crossHair.ActiveSelf);
+
+        run.Game.ClickElement("exitStay");
+        run.Game.Step();
+
+        Assert.False(GameHarness.IsActive("ExitDialog"));
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void BackKey_OverTheObjectivePanel_DoesNothing()
+    {
+        using var run = LevelRun.Start(PlayMode.Level);
+        run.Game.Step();
+
+        run.Game.PressBack();
+
+        Assert.False(GameHarness.IsActive("ExitDialog"));
+        Assert.True(GameHarness.IsActive("levelObjective"));
+    }
+}

@@ -1,0 +1,169 @@
+using ShatterRange.Frontend;
+using ShatterRange.Gameplay;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Services;
+using ShatterRange.Platform.Storage;
+using ShatterRange.Platform.UI;
+using ShatterRange.State;
+using ShatterRange.Testing;
+
+namespace ShatterRange.Tests.Frontend;
+
+[Collection("Engine")]
+public sealed class LevelSelectionTests
+{
+    [Fact]
+    public void FirstVisit_StoresTheFirstRunValues_SoOnlyLevel1IsOpen_AndShowsTheHand()
+    {
+        using var game = MenuRun.Start();
+        Assert.Equal(0, PrefsStore.GetInt(Keys.Level));
+
+        MenuRun.OpenLevelPages(game);
+
+        Assert.Equal((1, 1, 1, 0), (PrefsStore.GetInt(Keys.Once), PrefsStore.GetInt(Keys.Level), PrefsStore.GetInt(Keys.CurrentLevel), PrefsStore.GetInt(Keys.NotMissLevel)));
+        Assert.False(GameHarness.IsActive("Lock1"));
+        Assert.True(GameHarness.IsActive("Lock2"));
+        Assert.True(GameHarness.IsActive("hand"));
+    }
+
+    [Theory]
+    [InlineData(7, 7)]
+    [InlineData(31, 30)]
+    public void Locks_CoverTheLevelsAboveLevel(int stored, int open)
+    {
+        using var game = MenuRun.Start(store =>
+        {
+            store.SetInt(Keys.Once, 1);
+            store.SetInt(Keys.Level, stored);
+        });
+
+        MenuRun.OpenLevelPages(game);
+
+        var locks = SceneObject.FindFirst<LevelSelecion>()!.locks;
+        Assert.Equal(30, locks.Count);
+        Assert.Equal(open, locks.Count(l => !l.ActiveSelf));
+        Assert.All(locks.Take(open), l => Assert.False(l.ActiveSelf));
+    }
+
+    [Fact]
+    public void LevelPick_StoresItsNumber_LeavesLevel_AndHidesTheHandForGood()
+    {
+        using var game = MenuRun.Start(store =>
+        {
+            store.SetInt(Keys.Once, 1);
+            store.SetInt(Keys.Level, 7);
+        });
+        MenuRun.OpenLevelPages(game);
+
+        SceneObject.FindFirst<LevelSelecion>()!.playGameLevel(4);
+
+        Assert.Equal((4, 7, 1), (PrefsStore.GetInt(Keys.CurrentLevel), PrefsStore.GetInt(Keys.Level), PrefsStore.GetInt(Keys.LvlClickHand)));
+        Assert.False(GameHarness.IsActive("hand"));
+        Assert.True(MenuController.islevelSelectionActive);
+        Assert.True(game.StepUntil(() => game.ActiveScene!.Name == "GamePlay", 120));
+    }
+
+    [Fact]
+    public void LockedLevel_WithAFinishedVideo_PlaysThatLevelOnce_AndLeavesLevel()
+    {
+        using var game = MenuRun.Start(store =>
+        {
+            store.SetInt(Keys.Once, 1);
+            store.SetInt(Keys.Level, 5);
+        });
+        game.RewardedVideo = RewardedVideoMode.Finished;
+        MenuRun.OpenLevelPages(game);
+        game.ClickElement("NextButton");
+        game.StepSeconds(0.5f);
+
+        game.ClickElement("Lock9");
+        Assert.True(GameHarness.IsActive("RewardVidPannel"));
+        game.ClickElement("WatchButton");
+        Assert.True(GameHarness.IsActive("loadingAd"));
+        Assert.True(game.StepUntil(() => game.ActiveScene!.Name == "GamePlay", 10));
+
+        Assert.True(levelUnlock.isLevelClear);
+        Assert.Equal((9, 5), (PrefsStore.GetInt(Keys.CurrentLevel), PrefsStore.GetInt(Keys.Level)));
+        Assert.Contains("unLockPrimoCompltd", game.Engine.Services.Analytics.Events);
+    }
+
+    [Theory]
+    [InlineData(RewardedVideoMode.NotReady, 3.1f)]
+    [InlineData(RewardedVideoMode.Failing, 0.1f)]
+    public void LockedLevel_WithoutAVideo_SaysSo_AndClosesAgain(RewardedVideoMode mode, float secondsUntilTold)
+    {
+        using var game = MenuRun.Start(store => store.SetInt(Keys.Once, 1));
+        game.FrameTime = 0.02f;
+        game.RewardedVideo = mode;
+        MenuRun.OpenLevelPages(game);
+        game.ClickElement("Lock2");
+        game.ClickElement("WatchButton");
+
+        game.StepSeconds(secondsUntilTold);
+
+        Assert.True(GameHarness.IsActive("_VideoNotAvailable"));
+        Assert.False(GameHarness.IsActive("loadingAd"));
+        game.ClickElement("_VideoNotAvailable.Ok");
+        game.ClickElement("RewardVidPannel.Close");
+        Assert.False(GameHarness.IsActive("RewardVidPannel"));
+        Assert.False(levelUnlock.isLevelClear);
+        Assert.Equal("Menu", game.ActiveScene!.Name);
+    }
+
+    [Fact]
+    public void SecondWatchRequest_AfterATimeOut_WaitsItsOwnThreeSeconds()
+    {
+        using var game = MenuRun.Start(store => store.SetInt(Keys.Once, 1));
+        game.FrameTime = 0.02f;
+        game.RewardedVideo = RewardedVideoMode.NotReady;
+        MenuRun.OpenLevelPages(game);
+        var offer = SceneObject.FindFirst<levelUnlock>()!;
+        game.ClickElement("Lock2");
+        offer.ShowRewardedAd();
+        game.StepSeconds(3.2f);
+        offer.closeVideoNotAvailablePanel();
+
+        offer.ShowRewardedAd();
+        game.StepSeconds(1f);
+
+        Assert.True(GameHarness.IsActive("loadingAd"));
+        Assert.False(GameHarness.IsActive("_VideoNotAvailable"));
+    }
+
+    [Fact]
+    public void Pager_TurnsWithItsButtons_WithinItsFivePages_AndLabelsTheEpisode()
+    {
+        using var game = MenuRun.Start(store => store.SetInt(Keys.Once, 1));
+        MenuRun.OpenLevelPages(game);
+        var view = SceneObject.FindFirst<PageView>()!;
+
+        game.ClickElement("PrevButton");
+        Assert.Equal((0, 0), (view.CurrentPage, MenuController.PanelCounter));
+        for (int i = 0; i < 6; i++)
+        {
+            game.ClickElement("NextButton");
+        }
+
+        Assert.Equal((4, 4), (view.CurrentPage, MenuController.PanelCounter));
+        Assert.True(GameHarness.IsActive("Chapter5"));
+        Assert.False(GameHarness.IsActive("Chapter1"));
+        game.ClickElement("PrevButton");
+        Assert.True(GameHarness.IsActive("Chapter4"));
+    }
+
+    [Fact]
+    public void Pager_ComingBackFromAnEpisodeEnd_OpensOnThatEpisode_AndKeepsTheLabelInRange()
+    {
+        using var game = MenuRun.Start(store => store.SetInt(Keys.Once, 1));
+        GamePlayController.StartingScreen = 1;
+        MenuController.PanelCounter = 7;
+        MenuRun.OpenLevelPages(game);
+        var view = SceneObject.FindFirst<PageView>()!;
+        Assert.Equal(1, view.CurrentPage);
+
+        game.ClickElement("PrevButton");
+
+        Assert.Equal(0, view.CurrentPage);
+        Assert.True(GameHarness.IsActive("Chapter5"));
+    }
+}
