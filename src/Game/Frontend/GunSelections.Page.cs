@@ -168,7 +168,7 @@ public sealed partial class GunSelections
         for (int g = 0; g < labels.Length; g++)
         {
             bool upgradeCall = upgradeCallOnGun1 && g == 1 && gun == 1;
-            if (upgradeCall && labels[g].GetComponentInChildren<Text>() is { } text)
+            if (upgradeCall && labels[g].GetComponentInChildren<Text>(includeInactive: true) is { } text)
             {
                 text.Value = UpgradeCaption;
             }

@@ -54,6 +54,36 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void ActivationKeys_SwitchObjectsBelowWhileTheStatePlays_ThenLeaveThemToTheGame()
+    {
+        Animator? animator = null;
+        SceneObject? shown = null, hidden = null;
+        using var fixture = new EngineFixture(() =>
+        {
+            animator = new SceneObject("menuPages").AddComponent<Animator>();
+            shown = new SceneObject("gunPage", new SceneObject("pages", animator.SceneObject));
+            shown.SetActive(false);
+            hidden = new SceneObject("modePage", animator.SceneObject);
+            animator.AddState(new AnimationTrack("ModeToGunSelection", 0.5f)
+                .Active(0f, "gunPage", true)
+                .Active(0f, "modePage", false)
+                .Active(0.25f, "modePage", true)
+                .Active(0.4f, "modePage", false));
+        });
+
+        animator!.Play("ModeToGunSelection");
+        Assert.Equal((true, false), (shown!.ActiveSelf, hidden!.ActiveSelf));
+        fixture.Frames(18);
+        Assert.True(hidden.ActiveSelf);
+        fixture.Frames(30);
+        Assert.False(hidden.ActiveSelf);
+
+        shown.SetActive(false);
+        fixture.Frames(5);
+        Assert.False(shown.ActiveSelf);
+    }
+
+    [Fact]
     public void UnknownState_LogsOneLine_AndChangesNothing()
     {
         Animator? animator = null;
