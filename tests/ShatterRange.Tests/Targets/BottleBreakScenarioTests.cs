@@ -2,13 +2,11 @@ using System.Numerics;
 using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Physics;
-using ShatterRange.Platform.Rendering;
 using ShatterRange.Targets;
 using ShatterRange.Tests.Gameplay;
 using ShatterRange.Gameplay;
 using ShatterRange.Weapons;
 using ShatterRange.Weapons.Projectiles;
-using PhysicsQueries = ShatterRange.Platform.Physics.Physics;
 
 namespace ShatterRange.Tests.Targets;
 
@@ -23,7 +21,7 @@ public sealed class BottleBreakScenarioTests
         var (pendulum, faller) = (bottles[0], bottles[1]);
         pendulum.GetComponent<Health>()!.isPandulam = true;
 
-        Shoot(pendulum);
+        Shoot(run, pendulum);
         Assert.True(run.Game.StepUntil(() => pendulum.IsDestroyed, 10));
         Assert.Equal(2, Health.BottleTamp);
         Assert.True(FenceDown.isDefence);
@@ -47,7 +45,9 @@ public sealed class BottleBreakScenarioTests
         var bottle = SceneObject.FindWithTag(BottleFactory.BottleTag)!;
         int bottles = LevelRun.BottlesLeft;
 
-        Shoot(bottle);
+        Assert.True(run.Game.AimAt(bottle));
+        bottle.GetComponent<Health>()!.HP = 1;
+        run.Game.ClickButton(0);
         Assert.True(run.Game.StepUntil(() => bottle.IsDestroyed, 30));
         run.Game.Step(3);
 
@@ -69,7 +69,7 @@ public sealed class BottleBreakScenarioTests
         var onTop = SceneObject.FindAllWithTag(BottleFactory.BottleTag).Where(b => Vector3.Distance(b.Transform.Position, crate.Transform.Position) < 1f).ToList();
         Assert.NotEmpty(onTop);
 
-        Shoot(crate);
+        Shoot(run, crate);
         run.Game.Step();
         Assert.Equal(Explosive.ArmedTimeScale, Time.Scale);
         Assert.True(run.Game.StepUntil(() => onTop.All(b => b.IsDestroyed), 400));
@@ -84,7 +84,7 @@ public sealed class BottleBreakScenarioTests
         using var run = LevelRun.Start(PlayMode.Arcade).Play();
         int bottles = LevelRun.BottlesLeft;
 
-        Shoot(SceneObject.Find("MissileCrate")!);
+        Shoot(run, SceneObject.Find("MissileCrate")!);
         Assert.True(run.Game.StepUntil(() => SceneObject.Find("Missile") is not null, 5));
         var missile = SceneObject.Find("Missile")!.GetComponent<MissileGuidance>()!;
         Assert.True(run.Game.StepUntil(() => missile.selfLocated, 200));
@@ -93,14 +93,17 @@ public sealed class BottleBreakScenarioTests
         Assert.True(run.Game.StepUntil(() => Time.Scale == 1f, 400));
     }
 
-    /// <summary>A shot from the player's camera at the target's middle, dealing a pistol's damage to what the ray meets.</summary>
-    private static void Shoot(SceneObject target)
+    /// <summary>Aims at the target as a player does and fires until it breaks, a shot at a time.</summary>
+    private static void Shoot(LevelRun run, SceneObject target)
     {
-        var eye = Camera.Main!.Transform.Position;
-        var aim = target.Transform.TransformPoint(target.GetComponent<Collider>()!.Center);
-        Assert.True(PhysicsQueries.Raycast(eye, aim - eye, out var hit));
-        Assert.Equal(target, hit.Transform!.SceneObject);
-        hit.Transform.SceneObject.GetComponent<Health>()!.ReduceHealth(100);
+        for (int shot = 0; shot < 4 && !target.IsDestroyPending && !target.IsDestroyed; shot++)
+        {
+            Assert.True(run.Game.AimAt(target));
+            run.Game.ClickButton(0);
+            run.Game.Step(30);
+        }
+
+        Assert.True(target.IsDestroyPending || target.IsDestroyed, $"{target.Name} still stands after four shots");
     }
 
     private static List<SceneObject> Shards(LevelRun run) =>
