@@ -15,6 +15,7 @@ public sealed partial class UiSystem
         var button = buttons.Find(b => b.Command == command)
             ?? throw new InvalidOperationException(
                 $"No visible interactable button has the command \"{command}\"{HeldNote()}. Commands that can be pressed: {Describe(buttons.Select(b => b.Command))}.");
+        RunHandler(button, PointerDownHandler, button.Press);
         RunHandler(button, ClickHandler, button.Click);
     }
 

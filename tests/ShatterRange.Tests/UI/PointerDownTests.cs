@@ -36,18 +36,20 @@ public sealed class PointerDownTests
     }
 
     [Fact]
-    public void ScriptedClick_PressesBeforeItClicks()
+    public void ScriptedClicks_PressBeforeTheyClick()
     {
         var calls = new List<string>();
         using var ui = new UiFixture(canvas =>
         {
             var fire = UiFixture.Add<Button>(canvas, "fire", new(100, 100), new(100, 100));
+            fire.Command = "shoot";
             fire.PointerDown = () => calls.Add("down");
             fire.Handler = () => calls.Add("click");
         });
 
         ui.Ui.Click("fire");
+        ui.Ui.PressButton("shoot");
 
-        Assert.Equal(["down", "click"], calls);
+        Assert.Equal(["down", "click", "down", "click"], calls);
     }
 }
