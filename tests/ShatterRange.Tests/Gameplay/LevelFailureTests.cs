@@ -96,6 +96,20 @@ public sealed class LevelFailureTests
     }
 
     [Fact]
+    public void DontMiss_AMissInTheLastTenSeconds_IsNoLongerJudged()
+    {
+        using var run = Start(PlayMode.DontMiss, 4).Play();
+        GamePlayController.timer = 5f;
+        run.Game.Step();
+
+        Miss();
+        run.Game.Step(5);
+
+        Assert.False(Controller.bulletCount);
+        Assert.Equal(Controller.enemy.Count - 1, Weapon.bulletCounter);
+    }
+
+    [Fact]
     public void DontMiss_ABottleOnTheGround_FailsTheLevel_AndTheFlagIsTaken()
     {
         using var run = Start(PlayMode.DontMiss, 4).Play();
