@@ -17,16 +17,14 @@ public static partial class GamePlayScene
         controller.GunActive = rig.Guns;
     }
 
-    /// <summary>Once the interface exists: the guns' crosshairs, magazine icons and fire control, and the look's drag pad.</summary>
+    /// <summary>Once the interface exists: the guns' crosshairs, magazine icons, fire control and arcade hit pop-ups, and the look's drag pad.</summary>
     private static void ConnectGunRig(GamePlayController controller, PlayerRig rig)
     {
         var canvas = controller.crossHair.Parent!;
-        SceneObject[] icons =
-        [
-            .. Enumerable.Range(0, Weapon.MagazineSize).Select(i =>
-                canvas.SelfAndDescendants().FirstOrDefault(o => o.Name == $"remainingBullet{i}")
-                ?? throw new InvalidOperationException($"The HUD has no remainingBullet{i}.")),
-        ];
-        rig.Connect(new PlayerRigHud([controller.crossHair, controller.crossHair1], icons, controller.fireButton, controller.trackPad));
+        SceneObject HudPart(string name) =>
+            canvas.SelfAndDescendants().FirstOrDefault(o => o.Name == name) ?? throw new InvalidOperationException($"The HUD has no {name}.");
+        SceneObject[] icons = [.. Enumerable.Range(0, Weapon.MagazineSize).Select(i => HudPart($"remainingBullet{i}"))];
+        rig.Connect(new PlayerRigHud(
+            [controller.crossHair, controller.crossHair1], icons, controller.fireButton, controller.trackPad, HudPart("ArcadeScorePopup"), HudPart("ArcadeBulletPopup")));
     }
 }

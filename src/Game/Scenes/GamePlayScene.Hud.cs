@@ -110,8 +110,28 @@ public static partial class GamePlayScene
         Chip(hud, "Score", TopRight, new Vector2(-112f, 98f), assets.TrophyIcon, out slots[4], " 0");
         Chip(hud, "Cash", TopRight, new Vector2(-112f, 156f), assets.CoinIcon, out slots[6], " 0");
 
+        AddArcadeHitPopups(hud);
         AddZoom(controller, hud, assets);
         AddFireControl(controller, canvas, hud, assets);
+    }
+
+    /// <summary>
+    /// What an arcade hit shows for a moment: the points under the score ("ArcadeScorePopup") and the
+    /// bullet it gives back beside the magazine ("ArcadeBulletPopup"). The weapon switches them on.
+    /// </summary>
+    private static void AddArcadeHitPopups(SceneObject hud)
+    {
+        foreach (var (name, anchor, position, words) in new[]
+        {
+            ("ArcadeScorePopup", TopRight, new Vector2(-112f, 206f), "+100"),
+            ("ArcadeBulletPopup", BottomRight, new Vector2(-111f, -278f), "+1 BULLET"),
+        })
+        {
+            var popup = Label(hud, name, anchor, position, new Vector2(190f, 44f), words, 32f, HudPalette.Title);
+            Pop(popup.SceneObject, 0.2f);
+            popup.SceneObject.AddComponent<TimedHide>().Seconds = 0.7f;
+            popup.SceneObject.SetActive(false);
+        }
     }
 
     /// <summary>A dark rounded box with an icon and a figure; the figure's text comes out through <paramref name="figure"/>.</summary>

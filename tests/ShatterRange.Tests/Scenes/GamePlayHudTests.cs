@@ -1,5 +1,6 @@
 using ShatterRange.Gameplay;
 using ShatterRange.Launch;
+using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Input;
 using ShatterRange.Scenes;
 using ShatterRange.Testing;
@@ -57,6 +58,24 @@ public sealed class GamePlayHudTests
         game.StepSeconds(1f);
 
         Assert.False(GameHarness.IsActive("soundMatchingText1"));
+    }
+
+    [Fact]
+    public void ArcadeHit_ShowsItsPointsAndTheBulletBackForAMoment()
+    {
+        using var game = GameHarness.Start();
+        game.FrameTime = 0.02f;
+        game.StartLevel(PlayMode.Arcade);
+        game.TapKey(Key.Enter);
+
+        var bottle = SceneObject.FindAllWithTag("Finish").First(b => !b.IsDestroyPending);
+        Assert.True(game.AimAt(bottle));
+        game.ClickButton(0);
+
+        Assert.True(game.StepUntil(() => GameHarness.IsActive("ArcadeScorePopup") && GameHarness.IsActive("ArcadeBulletPopup"), 60));
+        game.StepSeconds(1f);
+        Assert.False(GameHarness.IsActive("ArcadeScorePopup"));
+        Assert.False(GameHarness.IsActive("ArcadeBulletPopup"));
     }
 
     /// <summary>The result panel's cash row repeats the head-up cash figure, which completion raises by its award.</summary>
