@@ -179,7 +179,11 @@ public sealed partial class Weapon
         }
     }
 
-    private bool FireControlShown => fireButton is null || fireButton.ActiveInHierarchy;
+    /// <summary>
+    /// The fire control is shown and the player's own camera is on: while the action camera follows
+    /// its bullet the shot is taken, and a click must not spend bullets or launch a second one.
+    /// </summary>
+    private bool FireControlShown => (fireButton is null || fireButton.ActiveInHierarchy) && PlayerCam is not { ActiveInHierarchy: false };
 
     private void PullTrigger()
     {

@@ -1,0 +1,70 @@
+using ShatterRange.Frontend;
+using ShatterRange.Gameplay;
+using ShatterRange.Launch;
+using ShatterRange.Platform.Core;
+using ShatterRange.Testing;
+using ShatterRange.Weapons;
+
+namespace ShatterRange.Tests.Weapons;
+
+/// <summary>The guns in the real "GamePlay" scene, played as a player plays: aim with the mouse, click.</summary>
+[Collection("Engine")]
+public sealed class LevelShootingTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void LevelOne_ClearedWithEachGun_EndsWithTheActionShotOnTheLastBottle(int gun)
+    {
+        using var game = GameHarness.Start();
+        GunSelections.GunCount = gun;
+        game.StartLevel(PlayMode.Level);
+        game.Press("ok");
+        game.Step(50);
+        var controller = GamePlayController.instance!;
+
+        while (SceneObject.FindAllWithTag(Weapon.BottleTag).Count > 1)
+        {
+            var bottle = SceneObject.FindWithTag(Weapon.BottleTag)!;
+            Assert.True(game.AimAt(bottle));
+            Assert.True(controller.crossHair1.ActiveSelf);
+            game.ClickButton(0);
+            game.Step(50);
+        }
+
+        Assert.True(game.AimAt(Weapon.BottleTag));
+        Assert.True(Weapon.isLastBottle);
+        game.ClickButton(0);
+        Assert.True(GamePlayController.levelCleared);
+        Assert.False(GameHarness.IsActive("PlayerCam"));
+
+        Assert.True(game.StepUntil(() => controller.levelCompeleted, 900));
+        Assert.Empty(SceneObject.FindAllWithTag(Weapon.BottleTag));
+    }
+
+    [Fact]
+    public void ClickDuringTheActionShot_SpendsNoBullet()
+    {
+        using var game = GameHarness.Start();
+        game.StartLevel(PlayMode.Level);
+        game.Press("ok");
+        game.Step(50);
+        foreach (var extra in SceneObject.FindAllWithTag(Weapon.BottleTag).Skip(1))
+        {
+            SceneObject.Destroy(extra);
+        }
+
+        game.Step();
+        Assert.True(game.AimAt(Weapon.BottleTag));
+        game.ClickButton(0);
+        int left = Weapon.bulletCounter;
+        game.Step(20);
+        game.ClickButton(0);
+
+        Assert.Equal(left, Weapon.bulletCounter);
+        Assert.Single(SceneObject.FindAllWithTag(Weapon.ActionBulletTag));
+    }
+}
