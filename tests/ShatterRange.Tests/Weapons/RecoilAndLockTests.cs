@@ -10,7 +10,7 @@ public sealed class RecoilAndLockTests
     [Fact]
     public void Recoil_LiftsTheHead_AndBringsItBackOntoTheStandsAxis_WhenRecoveryEnds()
     {
-        using var range = WeaponRange.Start(gun: 0);
+        using var range = WeaponRange.Start(gun: 0, mode: RangeMode.DontMiss);
         var weapon = range.Weapon;
         weapon.recoilSpeed = 1f;
         Assert.True(range.Game.AimAtSky());

@@ -52,7 +52,8 @@ public sealed class ShotTests
     [InlineData(0.01f, 6, 6)]
     public void AutomaticTrigger_HeldForSteps_FiresAsOftenAsTheFireRateAllows(float fireRate, int steps, int shots)
     {
-        using var range = WeaponRange.Start(gun: Rifle, bullets: 50);
+        // Outside level mode: the bottle ahead must not arm the action shot.
+        using var range = WeaponRange.Start(gun: Rifle, mode: RangeMode.DontMiss, bullets: 50);
         range.Weapon.FireRate = fireRate;
         Assert.True(range.Game.AimAtSky());
 
@@ -98,7 +99,7 @@ public sealed class ShotTests
     [Fact]
     public void MagazineOfNine_ShowsSixIcons_ThenReloads_AndShowsThree()
     {
-        using var range = WeaponRange.Start(gun: Pistol, bullets: 9);
+        using var range = WeaponRange.Start(gun: Pistol, mode: RangeMode.DontMiss, bullets: 9);
         var icons = range.Hud.BulletIcons;
         Assert.All(icons, icon => Assert.True(icon.ActiveSelf));
         Assert.True(range.Game.AimAtSky());
