@@ -1,5 +1,4 @@
 using ShatterRange.Frontend;
-using ShatterRange.Gameplay;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Physics;
 using ShatterRange.Platform.Services;
@@ -25,7 +24,7 @@ public sealed partial class BottleDCollision
         if (MenuController.isDontMissActive)
         {
             Log.Info("is DontMissShot");
-            if (GamePlayController.instance is { } controller)
+            if (TargetDeath.LiveController is { } controller)
             {
                 controller.timerStop = false;
                 controller.bulletCount = false;

@@ -53,7 +53,7 @@ public sealed partial class Health
         PrefsStore.SetInt(Keys.Score, PrefsStore.GetInt(Keys.Score) + scoreValue);
         GamePlayController.timer += addTime;
         TargetDeath.SpawnEffect(this, destroyEffect);
-        GamePlayController.instance?.soundController();
+        TargetDeath.LiveController?.soundController();
         SceneObject.Destroy(SceneObject);
         GamePlayController.updateScore = true;
         if (isPandulam)

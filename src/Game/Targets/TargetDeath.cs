@@ -1,3 +1,4 @@
+using ShatterRange.Gameplay;
 using ShatterRange.Platform.Core;
 
 namespace ShatterRange.Targets;
@@ -5,6 +6,13 @@ namespace ShatterRange.Targets;
 /// <summary>What every kind of target does alike when it dies.</summary>
 internal static class TargetDeath
 {
+    /// <summary>
+    /// The controller of the level now playing, or null. After "GamePlay" is left the game-wide reference
+    /// still names the old level's controller, whose objects are gone: nothing may call it then.
+    /// </summary>
+    public static GamePlayController? LiveController =>
+        GamePlayController.instance is { IsActiveAndEnabled: true } controller ? controller : null;
+
     /// <summary>Spawns a copy of <paramref name="effect"/> where <paramref name="target"/> stands, turned as it is.</summary>
     public static void SpawnEffect(Component target, SceneObject? effect)
     {

@@ -93,6 +93,27 @@ public sealed class BottleBreakScenarioTests
         Assert.True(run.Game.StepUntil(() => Time.Scale == 1f, 400));
     }
 
+    [Fact]
+    public void Target_DyingAfterTheLevelIsLeft_LeavesTheOldControllerAlone()
+    {
+        using var run = LevelRun.Start(PlayMode.Level, 2).Play();
+        var stale = LevelRun.Controller;
+        // Far from the next call-out, so that a call shows in the count.
+        stale.randomNumber = 100;
+        int calledOut = stale.counter;
+        run.Game.Engine.Scenes.Register(SceneList.BootName, () => { });
+        run.Game.Boot();
+        var target = TargetRange.Target<Health>(new Vector3(0f, 0f, -3f));
+        target.destroyEffect = TargetRange.Effect();
+
+        target.ReduceHealth(100);
+        run.Game.Step();
+
+        Assert.Same(stale, GamePlayController.instance);
+        Assert.Equal(calledOut, stale.counter);
+        Assert.Equal(100, GamePlayController.score);
+    }
+
     /// <summary>Aims at the target as a player does and fires until it breaks, a shot at a time.</summary>
     private static void Shoot(LevelRun run, SceneObject target)
     {

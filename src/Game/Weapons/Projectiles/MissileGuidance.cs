@@ -113,8 +113,9 @@ public sealed class MissileGuidance : Component
             return;
         }
 
+        // Behind the camera a screen point means nothing, even where it lands inside the screen.
         var screen = camera.WorldToScreenPoint(position);
-        if (screen.X < 0f || screen.X >= overlay.ScreenWidth || screen.Y < 0f || screen.Y >= overlay.ScreenHeight)
+        if (screen.Z <= 0f || screen.X < 0f || screen.X >= overlay.ScreenWidth || screen.Y < 0f || screen.Y >= overlay.ScreenHeight)
         {
             return;
         }
