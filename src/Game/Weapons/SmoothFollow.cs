@@ -42,13 +42,15 @@ public sealed class SmoothFollow : Component
         }
 
         float step = Time.FrameTime;
+        // The bullet as drawn this frame (see camfollow), so that it sits still in the view.
+        var followed = target.DrawnPosition;
         float yaw = GameMath.LerpAngle(Transform.EulerAngles.Y, target.EulerAngles.Y, rotationDamping * step);
-        float wantedHeight = target.Position.Y + height;
+        float wantedHeight = followed.Y + height;
         float y = GameMath.Lerp(Transform.Position.Y, wantedHeight, heightDamping * step);
         var ahead = Vector3.Transform(-Vector3.UnitZ, GameMath.AngleAxis(yaw, Vector3.UnitY));
-        var position = target.Position - (ahead * distance);
+        var position = followed - (ahead * distance);
         position.Y = y;
         Transform.Position = position;
-        Transform.LookAt(target.Position);
+        Transform.LookAt(followed);
     }
 }

@@ -58,7 +58,9 @@ public sealed class camfollow : Component
             return;
         }
 
-        var followed = TargetObject.Position;
+        // Where the bullet is drawn, not where the last physics step left it: the camera moves every
+        // frame, and following the 50 Hz poses would shake the bullet in the view.
+        var followed = TargetObject.DrawnPosition;
         var direction = useFixedLookDirection ? fixedLookDirection : followed - Transform.Position;
         var back = direction.LengthSquared() > 1e-12f ? Vector3.Normalize(direction) * followDistance : Vector3.Zero;
         var point = followed - back;
