@@ -9,13 +9,15 @@ public sealed class QualityHighlight : Component
 {
     public List<Button> buttons = [];
 
+    public Color normal = Color.White;
+
     public Color chosen = new(255, 214, 120);
 
     protected override void OnFrame()
     {
         for (int i = 0; i < buttons.Count; i++)
         {
-            buttons[i].Color = i == QualitySettings.Level ? chosen : Color.White;
+            buttons[i].Color = i == QualitySettings.Level ? chosen : normal;
         }
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class MenuScene
     private static readonly Vector3 Eye = new(0f, 1.6f, 4f);
 
     /// <summary>Every gun is shown this long, whatever its real size, so the display reads the same for each.</summary>
-    private const float DisplayLength = 1.25f;
+    private const float DisplayLength = 1.1f;
 
     private static GameAssets Catalog => GameAssets.Shared;
 
@@ -69,7 +69,7 @@ public sealed partial class MenuScene
     private void AddGunDisplay()
     {
         var display = new SceneObject("Guns", root);
-        display.Transform.Position = Eye + new Vector3(0.55f, -0.18f, -2.1f);
+        display.Transform.Position = Eye + new Vector3(0.8f, -0.2f, -2.4f);
         display.AddComponent<TurnTable>();
         foreach (var kind in Enum.GetValues<GunKind>())
         {

@@ -56,20 +56,20 @@ public sealed partial class MenuScene
 
     private void AddBrowsing(SceneObject page)
     {
-        gunPage.PreviousBtn = CommandButton(page, "PreviousBtn", "<", "Back", gunPage.ButtonPressed, Centre, At(60f, 20f), At(70f, 90f));
-        gunPage.nextBtn = CommandButton(page, "nextBtn", ">", "next", gunPage.ButtonPressed, Centre, At(560f, 20f), At(70f, 90f));
+        gunPage.PreviousBtn = CommandButton(page, "PreviousBtn", "<", "Back", gunPage.ButtonPressed, Centre, At(-150f, 20f), At(70f, 90f));
+        gunPage.nextBtn = CommandButton(page, "nextBtn", ">", "next", gunPage.ButtonPressed, Centre, At(570f, 20f), At(70f, 90f));
 
-        var select = CommandButton(page, "SelectButton", "SELECT", "select", controller.OnClickButton, Bottom, At(310f, -80f), At(300f, 84f), Look.Action, "select");
+        var select = CommandButton(page, "SelectButton", "SELECT", "select", controller.OnClickButton, Bottom, At(210f, -80f), At(300f, 84f), Look.Action, "select");
         gunPage.SelectButton = select.SceneObject;
-        var unlock = CommandButton(page, "unlockButton", "UNLOCK", "unlock", _ => gunPage.btnClickSound(), Bottom, At(310f, -80f), At(300f, 84f), Look.On);
+        var unlock = CommandButton(page, "unlockButton", "UNLOCK", "unlock", _ => gunPage.btnClickSound(), Bottom, At(210f, -80f), At(300f, 84f), Look.On);
         gunPage.unlockButton = unlock.SceneObject;
-        controller.gunArrow1 = Hint(page, "gunArrow1", Catalog.HintArrow, Bottom, At(310f, -160f), At(60f, 60f), 12f).SceneObject;
-        gunPage.gunArrow = Hint(page, "gunArrow", Catalog.HintArrow, Bottom, At(310f, -160f), At(60f, 60f), 12f).SceneObject;
+        controller.gunArrow1 = Hint(page, "gunArrow1", Catalog.HintArrow, Bottom, At(210f, -160f), At(60f, 60f), 12f).SceneObject;
+        gunPage.gunArrow = Hint(page, "gunArrow", Catalog.HintArrow, Bottom, At(210f, -160f), At(60f, 60f), 12f).SceneObject;
 
         var prices = new SceneObject[GunPrices.Length];
         for (int g = 0; g < prices.Length; g++)
         {
-            var tag = Panel(page, g == 0 ? "gunPrices" : $"gunPrices{g}", Bottom, At(310f, -150f), At(220f, 48f));
+            var tag = Panel(page, g == 0 ? "gunPrices" : $"gunPrices{g}", Bottom, At(210f, -150f), At(220f, 48f));
             Icon(tag.SceneObject, $"gunPrices{g}.Coin", Catalog.CoinIcon, new Vector2(0f, 0.5f), At(30f, 0f), At(34f, 34f));
             Label(tag.SceneObject, $"gunPrices{g}.Text", GunPrices[g], Centre, At(18f, 0f), At(170f, 36f), 24f, Cream);
             tag.SceneObject.SetActive(false);

@@ -57,7 +57,8 @@ public sealed partial class MenuScene
             buttons.Add(CommandButton(box, "Quality." + names[i], names[i].ToUpperInvariant(), names[i], chooser.QualitySetting, Centre, At(x, 110f), size));
         }
 
-        box.AddComponent<QualityHighlight>().buttons = buttons;
+        var highlight = box.AddComponent<QualityHighlight>();
+        (highlight.buttons, highlight.normal, highlight.chosen) = (buttons, HudPalette.Plain, HudPalette.Gold);
     }
 
     private void AddLanguages()

@@ -127,7 +127,7 @@ internal static class MenuWidgets
         var bar = new SceneObject(name, parent).AddComponent<Slider>();
         bar.Place(anchor, position, size);
         bar.Interactable = false;
-        bar.TrackColor = HudPalette.Inset;
+        bar.TrackColor = new Color(8, 12, 22, 220);
         bar.FillColor = fill;
         return bar;
     }

@@ -6,8 +6,21 @@ namespace ShatterRange.Platform.Services;
 public sealed class LocalisedText : Component
 {
     private LocalisationService? service;
+    private string key = "";
 
-    public string Key { get; set; } = "";
+    /// <summary>The text to show; set on a live object it shows at once.</summary>
+    public string Key
+    {
+        get => key;
+        set
+        {
+            key = value;
+            if (service is not null)
+            {
+                Refresh(service.Current);
+            }
+        }
+    }
 
     protected override void OnEnable()
     {

@@ -29,6 +29,19 @@ public sealed class LocalisationTests
     }
 
     [Fact]
+    public void LocalisedText_AddedDuringPlay_ShowsItsKeyAsSoonAsItIsSet()
+    {
+        using var fixture = new EngineFixture();
+        fixture.Engine.Services.Localisation.Strings = new StringTable(new Dictionary<string, string[]> { ["claim"] = ["CLAIM", "RECLAMAR"] });
+        Localisation.Select("es");
+        var label = new SceneObject("claimLabel").AddComponent<Text>();
+
+        label.SceneObject.AddComponent<LocalisedText>().Key = "claim";
+
+        Assert.Equal("RECLAMAR", label.Value);
+    }
+
+    [Fact]
     public void UnknownLanguage_IsRefusedWithALogLine()
     {
         using var fixture = new EngineFixture();
