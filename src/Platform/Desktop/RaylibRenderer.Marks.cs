@@ -27,8 +27,9 @@ internal sealed partial class RaylibRenderer
         foreach (var decal in decals)
         {
             var m = decal.Transform.DrawnLocalToWorld;
-            var normal = Vector3.Normalize(new Vector3(m.M31, m.M32, m.M33));
-            var light = Vector3.Min(ambient + (sun * MathF.Abs(Vector3.Dot(normal, lighting.SunDirection))), Vector3.One);
+            // The decal looks along the surface's normal: lit as the surface under it is.
+            var normal = -Vector3.Normalize(new Vector3(m.M31, m.M32, m.M33));
+            var light = Vector3.Min(ambient + (sun * MathF.Max(0f, -Vector3.Dot(normal, lighting.SunDirection))), Vector3.One);
             var tint = decal.Color.ToVector3() * light;
             float half = decal.Size / 2f;
             Rlgl.SetTexture(gpu.TextureOf(decal.Texture).Id);
