@@ -74,6 +74,10 @@ public sealed partial class PlayerRig
         rig.Look = stand.AddComponent<MouseLook>();
         rig.Look.sensitivityX = LookSensitivity;
         rig.Look.sensitivityY = LookSensitivity;
+        var zoomed = stand.AddComponent<ZoomedLookSpeed>();
+        zoomed.look = rig.Look;
+        zoomed.sensitivity = LookSensitivity;
+        zoomed.restFieldOfView = FieldOfView;
         rig.BuildActionShot(assets);
         rig.BuildGuns(assets);
         return rig;

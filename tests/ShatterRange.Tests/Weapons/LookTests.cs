@@ -105,6 +105,29 @@ public sealed class LookTests
         Assert.Equal(60f, Camera.Main!.FieldOfView, 3);
     }
 
+    [Fact]
+    public void ZoomedView_TurnsSlowerInStepWithTheFieldOfView()
+    {
+        using var range = WeaponRange.Start(gun: 3);
+        var stand = range.Rig.Stand.Transform;
+
+        float Turn()
+        {
+            float before = stand.EulerAngles.Y;
+            range.Game.MovePointer(-100f, 0f);
+            range.Game.Step();
+            return GameMath.DeltaAngle(before, stand.EulerAngles.Y);
+        }
+
+        range.Game.Step();
+        float atRest = Turn();
+        range.Game.HoldButton(1);
+        range.Game.Step(2);
+        float zoomed = Turn();
+
+        Assert.Equal(10f / 60f, zoomed / atRest, 2);
+    }
+
     private static smoothloook LookScene(GameHarness game)
     {
         smoothloook look = null!;
