@@ -116,7 +116,7 @@ public sealed partial class PlayerRig
         var template = SceneObject.CreateTemplate($"MuzzleFlash{loadout.Kind}");
         var flash = template.AddComponent<MuzzleFlash>();
         flash.Size = loadout.FlashSize;
-        flash.Duration = 0.04f + (loadout.FlashSize * 0.25f);
+        flash.Duration = 0.04f + loadout.FlashSize;
         return template;
     }
 

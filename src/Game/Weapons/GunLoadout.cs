@@ -40,17 +40,17 @@ public sealed record GunLoadout(
     private static readonly GunLoadout[] Guns =
     [
         new(GunKind.Pistol, WeaponType.Pistol, FireRate: 0.3f, Damage: 50, ErrorLimit: 0.5f, Zoomable: false,
-            RecoilVertical: 0.1f, RecoilLength: 0.6f, SliderDistance: 0.025f, SliderTorque: 0f, Push: 10, FlashSize: 0.08f),
+            RecoilVertical: 0.1f, RecoilLength: 0.6f, SliderDistance: 0.025f, SliderTorque: 0f, Push: 10, FlashSize: 0.025f),
         // The cylinder turns on to the next chamber instead of sliding.
         new(GunKind.Revolver, WeaponType.Pistol, FireRate: 0.2f, Damage: 100, ErrorLimit: 0.4f, Zoomable: false,
-            RecoilVertical: 0.22f, RecoilLength: 0.8f, SliderDistance: 0f, SliderTorque: 9f, Push: 20, FlashSize: 0.12f),
+            RecoilVertical: 0.22f, RecoilLength: 0.8f, SliderDistance: 0f, SliderTorque: 9f, Push: 20, FlashSize: 0.035f),
         new(GunKind.Shotgun, WeaponType.Shotgun, FireRate: 0.2f, Damage: 50, ErrorLimit: 1.6f, Zoomable: false,
-            RecoilVertical: 0.3f, RecoilLength: 1f, SliderDistance: 0.06f, SliderTorque: 0f, Push: 15, FlashSize: 0.18f),
+            RecoilVertical: 0.3f, RecoilLength: 1f, SliderDistance: 0.06f, SliderTorque: 0f, Push: 15, FlashSize: 0.05f),
         new(GunKind.Rifle, WeaponType.Rifle, FireRate: 0.12f, Damage: 100, ErrorLimit: 0.6f, Zoomable: true,
-            RecoilVertical: 0.06f, RecoilLength: 0.4f, SliderDistance: 0.03f, SliderTorque: 0f, Push: 25, FlashSize: 0.12f),
+            RecoilVertical: 0.06f, RecoilLength: 0.4f, SliderDistance: 0.03f, SliderTorque: 0f, Push: 25, FlashSize: 0.035f),
         // The fastest gun: its bolt spins as well as cycling.
         new(GunKind.Sniper, WeaponType.Rifle, FireRate: 0.09f, Damage: 150, ErrorLimit: 0.25f, Zoomable: true,
-            RecoilVertical: 0.14f, RecoilLength: 0.5f, SliderDistance: 0.04f, SliderTorque: 14f, Push: 40, FlashSize: 0.15f,
+            RecoilVertical: 0.14f, RecoilLength: 0.5f, SliderDistance: 0.04f, SliderTorque: 14f, Push: 40, FlashSize: 0.04f,
             LocksTargets: true),
     ];
 

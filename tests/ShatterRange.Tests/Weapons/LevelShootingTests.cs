@@ -46,18 +46,35 @@ public sealed class LevelShootingTests
     }
 
     [Fact]
+    public void LastBulletLostOnTheWay_GivesTheViewBack_AndTheRunGoesOnToTheEmptyMagazine()
+    {
+        using var game = GameHarness.Start();
+        game.StartLevel(PlayMode.Level);
+        game.Press("ok");
+        game.Step(50);
+        var controller = GamePlayController.instance!;
+        OnlyOneBottle(game);
+        Weapon.bulletCounter = 1;
+
+        Assert.True(game.AimAt(Weapon.BottleTag));
+        game.ClickButton(0);
+        SceneObject.Destroy(SceneObject.FindWithTag(Weapon.ActionBulletTag));
+        game.Step(5);
+
+        Assert.True(GameHarness.IsActive("PlayerCam"));
+        Assert.False(GamePlayController.levelCleared);
+        Assert.True(game.StepUntil(() => controller.bulletCount, 300));
+        Assert.Single(SceneObject.FindAllWithTag(Weapon.BottleTag));
+    }
+
+    [Fact]
     public void ClickDuringTheActionShot_SpendsNoBullet()
     {
         using var game = GameHarness.Start();
         game.StartLevel(PlayMode.Level);
         game.Press("ok");
         game.Step(50);
-        foreach (var extra in SceneObject.FindAllWithTag(Weapon.BottleTag).Skip(1))
-        {
-            SceneObject.Destroy(extra);
-        }
-
-        game.Step();
+        OnlyOneBottle(game);
         Assert.True(game.AimAt(Weapon.BottleTag));
         game.ClickButton(0);
         int left = Weapon.bulletCounter;
@@ -66,5 +83,15 @@ public sealed class LevelShootingTests
 
         Assert.Equal(left, Weapon.bulletCounter);
         Assert.Single(SceneObject.FindAllWithTag(Weapon.ActionBulletTag));
+    }
+
+    private static void OnlyOneBottle(GameHarness game)
+    {
+        foreach (var extra in SceneObject.FindAllWithTag(Weapon.BottleTag).Skip(1))
+        {
+            SceneObject.Destroy(extra);
+        }
+
+        game.Step();
     }
 }
