@@ -15,8 +15,8 @@ public static partial class GamePlayScene
 
     /// <summary>
     /// The two end screens, which share one card size: completion (<c>nextButton</c>, with the stars
-    /// and the next, replay and home buttons) and failure (<c>LevelFieldPenal</c>, with retry, home,
-    /// skip and difficulty). The six result rows lie over whichever is shown; the controller switches
+    /// and the next, replay and home buttons) and failure (<c>LevelFieldPenal</c>, with retry and home,
+    /// and skip and difficulty in its top corners). The six result rows lie over whichever is shown; the controller switches
     /// them on one by one.
     /// </summary>
     private static void AddResultScreens(GamePlayController controller, SceneObject canvas, GameAssets assets)
@@ -73,19 +73,28 @@ public static partial class GamePlayScene
         var broken = Icon(card, "failedBottle", assets.BottleIcon, Top, new Vector2(0f, 150f), new Vector2(110f), new Color(170, 180, 200, 200));
         broken.PreserveAspect = true;
 
-        controller.settingBtn = CommandButton(card, "settingBtn", "setting", press, "", TopRight, new Vector2(-44f, 44f), new Vector2(56f), HudPalette.Plain, assets.GearIcon).SceneObject;
-        ResultButtonAt(card, "failHome", "home", press, "MENU", -186f, HudPalette.Plain, assets.HomeIcon);
-        controller.skipbtn = ResultButtonAt(card, "skipbtn", "SkipPenalOn", press, "SKIP", 0f, HudPalette.Gold, assets.SkipIcon);
-        controller.failButton = ResultButtonAt(card, "failButton", "replay", press, "RETRY", 186f, HudPalette.Go, assets.ReplayIcon);
+        // Skip and difficulty sit in the top corners, so the arcade result, which hides both, keeps its balance.
+        controller.skipbtn = CornerButton(card, "skipbtn", "SkipPenalOn", press, "SKIP", TopLeft, 1f, HudPalette.Gold, assets.SkipIcon);
+        controller.settingBtn = CornerButton(card, "settingBtn", "setting", press, "DIFFICULTY", TopRight, -1f, HudPalette.Plain, assets.GearIcon);
+        ResultButtonAt(card, "failHome", "home", press, "MENU", -120f, HudPalette.Plain, assets.HomeIcon);
+        controller.failButton = ResultButtonAt(card, "failButton", "replay", press, "RETRY", 120f, HudPalette.Go, assets.ReplayIcon);
 
         // As on the completion screen: the video variant for a level opened by a video, going on plainly until the offer is wired.
-        controller.failButtonThroughWatchVedio = ResultButtonAt(card, "failButtonThroughWatchVedio", "replay", press, "RETRY", 186f, HudPalette.Gold, assets.VideoIcon);
+        controller.failButtonThroughWatchVedio = ResultButtonAt(card, "failButtonThroughWatchVedio", "replay", press, "RETRY", 120f, HudPalette.Gold, assets.VideoIcon);
         controller.failButtonThroughWatchVedio.SetActive(false);
-        controller.lvlFailedArrow = HintArrow(card, "lvlFailedArrow", 186f, assets);
+        controller.lvlFailedArrow = HintArrow(card, "lvlFailedArrow", 120f, assets);
     }
 
     private static SceneObject ResultButtonAt(SceneObject card, string name, string command, Action<string> press, string caption, float x, Color color, Texture icon) =>
         CommandButton(card, name, command, press, caption, Bottom, new Vector2(x, -56f), ResultButton, color, icon).SceneObject;
+
+    /// <summary>A square icon button in a top corner of the card, <paramref name="inwards"/> giving the way into the card, with a small word under it.</summary>
+    private static SceneObject CornerButton(SceneObject card, string name, string command, Action<string> press, string word, Vector2 corner, float inwards, Color color, Texture icon)
+    {
+        var button = CommandButton(card, name, command, press, "", corner, new Vector2(inwards * 50f, 40f), new Vector2(52f), color, icon).SceneObject;
+        Label(button, name + "Word", Bottom, new Vector2(0f, 14f), new Vector2(110f, 22f), word, 15f, HudPalette.Muted);
+        return button;
+    }
 
     /// <summary>A bobbing arrow over a result button, for players who have not pressed it yet.</summary>
     private static SceneObject HintArrow(SceneObject card, string name, float x, GameAssets assets)
