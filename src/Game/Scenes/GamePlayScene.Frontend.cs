@@ -46,12 +46,15 @@ public static partial class GamePlayScene
 
     private static void PauseSettingRow(SceneObject card, string name, string caption, string key, float y, SoundSetting setting, Action<int> switchTo)
     {
-        Localise(Label(card, name + ".Label", caption, Top, new Vector2(-150f, y), new Vector2(120f, 36f), 22f, Cream, TextAlignment.Left), key);
+        Localise(Label(card, name + ".Label", caption, Top, new Vector2(-140f, y), new Vector2(110f, 36f), 22f, Cream, TextAlignment.Left), key);
         setting.SoundOn = ActionButton(card, name + ".SoundOn", "ON", () => switchTo(0), Top, new Vector2(-40f, y), new Vector2(84f, 46f), Look.On).SceneObject;
         setting.SoundOff = ActionButton(card, name + ".SoundOff", "OFF", () => switchTo(1), Top, new Vector2(-40f, y), new Vector2(84f, 46f), Look.Off).SceneObject;
         setting.SoundOff.SetActive(false);
         setting.soundSlider = VolumeSlider(card, name + ".Slider", Top, new Vector2(105f, y), new Vector2(170f, 22f));
         setting.soundSlider.ValueChanged = _ => setting.OnValueChange();
+
+        // The first start stores the slider's value as the volume: a level starts at full sound.
+        setting.soundSlider.Value = 1f;
     }
 
     private static SceneObject Descendant(SceneObject root, string name) =>

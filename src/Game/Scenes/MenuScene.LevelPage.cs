@@ -28,7 +28,7 @@ public sealed partial class MenuScene
 
         AddBackButton(page, "levelSelection.Back");
         gunPage.levelselectionPanelCash = CoinCounter(page, "levelselectionPanelCash", TopRight, At(-130f, 60f));
-        selection.levels = Label(page, "levels", "Pick a level", Top, At(0f, 150f), At(400f, 30f), 22f, Muted).SceneObject;
+        selection.levels = Layer(page, "levels", active: false);
 
         var pager = AddPager(page, selection, offer);
         selection.hand = Hint(page, "hand", Catalog.HandIcon, Centre, TilePosition(0) + At(50f, 75f), At(90f, 90f), -14f).SceneObject;

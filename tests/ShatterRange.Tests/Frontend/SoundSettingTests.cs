@@ -116,7 +116,7 @@ public sealed class SoundSettingTests
             PrefsStore.SetFloat(Keys.GamePlayVolume, 0.7f);
         });
 
-        Assert.Equal(0f, SceneObject.FindFirst<GamePlaySoundController>()!.soundSlider.Value);
+        Assert.Equal(1f, SceneObject.FindFirst<GamePlaySoundController>()!.soundSlider.Value);
         Assert.Equal(0.7f, SceneObject.FindFirst<GamePlayMusicController>()!.soundSlider.Value);
         Assert.Equal(0.3f, LevelRun.Controller.sounds[0].Volume);
     }
