@@ -28,6 +28,7 @@ public static partial class GamePlayScene
 
         // The controller's focus handlers switch between 150 and 30; play starts focused.
         camera.FarClip = 150f;
+        rig.ActionCam.GetComponent<Camera>()!.FarClip = camera.FarClip;
         controller.PlayerCamera = ResultCameraMove(rig.PlayerCam);
 
         AddGunRig(controller, rig);

@@ -52,6 +52,9 @@ public sealed partial class Weapon
         Head.SetActive(true);
         JsController.isPlayerOFF = true;
         isLastBottle = false;
+        // Recovery bends the head up before it blends it back, so running it before the first shot
+        // would tilt the view for 0.8 s with nothing fired: it waits for the first kick.
+        initRecoilSpeed = Math.Max(initRecoilSpeed, recoilSpeed);
         StartSequence(Noises());
     }
 

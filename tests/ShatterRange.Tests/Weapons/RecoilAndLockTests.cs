@@ -1,5 +1,8 @@
 using System.Numerics;
+using ShatterRange.Assets;
 using ShatterRange.Platform.Rendering;
+using ShatterRange.Scenes;
+using ShatterRange.Testing;
 using ShatterRange.Weapons;
 
 namespace ShatterRange.Tests.Weapons;
@@ -30,6 +33,25 @@ public sealed class RecoilAndLockTests
         Assert.True(stillLifted > 0.01f);
         Assert.True(weapon.initRecoilSpeed >= weapon.recoilSpeed);
         Assert.Equal(0f, Vector3.Distance(head.Forward, stand.Forward), 4);
+    }
+
+    [Fact]
+    public void BeforeTheFirstShot_TheHeadLooksExactlyWhereTheStandLooks()
+    {
+        using var game = GameHarness.Start();
+        PlayerRig rig = null!;
+        game.Engine.Scenes.Register("GamePlay", () =>
+        {
+            rig = PlayerRig.Build(GameAssets.Shared);
+            rig.Guns[0].SetActive(true);
+        });
+        game.LoadScene("GamePlay");
+
+        for (int frame = 0; frame < 50; frame++)
+        {
+            game.Step();
+            Assert.Equal(0f, Vector3.Distance(rig.Head.Transform.Forward, rig.Stand.Transform.Forward), 5);
+        }
     }
 
     [Theory]

@@ -29,7 +29,7 @@ internal sealed class WeaponRange : IDisposable
 {
     public static readonly Vector3 AheadAt10 = new(0f, PlayerRig.EyeHeight, -10f);
 
-    /// <summary>Steps of one recoil recovery from rest (0.8 s) and a little more.</summary>
+    /// <summary>Steps of one recoil recovery (0.8 s) and a little more: after a shot, the head is back where the view looks.</summary>
     public const int SettleSteps = 45;
 
     private WeaponRange(GameHarness game) => Game = game;
@@ -57,7 +57,6 @@ internal sealed class WeaponRange : IDisposable
         Weapon.bulletCounter = bullets;
         game.Engine.Scenes.Register("GamePlay", () => range.Build(gun, bottles.Length > 0 ? bottles : [AheadAt10]));
         game.LoadScene("GamePlay");
-        // The head settles onto the stand's forward axis during the first 0.8 s, as after any shot.
         game.Step(SettleSteps);
         return range;
     }
