@@ -107,7 +107,7 @@ public sealed partial class GameAssets
             yield return model;
         }
 
-        foreach (var model in (Model[])[Fence, Post, TargetStand, Cart, Wheel, Table, Shelf, Crate, Barrel, Rope, Boat, Raft, Bullet, Casing, Bomb, ExplosiveCrate, MissileCrate, Missile, Splinter])
+        foreach (var model in (Model[])[Fence, Post, TargetStand, Cart, Wheel, Table, Shelf, Crate, Barrel, Rope, Boat, Raft, Bullet, Casing, Bomb, ExplosiveCrate, MissileCrate, Missile, Splinter, Stopwatch, AmmoBox])
         {
             yield return model;
         }

@@ -41,16 +41,72 @@ public static class TargetProps
         return crate;
     }
 
+    /// <summary>An arcade bomb centred on <paramref name="position"/>: a shot sets it off (blasts leave it be); it scores nothing and stops the wheels.</summary>
+    public static SceneObject Bomb(SceneObject parent, Vector3 position)
+    {
+        var bomb = Place(parent, "Bomb", GameAssets.Shared.Bomb, position, 0f);
+        var ball = bomb.AddComponent<SphereCollider>();
+        ball.Radius = 0.16f;
+        var blast = BreakEffects.Blast(1.5f, splinters: 0);
+
+        // The bomb sounds its own bang, by the menu's sound switch.
+        blast.GetComponent<Weapons.Projectiles.BlastEffect>()!.sounds = false;
+        bomb.AddComponent<HealthArcade>().destroyEffect = blast;
+        return bomb;
+    }
+
+    /// <summary>A stopwatch worth seven seconds on the level timer; <paramref name="label"/> shows when it is collected.</summary>
+    public static SceneObject TimeBonus(SceneObject parent, Vector3 position, float yaw = 0f, SceneObject? label = null)
+    {
+        var watch = Place(parent, "TimeBonus", GameAssets.Shared.Stopwatch, position, yaw);
+        Solid(watch, new Vector3(0.34f, 0.42f, 0.08f), new Vector3(0f, 0.21f, 0f));
+        var bonus = watch.AddComponent<TimerIncrement>();
+        bonus.destroyEffect = Sparkles(new Color(120, 220, 255, 230));
+        bonus.TimerText = label;
+        return watch;
+    }
+
+    /// <summary>A box of cartridges worth three bullets; <paramref name="label"/> shows when it is collected.</summary>
+    public static SceneObject BulletBonus(SceneObject parent, Vector3 position, float yaw = 0f, SceneObject? label = null)
+    {
+        var box = Place(parent, "BulletBonus", GameAssets.Shared.AmmoBox, position, yaw);
+        Solid(box, new Vector3(0.37f, 0.38f, 0.23f), new Vector3(0f, 0.19f, 0f));
+        var bonus = box.AddComponent<BulletIncrement>();
+
+        // Only its presence matters to this bonus, which spawns nothing: it lets the label show.
+        bonus.destroyEffect = SceneObject.CreateTemplate("ShowsLabel");
+        bonus.BulletText = label;
+        return box;
+    }
+
+    private static SceneObject Sparkles(Color color)
+    {
+        var effect = SceneObject.CreateTemplate("BonusSparkles");
+        effect.AddComponent<BonusBurst>().color = color;
+        return effect;
+    }
+
     private static SceneObject Crate(SceneObject parent, string name, Model model, Vector3 position, float yaw)
     {
-        var crate = new SceneObject(name, parent);
-        crate.Transform.LocalPosition = position;
-        crate.Transform.LocalEulerAngles = new Vector3(0f, yaw, 0f);
-        ModelSpawner.Spawn(model, crate.Transform);
-        var box = crate.AddComponent<BoxCollider>();
-        box.Size = new Vector3(0.6f);
-        box.Center = new Vector3(0f, 0.3f, 0f);
+        var crate = Place(parent, name, model, position, yaw);
+        Solid(crate, new Vector3(0.6f), new Vector3(0f, 0.3f, 0f));
         crate.AddComponent<Health>();
         return crate;
+    }
+
+    private static SceneObject Place(SceneObject parent, string name, Model model, Vector3 position, float yaw)
+    {
+        var target = new SceneObject(name, parent);
+        target.Transform.LocalPosition = position;
+        target.Transform.LocalEulerAngles = new Vector3(0f, yaw, 0f);
+        ModelSpawner.Spawn(model, target.Transform);
+        return target;
+    }
+
+    private static void Solid(SceneObject target, Vector3 size, Vector3 centre)
+    {
+        var box = target.AddComponent<BoxCollider>();
+        box.Size = size;
+        box.Center = centre;
     }
 }

@@ -157,6 +157,33 @@ public sealed class HealthTests
         Assert.Equal(kinematic, bottle.GetComponent<RigidBody>()!.IsKinematic);
     }
 
+    [Theory]
+    [InlineData("Bomb", 0f, 0, "Burst")]
+    [InlineData("TimeBonus", 7f, 0, "Burst")]
+    [InlineData("BulletBonus", 0f, 3, null)]
+    public void ReadyMadeTargets_StopShots_AndPayWhenShot(string kind, float time, int bullets, string? effect)
+    {
+        using var range = TargetRange.Open();
+        var parent = new SceneObject("Arena");
+        var label = new SceneObject("Label");
+        label.SetActive(false);
+        var target = kind switch
+        {
+            "Bomb" => TargetProps.Bomb(parent, Ahead),
+            "TimeBonus" => TargetProps.TimeBonus(parent, Ahead with { Y = 0.7f }, label: label),
+            _ => TargetProps.BulletBonus(parent, Ahead with { Y = 0.7f }, label: label),
+        };
+        range.Game.Step();
+
+        Assert.Equal(target, TargetRange.Shoot(target.GetComponents<Component>()[^1], 100));
+        range.Game.Step(2);
+
+        Assert.True(target.IsDestroyed);
+        Assert.Equal((time, bullets, 0), (GamePlayController.timer, Weapon.bulletCounter, GamePlayController.score));
+        Assert.Equal(kind != "Bomb", label.ActiveSelf);
+        Assert.Equal(effect is not null, range.Game.ActiveScene!.Objects.Any(o => o.Name == effect));
+    }
+
     private static T Place<T>(Action<T> configure)
         where T : Component, new()
     {
