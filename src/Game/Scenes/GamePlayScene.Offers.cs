@@ -4,7 +4,6 @@ using ShatterRange.Gameplay;
 using ShatterRange.Platform.Animation;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
-using ShatterRange.Platform.UI;
 using static ShatterRange.Scenes.HudKit;
 
 namespace ShatterRange.Scenes;
@@ -100,23 +99,13 @@ public static partial class GamePlayScene
         controller.skipPenal = skip;
         Label(skipCard, "skipWords", Top, new Vector2(0f, 120f), new Vector2(520f, 70f), "Watch a video, or pay 500 coins,\nand go straight to the next level.", 24f, HudPalette.Body);
         VideoButton(skipCard, "skipVideoButton", "WATCH", new Vector2(-120f, -56f), assets);
-        var pay = new SceneObject("skipCoinsButton", skipCard).AddComponent<Button>();
-        pay.Color = HudPalette.Gold;
-        pay.Place(Bottom, new Vector2(120f, -56f), OfferButton);
-        Icon(pay.SceneObject, "skipCoinsIcon", assets.CoinIcon, Middle, new Vector2(-70f, 0f), new Vector2(36f));
-        Label(pay.SceneObject, "skipCoinsCaption", Middle, new Vector2(18f, 0f), new Vector2(150f, 60f), "500", 28f, Color.White);
+        LabelledButton(skipCard, "skipCoinsButton", "500", Bottom, new Vector2(120f, -56f), OfferButton, HudPalette.Gold, assets.CoinIcon);
         CloseButton(skipCard, "skipClose", "SkipPenalOff", press);
     }
 
     /// <summary>A watch-a-video button; what it does comes with the rewarded-video offers.</summary>
-    private static void VideoButton(SceneObject card, string name, string caption, Vector2 position, GameAssets assets)
-    {
-        var button = new SceneObject(name, card).AddComponent<Button>();
-        button.Color = HudPalette.Go;
-        button.Place(Bottom, position, OfferButton);
-        Icon(button.SceneObject, name + "Icon", assets.VideoIcon, Middle, new Vector2(-70f, 0f), new Vector2(40f));
-        Label(button.SceneObject, name + "Caption", Middle, new Vector2(18f, 0f), new Vector2(150f, 60f), caption, 26f, Color.White);
-    }
+    private static void VideoButton(SceneObject card, string name, string caption, Vector2 position, GameAssets assets) =>
+        LabelledButton(card, name, caption, Bottom, position, OfferButton, HudPalette.Go, assets.VideoIcon);
 
     /// <summary>The cross-promotion panel: four cards that open store links, and a close button.</summary>
     private static void AddPromotion(GamePlayController controller, SceneObject canvas)

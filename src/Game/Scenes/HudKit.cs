@@ -100,9 +100,16 @@ internal static class HudKit
     /// <summary>A raised button with a caption (and an icon left of it) that sends <paramref name="command"/> to <paramref name="handler"/>.</summary>
     public static Button CommandButton(SceneObject parent, string name, string command, Action<string> handler, string caption, Vector2 anchor, Vector2 position, Vector2 size, Color color, Texture? icon = null)
     {
-        var button = new SceneObject(name, parent).AddComponent<Button>();
+        var button = LabelledButton(parent, name, caption, anchor, position, size, color, icon);
         button.Command = command;
         button.CommandHandler = handler;
+        return button;
+    }
+
+    /// <summary>A raised button with a caption (and an icon left of it, or alone in the middle without a caption), for whoever wires what it does.</summary>
+    public static Button LabelledButton(SceneObject parent, string name, string caption, Vector2 anchor, Vector2 position, Vector2 size, Color color, Texture? icon = null)
+    {
+        var button = new SceneObject(name, parent).AddComponent<Button>();
         button.Color = color;
         button.Place(anchor, position, size);
         float iconSize = size.Y * 0.58f;
