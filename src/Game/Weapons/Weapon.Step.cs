@@ -6,6 +6,7 @@ using ShatterRange.Platform.Input;
 using ShatterRange.Platform.Physics;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Platform.Storage;
+using ShatterRange.Platform.UI;
 using ShatterRange.State;
 using ShatterRange.Targets;
 
@@ -33,6 +34,9 @@ public sealed partial class Weapon
 
     /// <summary>Within this distance of its bottle the action bullet slows down.</summary>
     public const float ApproachDistance = 5f;
+
+    // The fire control was held at the last step, to tell its press and release apart.
+    private bool controlHeld;
 
     protected override void OnStart()
     {
@@ -63,8 +67,13 @@ public sealed partial class Weapon
         bottles = SceneObject.FindAllWithTag(BottleTag);
         ProbeAim();
         RefillMagazine();
-        PullTrigger();
-        if (Input.GetMouseButtonUp(0))
+        ReadFireControl(out bool held, out bool pressed, out bool released);
+        if (FireControlShown && (automatic ? held : pressed))
+        {
+            Fire();
+        }
+
+        if (released)
         {
             disperse = 0f;
         }
@@ -188,13 +197,17 @@ public sealed partial class Weapon
     /// </summary>
     private bool FireControlShown => (fireButton is null || fireButton.ActiveInHierarchy) && PlayerCam is not { ActiveInHierarchy: false };
 
-    private void PullTrigger()
+    /// <summary>
+    /// Button 0, as the phone's touch layer reported it: the primary mouse button, or a press held on
+    /// the fire control itself, which the interface keeps from the game as a click on a button.
+    /// </summary>
+    private void ReadFireControl(out bool held, out bool pressed, out bool released)
     {
-        bool on = automatic ? Input.GetMouseButton(0) : Input.GetMouseButtonDown(0);
-        if (on && FireControlShown)
-        {
-            Fire();
-        }
+        bool onControl = fireButton?.GetComponent<Button>() is { IsPressed: true };
+        held = Input.GetMouseButton(0) || onControl;
+        pressed = Input.GetMouseButtonDown(0) || (onControl && !controlHeld);
+        released = Input.GetMouseButtonUp(0) || (!onControl && controlHeld);
+        controlHeld = onControl;
     }
 
     private void Zoom()

@@ -2,6 +2,7 @@ using ShatterRange.Frontend;
 using ShatterRange.Gameplay;
 using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.UI;
 using ShatterRange.Testing;
 using ShatterRange.Weapons;
 
@@ -65,6 +66,21 @@ public sealed class LevelShootingTests
         Assert.False(GamePlayController.levelCleared);
         Assert.True(game.StepUntil(() => controller.bulletCount, 300));
         Assert.Single(SceneObject.FindAllWithTag(Weapon.BottleTag));
+    }
+
+    [Fact]
+    public void PressOnTheFireControl_FiresAsATouchOnItDid()
+    {
+        using var game = GameHarness.Start();
+        game.StartLevel(PlayMode.Level);
+        game.Press("ok");
+        game.Step(50);
+        var fire = GamePlayController.instance!.fireButton.GetComponent<Button>()!;
+
+        game.PointerAt(fire.Rect.Center.X, fire.Rect.Center.Y);
+        game.ClickButton(0);
+
+        Assert.Equal(1, Weapon.ShootedBullet);
     }
 
     [Fact]
