@@ -26,5 +26,12 @@ public static class MenuStrings
         ["claim"] = ["CLAIM", "RECLAMAR", "RÉCUPÉRER", "ABHOLEN", "RESGATAR", "AL"],
         ["watchVideo"] = ["WATCH A VIDEO", "VER UN VÍDEO", "REGARDER UNE VIDÉO", "VIDEO ANSEHEN", "VER UM VÍDEO", "VİDEO İZLE"],
         ["highScore"] = ["HIGH SCORE", "RÉCORD", "MEILLEUR SCORE", "BESTWERT", "RECORDE", "EN YÜKSEK SKOR"],
+        ["back"] = ["BACK", "ATRÁS", "RETOUR", "ZURÜCK", "VOLTAR", "GERİ"],
+        ["rateUs"] = ["RATE US", "VALÓRANOS", "NOTEZ-NOUS", "BEWERTEN", "AVALIE-NOS", "PUAN VER"],
+        ["moreGames"] = ["MORE GAMES", "MÁS JUEGOS", "PLUS DE JEUX", "MEHR SPIELE", "MAIS JOGOS", "DİĞER OYUNLAR"],
+        ["chooseGun"] = ["CHOOSE YOUR GUN", "ELIGE TU ARMA", "CHOISIS TON ARME", "WÄHLE DEINE WAFFE", "ESCOLHA SUA ARMA", "SİLAHINI SEÇ"],
+        ["chooseMode"] = ["CHOOSE A MODE", "ELIGE UN MODO", "CHOISIS UN MODE", "WÄHLE EINEN MODUS", "ESCOLHA UM MODO", "BİR MOD SEÇ"],
+        ["freeCoins"] = ["FREE COINS", "MONEDAS GRATIS", "PIÈCES GRATUITES", "GRATIS-MÜNZEN", "MOEDAS GRÁTIS", "BEDAVA ALTIN"],
+        ["levelLocked"] = ["LEVEL LOCKED", "NIVEL BLOQUEADO", "NIVEAU VERROUILLÉ", "LEVEL GESPERRT", "NÍVEL BLOQUEADO", "BÖLÜM KİLİTLİ"],
     });
 }

@@ -15,7 +15,7 @@ public sealed partial class MenuScene
     {
         var page = Page(pages, "gunSelection", active: false);
         controller.gunSelection = page;
-        Title(page, "gunSelection.Title", "CHOOSE YOUR GUN", Top, At(0f, 60f), 52f);
+        Title(page, "gunSelection.Title", "CHOOSE YOUR GUN", Top, At(0f, 60f), 52f, "chooseGun");
         AddBackButton(page, "gunSelection.Back");
         AddRatings(page);
         AddCoins(page);
@@ -23,7 +23,7 @@ public sealed partial class MenuScene
     }
 
     private void AddBackButton(SceneObject page, string name) =>
-        CommandButton(page, name, "BACK", "BackToMenu", controller.OnClickButton, TopLeft, At(90f, 60f), At(140f, 56f));
+        CommandButton(page, name, "BACK", "BackToMenu", controller.OnClickButton, TopLeft, At(90f, 60f), At(140f, 56f), captionKey: "back");
 
     private void AddRatings(SceneObject page)
     {

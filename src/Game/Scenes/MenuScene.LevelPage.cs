@@ -94,7 +94,7 @@ public sealed partial class MenuScene
 
     private static void AddUnlockOffer(SceneObject page, levelUnlock offer)
     {
-        var (panel, box) = Popup(page, "RewardVidPannel", At(640f, 340f), "LEVEL LOCKED");
+        var (panel, box) = Popup(page, "RewardVidPannel", At(640f, 340f), "LEVEL LOCKED", "levelLocked");
         Label(box, "RewardVidPannel.Text", "Watch a short video to play this level once.", Centre, At(0f, -30f), At(600f, 36f), 24f, Cream);
         ActionButton(box, "WatchButton", "WATCH VIDEO", offer.ShowRewardedAd, Centre, At(0f, 60f), At(320f, 76f), Look.Action, "watchVideo");
         ActionButton(box, "RewardVidPannel.Close", "X", offer.skip, TopRight, At(-34f, 34f), At(48f, 48f), Look.Off);

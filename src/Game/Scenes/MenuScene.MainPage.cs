@@ -38,8 +38,8 @@ public sealed partial class MenuScene
             ("SettingsButton", "SETTINGS", "setting", "settings"),
             ("LanguageButton", "LANGUAGE", "selectLanguage", "language"),
             ("DailyRewardButton", "DAILY REWARD", "penalActive", "dailyReward"),
-            ("RateButton", "RATE US", "rateUS", null),
-            ("MoreGamesButton", "MORE GAMES", "moreGames", null),
+            ("RateButton", "RATE US", "rateUS", "rateUs"),
+            ("MoreGamesButton", "MORE GAMES", "moreGames", "moreGames"),
             ("QuitButton", "QUIT", "quite", "quit"),
         ];
         var size = At(186f, 62f);
@@ -61,7 +61,7 @@ public sealed partial class MenuScene
     {
         var card = Panel(page, "InGameAd", new Vector2(1f, 0.5f), At(-150f, -20f), At(240f, 250f));
         controller.InGameAd = card.SceneObject;
-        Label(card.SceneObject, "InGameAd.Title", "MORE GAMES", Top, At(0f, 30f), At(220f, 30f), 22f, Gold);
+        Localise(Label(card.SceneObject, "InGameAd.Title", "MORE GAMES", Top, At(-18f, 30f), At(170f, 30f), 22f, Gold), "moreGames");
         string[] games = ["BOTTLE BLAST", "DESERT SNIPER", "CANYON ARCHER", "LAKE MARKSMAN"];
         for (int i = 0; i < games.Length; i++)
         {
@@ -69,6 +69,6 @@ public sealed partial class MenuScene
             button.SceneObject.SetActive(i == 0);
         }
 
-        CommandButton(card.SceneObject, "InGameAd.Close", "X", "closeAd", controller.OnClickButton, TopRight, At(-22f, 22f), At(36f, 36f), Look.Off);
+        CommandButton(card.SceneObject, "InGameAd.Close", "X", "closeAd", controller.OnClickButton, TopRight, At(-26f, 26f), At(44f, 44f), Look.Off);
     }
 }

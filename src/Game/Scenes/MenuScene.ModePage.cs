@@ -11,7 +11,7 @@ public sealed partial class MenuScene
     {
         var page = Page(pages, "modePenal", active: false);
         controller.modePenal = page;
-        Title(page, "modePenal.Title", "CHOOSE A MODE", Top, At(0f, 60f), 52f);
+        Title(page, "modePenal.Title", "CHOOSE A MODE", Top, At(0f, 60f), 52f, "chooseMode");
         AddBackButton(page, "modePenal.Back");
 
         ModeCard(page, "LevelModeButton", "LEVELS", "levelMode", "30 levels, three difficulties.\nBreak them all in time.", "goToLevelSelection", -400f);

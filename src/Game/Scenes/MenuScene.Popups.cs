@@ -97,7 +97,7 @@ public sealed partial class MenuScene
     /// <summary>The free-coins offer; the watch button comes with the rewards.</summary>
     private void AddWatchVideo()
     {
-        var (panel, box) = Popup(popups, "WatchVideo", At(640f, 380f), "FREE COINS");
+        var (panel, box) = Popup(popups, "WatchVideo", At(640f, 380f), "FREE COINS", "freeCoins");
         controller.WatchVideo = panel;
         Label(box, "WatchVideo.Text", "Watch a short video and earn 250 coins.", Centre, At(0f, -50f), At(600f, 36f), 24f, Cream);
         gunPage.cashText1 = CoinCounter(box, "cashText1", Centre, At(0f, 10f));

@@ -71,19 +71,22 @@ internal static class MenuWidgets
         HudKit.Label(parent, name, anchor, position, size, value, fontSize, color, alignment);
 
     /// <summary>A large caption with a soft dark copy behind it, readable over the sky.</summary>
-    public static Text Title(SceneObject parent, string name, string value, Vector2 anchor, Vector2 position, float fontSize)
+    public static Text Title(SceneObject parent, string name, string value, Vector2 anchor, Vector2 position, float fontSize, string? key = null)
     {
         var size = new Vector2(1100f, fontSize * 1.4f);
-        Label(parent, name + ".Shadow", value, anchor, position + new Vector2(3f, 4f), size, fontSize, new Color(0, 0, 0, 150));
-        return Label(parent, name, value, anchor, position, size, fontSize, Gold);
+        Localise(Label(parent, name + ".Shadow", value, anchor, position + new Vector2(3f, 4f), size, fontSize, new Color(0, 0, 0, 150)), key);
+        var title = Label(parent, name, value, anchor, position, size, fontSize, Gold);
+        Localise(title, key);
+        return title;
     }
 
-    /// <summary>Shows the menu text of <paramref name="key"/> in the chosen language; no key keeps the text as given.</summary>
+    /// <summary>Shows the menu text of <paramref name="key"/> in the chosen language, shrunk where a language runs long; no key keeps the text as given.</summary>
     public static void Localise(Text? text, string? key)
     {
         if (text is not null && key is not null)
         {
             text.SceneObject.AddComponent<LocalisedText>().Key = key;
+            text.ShrinkToFit = true;
         }
     }
 
@@ -93,8 +96,9 @@ internal static class MenuWidgets
         var button = HudKit.CommandButton(parent, name, command, handler, caption, anchor, position, size, Colour(look), icon);
         if (button.SceneObject.Transform.Children.Select(c => c.SceneObject.GetComponent<Text>()).LastOrDefault(t => t is not null) is { } label)
         {
-            // Bold capitals run about 0.7 of the font size wide: a long caption shrinks to stay on its button, a big button gets a big one.
-            label.FontSize = MathF.Min(MathF.Min(40f, size.Y * 0.42f), (size.X - 28f) / MathF.Max(1f, caption.Length * 0.7f));
+            // A big button gets a big caption; a long one, in whatever language, shrinks to stay on it.
+            label.FontSize = MathF.Min(40f, size.Y * 0.42f);
+            label.ShrinkToFit = true;
             Localise(label, captionKey);
         }
 

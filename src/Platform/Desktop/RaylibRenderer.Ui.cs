@@ -98,7 +98,7 @@ internal sealed partial class RaylibRenderer
             return;
         }
 
-        float size = text.PixelFontSize;
+        float size = text.FittedPixelFontSize(font.Measure(text.Value, text.PixelFontSize).X);
         var position = text.PlaceText(font.Measure(text.Value, size));
         var color = text.DrawColor;
         // Light text over the 3D scene needs a drop shadow to read on a bright sky.

@@ -24,6 +24,19 @@ public sealed class Text : Graphic
     /// <summary>The font height to draw with, in screen pixels.</summary>
     public float PixelFontSize => FontSize * PixelScale.Y;
 
+    /// <summary>
+    /// A line wider than the element is drawn smaller until it fits, so one caption serves texts of
+    /// any length (a button's label in every language).
+    /// </summary>
+    public bool ShrinkToFit { get; set; }
+
+    /// <summary>The font height to draw with for a line that measures <paramref name="measuredWidth"/> screen pixels at <see cref="PixelFontSize"/>.</summary>
+    public float FittedPixelFontSize(float measuredWidth)
+    {
+        float width = Rect.Width;
+        return ShrinkToFit && measuredWidth > width && measuredWidth > 0f ? PixelFontSize * width / measuredWidth : PixelFontSize;
+    }
+
     /// <summary>Where the text goes as fractions of the free space: (0, 0) top left, (1, 1) bottom right.</summary>
     public Vector2 AlignmentFraction => new(((int)Alignment % 3) / 2f, ((int)Alignment / 3) / 2f);
 

@@ -117,6 +117,46 @@ public sealed class MenuCommandTests
         Assert.All(game.OpenedLinks.Skip(3), link => Assert.EndsWith("?referrer=utm_source%3DShatterRange%26utm_medium%3DMainMenu", link, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("goToGunSelecton", MenuController.ModeToGunSelection, new[] { "Left", "Back", "LevelToMode" })]
+    [InlineData("goToMenu", null, new[] { "Back", "LevelToMode", "Left" })]
+    [InlineData("setting", null, new[] { "BackToStart" })]
+    [InlineData("Ok", null, new[] { "StartToSetting" })]
+    [InlineData("goToMOdeSelection", null, new string[0])]
+    [InlineData("Start", null, new string[0])]
+    public void AnimatorCommands_PlayTheirStateAndClearTheirBools_AndOnlyThose(string command, string? state, string[] cleared)
+    {
+        using var game = MenuRun.Start();
+        var anim = MenuRun.Menu.anim;
+        string[] bools = ["Left", "Back", "LevelToMode", "BackToStart", "StartToSetting"];
+        foreach (string name in bools)
+        {
+            anim.SetBool(name, true);
+        }
+
+        int played = anim.PlayedStates.Count;
+        int clicks = game.AudioCalls.Count;
+        MenuRun.Menu.OnClickButton(command);
+
+        Assert.Equal(state, anim.PlayedStates.Skip(played).LastOrDefault());
+        Assert.All(bools, name => Assert.Equal(!cleared.Contains(name), anim.GetBool(name)));
+        Assert.Equal(0, MenuController.pageCounter);
+        Assert.True(game.AudioCalls.Count > clicks, "Every command plays the click first.");
+    }
+
+    [Fact]
+    public void ArcadeRequestFromALevel_ShowsTheModePanelOnArrival_AndIsConsumed()
+    {
+        using var game = MenuRun.Start();
+        GamePlayController.arcade = true;
+
+        game.Step(3);
+
+        Assert.False(GamePlayController.arcade);
+        Assert.True(GameHarness.IsActive("modePenal"));
+        Assert.False(GameHarness.IsActive("menu"));
+    }
+
     [Fact]
     public void CloseAd_LogsAndHidesThePromotion()
     {

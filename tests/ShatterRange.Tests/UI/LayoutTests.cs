@@ -27,6 +27,24 @@ public sealed class LayoutTests
         Assert.Equal(new Rect(x, y, w, h), box!.Rect);
     }
 
+    [Theory]
+    [InlineData(false, 400f, 30f)]
+    [InlineData(true, 150f, 30f)]
+    [InlineData(true, 400f, 15f)]
+    public void ShrinkToFit_DrawsALineWiderThanItsBoxSmaller(bool shrink, float measuredWidth, float expected)
+    {
+        Text? label = null;
+        using var ui = new UiFixture(canvas =>
+        {
+            label = new SceneObject("caption", canvas).AddComponent<Text>();
+            label.Place(new Vector2(0.5f), Vector2.Zero, new Vector2(200, 40));
+            label.FontSize = 30f;
+            label.ShrinkToFit = shrink;
+        });
+
+        Assert.Equal(expected, label!.FittedPixelFontSize(measuredWidth), 3);
+    }
+
     [Fact]
     public void Child_AnchorsInParentRect_AndFollowsParentsTransformOffsetAndScale()
     {
