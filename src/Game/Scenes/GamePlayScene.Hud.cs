@@ -65,21 +65,32 @@ public static partial class GamePlayScene
         controller.crossHair1.SetActive(false);
     }
 
-    /// <summary>The scope view: a square of the screen's height in the middle, with black bars beside it on any screen shape.</summary>
+    /// <summary>
+    /// The scope view: a square as tall as the reference screen in the middle, and black bars from it to
+    /// the screen's edges on every side, so it closes the view on any screen shape.
+    /// </summary>
     private static SceneObject Scope(SceneObject canvas, GameAssets assets)
     {
         var scope = Layer(canvas, "CrosshirZoom");
         Icon(scope, "ScopeView", assets.ScopeView, Middle, Vector2.Zero, new Vector2(Canvas.ReferenceHeight));
+
         // The bars reach a little into the square's opaque corners, so no seam shows between them.
         float half = (Canvas.ReferenceHeight / 2f) - 8f;
-        var left = new SceneObject("ScopeLeft", scope).AddComponent<Image>();
-        left.Color = new Color(10, 10, 12);
-        left.ClickThrough = true;
-        (left.AnchorMin, left.AnchorMax, left.OffsetMax) = (Vector2.Zero, new Vector2(0.5f, 1f), new Vector2(-half, 0f));
-        var right = new SceneObject("ScopeRight", scope).AddComponent<Image>();
-        right.Color = left.Color;
-        right.ClickThrough = true;
-        (right.AnchorMin, right.AnchorMax, right.OffsetMin) = (new Vector2(0.5f, 0f), Vector2.One, new Vector2(half, 0f));
+        (string Name, Vector2 AnchorMin, Vector2 AnchorMax, Vector2 OffsetMin, Vector2 OffsetMax)[] bars =
+        [
+            ("ScopeLeft", Vector2.Zero, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(-half, 0f)),
+            ("ScopeRight", new Vector2(0.5f, 0f), Vector2.One, new Vector2(half, 0f), Vector2.Zero),
+            ("ScopeTop", Vector2.Zero, new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(0f, -half)),
+            ("ScopeBottom", new Vector2(0f, 0.5f), Vector2.One, new Vector2(0f, half), Vector2.Zero),
+        ];
+        foreach (var bar in bars)
+        {
+            var image = new SceneObject(bar.Name, scope).AddComponent<Image>();
+            image.Color = new Color(10, 10, 12);
+            image.ClickThrough = true;
+            (image.AnchorMin, image.AnchorMax, image.OffsetMin, image.OffsetMax) = (bar.AnchorMin, bar.AnchorMax, bar.OffsetMin, bar.OffsetMax);
+        }
+
         scope.SetActive(false);
         return scope;
     }

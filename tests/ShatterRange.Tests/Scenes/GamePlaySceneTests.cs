@@ -186,6 +186,28 @@ public sealed class GamePlaySceneTests
         Assert.True(ShatterRange.Frontend.MenuController.easy);
     }
 
+    /// <summary>The scope's window and its black bars leave no strip of the scene in view at the screen's edges.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    [InlineData(720, 1280)]
+    public void Scope_ClosesTheViewToTheScreensEdges(int width, int height)
+    {
+        using var game = GameHarness.Start();
+        game.Input.ScreenWidth = width;
+        game.Input.ScreenHeight = height;
+        var controller = Load(game);
+        game.Step();
+
+        var pieces = controller.CrosshirZoom.GetComponentsInChildren<Image>(includeInactive: true).Select(i => i.Rect).ToList();
+        float w = width - 1, h = height - 1;
+        var edgePoints = new[] { (0f, 0f), (w / 2f, 0f), (w, 0f), (0f, h / 2f), (w, h / 2f), (0f, h), (w / 2f, h), (w, h), (w / 4f, 0f), (0f, h / 4f) };
+        var open = edgePoints.Where(p => !pieces.Any(r => r.Contains(new System.Numerics.Vector2(p.Item1 + 0.5f, p.Item2 + 0.5f))));
+
+        Assert.Empty(open);
+    }
+
     private static GamePlayController Load(GameHarness game)
     {
         game.LoadScene(GamePlayScene.Name);
