@@ -114,7 +114,9 @@ public static class BreakEffects
     {
         var piece = SceneObject.CreateTemplate("Splinter");
         ModelSpawner.Spawn(GameAssets.Shared.Splinter, piece.Transform);
-        piece.AddComponent<BoxCollider>().Size = new Vector3(0.34f, 0.04f, 0.1f);
+        var board = piece.AddComponent<BoxCollider>();
+        board.Size = new Vector3(0.34f, 0.04f, 0.1f);
+        board.IgnoresRays = true;
         var body = piece.AddComponent<RigidBody>();
         body.Mass = 0.4f;
         body.AngularDrag = 0.3f;

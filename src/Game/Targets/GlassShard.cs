@@ -28,6 +28,9 @@ internal static class GlassShard
         collider.Center = model.Bounds.Center * scale;
         collider.Bounciness = 0.35f;
         collider.Friction = 0.7f;
+
+        // Glass lying on a table must not swallow the next shot at the bottle behind it.
+        collider.IgnoresRays = true;
         var body = shard.AddComponent<RigidBody>();
         body.Mass = heavy ? 0.08f : 0.02f;
         body.AngularDrag = 0.6f;

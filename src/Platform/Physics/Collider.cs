@@ -43,6 +43,12 @@ public abstract class Collider : Component
         set { isTrigger = value; Reattach(); }
     }
 
+    /// <summary>
+    /// Ray casts pass through it, triggers or not: for debris (flying glass, splinters) that must neither
+    /// stop a shot nor catch the aim. It still collides, and overlap queries still find it.
+    /// </summary>
+    public bool IgnoresRays { get; set; }
+
     /// <summary>Friction coefficient; a contact uses the larger of the two bodies' values.</summary>
     public float Friction
     {

@@ -131,7 +131,7 @@ public sealed partial class PhysicsWorld
             foreach (var shape in body.Native.Shapes.OfType<ColliderShape>())
             {
                 // As the tree's ray: a shape that holds the origin (distance 0) is not hit, and the limit is exclusive.
-                if ((rayHitsTriggers || !shape.IsTrigger) && shape.RayCast(from, along, out var normal, out float distance)
+                if (RayMeets(shape) && shape.RayCast(from, along, out var normal, out float distance)
                     && distance > 0f && distance < nearest.Distance)
                 {
                     nearest = (shape, pose.DirectionToGame(normal.ToNumerics()), distance);
@@ -143,7 +143,9 @@ public sealed partial class PhysicsWorld
     }
 
     private bool AcceptsForRay(IDynamicTreeProxy proxy) =>
-        proxy is ColliderShape shape && (rayHitsTriggers || !shape.IsTrigger) && shape.RigidBody != rayIgnores && !IsDisplaced(shape);
+        proxy is ColliderShape shape && RayMeets(shape) && shape.RigidBody != rayIgnores && !IsDisplaced(shape);
+
+    private bool RayMeets(ColliderShape shape) => (rayHitsTriggers || !shape.IsTrigger) && !shape.Collider.IgnoresRays;
 
     private static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 }

@@ -48,6 +48,24 @@ public sealed class RaycastTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Ray_PassesThroughDebris_ThatStillCollidesAndIsFoundByOverlaps(bool hitTriggers)
+    {
+        using var scene = new PhysicsScene();
+        scene.Floor();
+        var shard = PhysicsScene.DynamicBox("shard", new Vector3(3, 2, 0), size: 0.3f);
+        shard.GetComponent<BoxCollider>()!.IgnoresRays = true;
+        PhysicsScene.Box("wall", new Vector3(6, 0.5f, 0));
+        scene.Steps(100);
+
+        Assert.InRange(shard.Transform.Position.Y, 0.1f, 0.2f);
+        Assert.True(PhysicsQueries.Raycast(new Vector3(0, 0.15f, 0), Vector3.UnitX, out var result, hitTriggers));
+        Assert.Equal("wall", result.SceneObject!.Name);
+        Assert.Contains(shard.GetComponent<BoxCollider>(), PhysicsQueries.OverlapSphere(shard.Transform.Position, 0.5f));
+    }
+
+    [Theory]
     [InlineData(false, "wall")]
     [InlineData(true, "zone")]
     public void Ray_SkipsTriggersUnlessAsked(bool hitTriggers, string expected)

@@ -7,6 +7,7 @@ using ShatterRange.Platform.Storage;
 using ShatterRange.State;
 using ShatterRange.Targets;
 using ShatterRange.Weapons.Projectiles;
+using PhysicsQueries = ShatterRange.Platform.Physics.Physics;
 
 namespace ShatterRange.Tests.Targets;
 
@@ -61,6 +62,9 @@ public sealed class BreakEffectTests
         range.Game.Step(140);
         Assert.All(Shards(range), s => Assert.InRange(s.Transform.Position.Y, -0.01f, 0.2f));
         Assert.All(Shards(range), s => Assert.True(s.GetComponent<RigidBody>()!.Velocity.Length() < 0.5f, "at rest"));
+
+        // Lying glass never stops a shot: a ray straight down onto each piece meets the ground.
+        Assert.All(Shards(range), s => Assert.Equal("Ground-terrain", ShotDownOnto(s)));
 
         range.Game.Step(30);
         var fading = Shards(range).First(s => s.Name == "GlassShard").GetComponentInChildren<MeshRenderer>()!;
@@ -128,6 +132,9 @@ public sealed class BreakEffectTests
         range.Game.Step();
         Assert.False(marker.ActiveSelf);
     }
+
+    private static string? ShotDownOnto(SceneObject piece) =>
+        PhysicsQueries.Raycast(piece.Transform.Position + Vector3.UnitY, -Vector3.UnitY, out var hit) ? hit.SceneObject!.Name : null;
 
     private static void Spawn(SceneObject template, Vector3? at = null) =>
         SceneObject.Instantiate(template, at ?? new Vector3(0f, 0f, -4f), Quaternion.Identity);
