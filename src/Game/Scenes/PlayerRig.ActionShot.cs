@@ -4,6 +4,7 @@ using ShatterRange.Platform.Audio;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Physics;
 using ShatterRange.Platform.Rendering;
+using ShatterRange.Targets;
 using ShatterRange.Weapons;
 
 namespace ShatterRange.Scenes;
@@ -53,7 +54,7 @@ public sealed partial class PlayerRig
     private static RigidBody BulletTemplate(GameAssets assets)
     {
         var bullet = SceneObject.CreateTemplate("ActionBullet");
-        bullet.Tag = Weapon.ActionBulletTag;
+        bullet.Tag = TargetTags.Victory;
         var model = ModelSpawner.Spawn(assets.Bullet, bullet.Transform);
         model.Transform.LocalScale = new Vector3(BulletScale);
         var trail = bullet.AddComponent<Trail>();

@@ -5,8 +5,9 @@ using ShatterRange.Platform.Audio;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Physics;
 using ShatterRange.Platform.Rendering;
-using ShatterRange.Weapons;
+using ShatterRange.Targets;
 using ShatterRange.Weapons.Projectiles;
+using ShatterRange.Weapons;
 
 namespace ShatterRange.Scenes;
 
@@ -65,7 +66,7 @@ public sealed partial class PlayerRig
         if (loadout.LocksTargets)
         {
             weapon.lockTarget = true;
-            weapon.enemyTags = [Weapon.BottleTag];
+            weapon.enemyTags = [TargetTags.Finish];
             weapon.lockedTexture = assets.LockMarker;
         }
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
+using ShatterRange.Targets;
 
 namespace ShatterRange.Weapons;
 
@@ -59,12 +60,12 @@ public sealed class ActionShotWatch : Component
     protected override void OnFrame()
     {
         flying += Time.FrameTime;
-        if (Standing(Weapon.BottleTag) is null)
+        if (Standing(TargetTags.Finish) is null)
         {
             return;
         }
 
-        if (Standing(Weapon.ActionBulletTag) is { } bullet)
+        if (Standing(TargetTags.Victory) is { } bullet)
         {
             if (flying > giveUpAfter)
             {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ShatterRange.Platform.Core;
+using ShatterRange.Targets;
 
 namespace ShatterRange.Weapons;
 
@@ -25,8 +26,8 @@ public sealed class SmoothFollow : Component
 
     protected override void OnLateFrame()
     {
-        target = SceneObject.FindWithTag(Weapon.ActionBulletTag)?.Transform;
-        Enemy = SceneObject.FindWithTag(Weapon.BottleTag)?.Transform;
+        target = SceneObject.FindWithTag(TargetTags.Victory)?.Transform;
+        Enemy = SceneObject.FindWithTag(TargetTags.Finish)?.Transform;
         if (Enemy is not null)
         {
             dist = Vector3.Distance(Enemy.Position, Transform.Position);

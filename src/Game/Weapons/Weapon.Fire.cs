@@ -142,7 +142,7 @@ public sealed partial class Weapon
     private void Strike()
     {
         var struck = hit.SceneObject!;
-        bool onBottle = struck.CompareTag(BottleTag);
+        bool onBottle = struck.CompareTag(TargetTags.Finish);
         if (MenuController.islevelSelectionActive && level == LastActionShotLevel && onBottle)
         {
             GamePlayController.updateScore = true;

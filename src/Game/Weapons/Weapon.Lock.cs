@@ -5,6 +5,7 @@ using ShatterRange.Platform.Physics;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Platform.Services;
 using ShatterRange.Platform.UI;
+using ShatterRange.Targets;
 
 namespace ShatterRange.Weapons;
 
@@ -15,7 +16,7 @@ public sealed partial class Weapon
     {
         var head = Head.Transform;
         if (target is null && enemyTags.Count > 0 && Physics.Raycast(head.Position, head.Forward, out hit, lockDistance)
-            && hit.SceneObject!.CompareTag(BottleTag))
+            && hit.SceneObject!.CompareTag(TargetTags.Finish))
         {
             target = hit.SceneObject;
         }

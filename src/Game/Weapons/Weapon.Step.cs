@@ -15,8 +15,6 @@ namespace ShatterRange.Weapons;
 // The start hook and the fixed step: aim probe, magazine, trigger, zoom and the action bullet's approach.
 public sealed partial class Weapon
 {
-    public const string BottleTag = "Finish";
-    public const string ActionBulletTag = "victory";
     public const string FireState = "Fire";
     public const string ReloadState = "Reload";
 
@@ -40,10 +38,10 @@ public sealed partial class Weapon
 
     protected override void OnStart()
     {
-        bottles = SceneObject.FindAllWithTag(BottleTag);
+        bottles = SceneObject.FindAllWithTag(TargetTags.Finish);
         isCrossHair = false;
         level = PrefsStore.GetInt(Keys.CurrentLevel);
-        bulletsIn1Shot = weaponType == WeaponType.Shotgun ? 10 : 1;
+        bulletsIn1Shot = weaponType == WeaponType.Shotgun ? ShotgunPellets : 1;
         audioSource = AddComponent<AudioSource>();
         initFOV = Camera.Main?.FieldOfView ?? initFOV;
         if (weaponType is WeaponType.Rifle or WeaponType.GatlingGun)
@@ -64,7 +62,7 @@ public sealed partial class Weapon
 
     protected override void OnFixedStep()
     {
-        bottles = SceneObject.FindAllWithTag(BottleTag);
+        bottles = SceneObject.FindAllWithTag(TargetTags.Finish);
         ProbeAim();
         RefillMagazine();
         ReadFireControl(out bool held, out bool pressed, out bool released);
@@ -123,7 +121,7 @@ public sealed partial class Weapon
             return;
         }
 
-        if (hit.SceneObject!.CompareTag(BottleTag))
+        if (hit.SceneObject!.CompareTag(TargetTags.Finish))
         {
             OnBottle();
         }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ShatterRange.Platform.Core;
+using ShatterRange.Targets;
 
 namespace ShatterRange.Weapons;
 
@@ -39,7 +40,7 @@ public sealed class camfollow : Component
     {
         if (Enemy is null || Enemy.SceneObject.IsDestroyed)
         {
-            Enemy = SceneObject.FindWithTag(Weapon.BottleTag)?.Transform;
+            Enemy = SceneObject.FindWithTag(TargetTags.Finish)?.Transform;
         }
 
         if (Enemy is not null)
@@ -51,7 +52,7 @@ public sealed class camfollow : Component
             }
         }
 
-        TargetObject = SceneObject.FindWithTag(Weapon.ActionBulletTag)?.Transform;
+        TargetObject = SceneObject.FindWithTag(TargetTags.Victory)?.Transform;
         // Between the bullet's end and the rig being switched off there is nothing to follow.
         if (TargetObject is null)
         {

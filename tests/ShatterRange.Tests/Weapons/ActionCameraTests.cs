@@ -1,7 +1,7 @@
 using System.Numerics;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
-using ShatterRange.Weapons;
+using ShatterRange.Targets;
 
 namespace ShatterRange.Tests.Weapons;
 
@@ -14,7 +14,7 @@ public sealed class ActionCameraTests
         using var range = WeaponRange.Start(gun: 0, bullets: 3, bottles: [WeaponRange.AheadAt10 + new Vector3(0f, 0f, -30f)]);
         Assert.True(range.Game.AimAt(range.Bottles[0].Name));
         range.Game.ClickButton(0);
-        var bullet = SceneObject.FindWithTag(Weapon.ActionBulletTag)!.Transform;
+        var bullet = SceneObject.FindWithTag(TargetTags.Victory)!.Transform;
         var camera = range.Rig.ActionCam.GetComponent<Camera>()!;
 
         var offCentre = new List<float>();

@@ -50,7 +50,7 @@ public sealed class ActionShotTests
         Assert.False(JsController.isPlayerOFF);
         Assert.False(range.Hud.CrossHairs[1].ActiveSelf && range.Hud.CrossHairs[0].ActiveSelf);
         Assert.Equal(2, Weapon.bulletCounter);
-        var bullet = SceneObject.FindWithTag(Weapon.ActionBulletTag)!.GetComponent<RigidBody>()!;
+        var bullet = SceneObject.FindWithTag(TargetTags.Victory)!.GetComponent<RigidBody>()!;
         Assert.Equal(PlayerRigActionSpeed, bullet.Velocity.Length(), 1);
 
         Assert.True(range.Game.StepUntil(() => !range.Weapon.isActionCam, 400));
@@ -74,7 +74,7 @@ public sealed class ActionShotTests
         Assert.True(range.Rig.ActionCam.ActiveSelf);
 
         // Something in its path (a stopper, a prop) takes the bullet before the bottle.
-        SceneObject.Destroy(SceneObject.FindWithTag(Weapon.ActionBulletTag));
+        SceneObject.Destroy(SceneObject.FindWithTag(TargetTags.Victory));
         range.Game.Step(3);
 
         Assert.False(range.Rig.ActionCam.ActiveSelf);
@@ -133,7 +133,7 @@ public sealed class ActionShotTests
         range.Game.ClickButton(0);
         Assert.False(range.Rig.ActionCam.ActiveSelf);
         Assert.False(GamePlayController.levelCleared);
-        Assert.NotNull(SceneObject.FindWithTag(Weapon.ActionBulletTag));
+        Assert.NotNull(SceneObject.FindWithTag(TargetTags.Victory));
     }
 
     private const float PlayerRigActionSpeed = ShatterRange.Scenes.PlayerRig.ActionBulletSpeed;

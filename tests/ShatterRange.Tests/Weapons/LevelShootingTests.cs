@@ -3,6 +3,7 @@ using ShatterRange.Gameplay;
 using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.UI;
+using ShatterRange.Targets;
 using ShatterRange.Testing;
 using ShatterRange.Weapons;
 
@@ -27,23 +28,23 @@ public sealed class LevelShootingTests
         game.Step(50);
         var controller = GamePlayController.instance!;
 
-        while (SceneObject.FindAllWithTag(Weapon.BottleTag).Count > 1)
+        while (SceneObject.FindAllWithTag(TargetTags.Finish).Count > 1)
         {
-            var bottle = SceneObject.FindWithTag(Weapon.BottleTag)!;
+            var bottle = SceneObject.FindWithTag(TargetTags.Finish)!;
             Assert.True(game.AimAt(bottle));
             Assert.True(controller.crossHair1.ActiveSelf);
             game.ClickButton(0);
             game.Step(50);
         }
 
-        Assert.True(game.AimAt(Weapon.BottleTag));
+        Assert.True(game.AimAt(TargetTags.Finish));
         Assert.True(Weapon.isLastBottle);
         game.ClickButton(0);
         Assert.True(GamePlayController.levelCleared);
         Assert.False(GameHarness.IsActive("PlayerCam"));
 
         Assert.True(game.StepUntil(() => controller.levelCompeleted, 900));
-        Assert.Empty(SceneObject.FindAllWithTag(Weapon.BottleTag));
+        Assert.Empty(SceneObject.FindAllWithTag(TargetTags.Finish));
     }
 
     [Fact]
@@ -57,15 +58,15 @@ public sealed class LevelShootingTests
         OnlyOneBottle(game);
         Weapon.bulletCounter = 1;
 
-        Assert.True(game.AimAt(Weapon.BottleTag));
+        Assert.True(game.AimAt(TargetTags.Finish));
         game.ClickButton(0);
-        SceneObject.Destroy(SceneObject.FindWithTag(Weapon.ActionBulletTag));
+        SceneObject.Destroy(SceneObject.FindWithTag(TargetTags.Victory));
         game.Step(5);
 
         Assert.True(GameHarness.IsActive("PlayerCam"));
         Assert.False(GamePlayController.levelCleared);
         Assert.True(game.StepUntil(() => controller.bulletCount, 300));
-        Assert.Single(SceneObject.FindAllWithTag(Weapon.BottleTag));
+        Assert.Single(SceneObject.FindAllWithTag(TargetTags.Finish));
     }
 
     [Fact]
@@ -91,19 +92,19 @@ public sealed class LevelShootingTests
         game.Press("ok");
         game.Step(50);
         OnlyOneBottle(game);
-        Assert.True(game.AimAt(Weapon.BottleTag));
+        Assert.True(game.AimAt(TargetTags.Finish));
         game.ClickButton(0);
         int left = Weapon.bulletCounter;
         game.Step(20);
         game.ClickButton(0);
 
         Assert.Equal(left, Weapon.bulletCounter);
-        Assert.Single(SceneObject.FindAllWithTag(Weapon.ActionBulletTag));
+        Assert.Single(SceneObject.FindAllWithTag(TargetTags.Victory));
     }
 
     private static void OnlyOneBottle(GameHarness game)
     {
-        foreach (var extra in SceneObject.FindAllWithTag(Weapon.BottleTag).Skip(1))
+        foreach (var extra in SceneObject.FindAllWithTag(TargetTags.Finish).Skip(1))
         {
             SceneObject.Destroy(extra);
         }

@@ -99,7 +99,7 @@ internal sealed class WeaponRange : IDisposable
 
     public static SceneObject Bottle(string name, Vector3 position, float radius = 0.08f)
     {
-        var bottle = new SceneObject(name) { Tag = Weapon.BottleTag };
+        var bottle = new SceneObject(name) { Tag = TargetTags.Finish };
         bottle.Transform.Position = position;
         var shape = bottle.AddComponent<CylinderCollider>();
         shape.Radius = radius;
