@@ -54,6 +54,19 @@ public sealed class LevelSelectionPager : Component
         }
 
         pages.PageChanged += _ => ScreenChanged();
+
+        // A fast swipe turns the page through the page buttons' own steps; a slow drag only settles.
+        pages.Swiped = direction =>
+        {
+            if (direction > 0)
+            {
+                NextPage();
+            }
+            else
+            {
+                PreviousPage();
+            }
+        };
     }
 
     protected override void OnStart() => pages.CurrentPage = GamePlayController.StartingScreen;

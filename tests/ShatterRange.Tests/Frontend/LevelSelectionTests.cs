@@ -151,6 +151,31 @@ public sealed class LevelSelectionTests
         Assert.True(GameHarness.IsActive("Chapter4"));
     }
 
+    [Theory]
+    [InlineData(4, 1, 1)]
+    [InlineData(40, 1, 0)]
+    public void Pager_FastSwipeTurnsThroughItsOwnStep_ASlowDragOnlySettles(int frames, int page, int counter)
+    {
+        using var game = MenuRun.Start(store => store.SetInt(Keys.Once, 1));
+        MenuRun.OpenLevelPages(game);
+        var view = SceneObject.FindFirst<PageView>()!;
+        var middle = view.Rect.Center;
+
+        game.PointerAt(middle.X, middle.Y);
+        game.HoldButton(0);
+        game.Step();
+        for (int i = 1; i <= frames; i++)
+        {
+            game.PointerAt(middle.X - (700f * i / frames), middle.Y);
+            game.Step();
+        }
+
+        game.ReleaseButton(0);
+        game.Step(40);
+
+        Assert.Equal((page, counter), (view.CurrentPage, MenuController.PanelCounter));
+    }
+
     [Fact]
     public void Pager_ComingBackFromAnEpisodeEnd_OpensOnThatEpisode_AndKeepsTheLabelInRange()
     {
