@@ -82,6 +82,9 @@ internal static class HudKit
         text.FontSize = fontSize;
         text.Color = color ?? HudPalette.Body;
         text.Alignment = alignment;
+
+        // A figure that grows (a big score) or a long caption shrinks into its box rather than spilling out of a card.
+        text.ShrinkToFit = true;
         text.Place(anchor, position, size);
         return text;
     }
