@@ -3,7 +3,6 @@ using ShatterRange.Assets;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Physics;
 using ShatterRange.Platform.Rendering;
-using ShatterRange.Platform.Services;
 using PhysicsQueries = ShatterRange.Platform.Physics.Physics;
 
 namespace ShatterRange.Targets;
@@ -56,13 +55,13 @@ public sealed class GlassBreak : Component
     private void ThrowShard(Vector3 centre, Vector3 push, int index, bool heavy)
     {
         var shard = GlassShard.Create(glass, index % GameAssets.GlassShardVariants, heavy);
-        var outward = new Vector3(Rng.Range(-1f, 1f), 0f, Rng.Range(-1f, 1f));
-        var start = centre + (outward * 0.04f) + new Vector3(0f, Rng.Range(-0.5f, 0.5f) * height * 0.6f, 0f);
+        var outward = new Vector3(Effects.RandomRange(-1f, 1f), 0f, Effects.RandomRange(-1f, 1f));
+        var start = centre + (outward * 0.04f) + new Vector3(0f, Effects.RandomRange(-0.5f, 0.5f) * height * 0.6f, 0f);
         shard.Transform.Position = start;
-        shard.Transform.Rotation = GameMath.FromEuler(Rng.Range(0f, 360f), Rng.Range(0f, 360f), Rng.Range(0f, 360f));
+        shard.Transform.Rotation = GameMath.FromEuler(Effects.RandomRange(0f, 360f), Effects.RandomRange(0f, 360f), Effects.RandomRange(0f, 360f));
         var body = shard.GetComponent<RigidBody>()!;
-        body.Velocity = push + (outward * spread) + (Vector3.UnitY * Rng.Range(0.8f, 2.2f));
-        body.AngularVelocity = new Vector3(Rng.Range(-18f, 18f), Rng.Range(-18f, 18f), Rng.Range(-18f, 18f));
+        body.Velocity = push + (outward * spread) + (Vector3.UnitY * Effects.RandomRange(0.8f, 2.2f));
+        body.AngularVelocity = new Vector3(Effects.RandomRange(-18f, 18f), Effects.RandomRange(-18f, 18f), Effects.RandomRange(-18f, 18f));
     }
 
     private static float GroundBelow(Vector3 point) =>

@@ -64,6 +64,14 @@ public static class Effects
         return burst;
     }
 
+    /// <summary>
+    /// A uniform number in [<paramref name="min"/>, <paramref name="max"/>] from the effects' own source,
+    /// for the look of an effect made in game code (how debris tumbles): the game's random numbers stay
+    /// the same whatever the effects draw, at every quality level.
+    /// </summary>
+    public static float RandomRange(float min, float max) =>
+        min + ((max - min) * Engine.Current.Rendering.EffectRandom.NextSingle());
+
     private static ParticleBurst Create(string name, ParticleShape shape, Vector3 position)
     {
         var obj = new SceneObject(name);

@@ -59,7 +59,9 @@ public sealed class EffectsTests
         using var second = new EngineFixture();
         Effects.Shatter(Vector3.Zero, Color.White);
         Effects.Burst(Vector3.Zero, Color.White);
+        float tumble = Effects.RandomRange(-2f, 3f);
 
         Assert.Equal(expected, Rng.Value);
+        Assert.InRange(tumble, -2f, 3f);
     }
 }
