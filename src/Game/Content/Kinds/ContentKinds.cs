@@ -1,5 +1,6 @@
 using System.Numerics;
 using ShatterRange.Assets;
+using ShatterRange.Platform.Physics;
 using ShatterRange.Targets;
 
 namespace ShatterRange.Content.Kinds;
@@ -46,15 +47,15 @@ public static class ContentKinds
         props.Register("pine", PieceKind.Of(a => a.Tree(TreeKind.Pine), [Box(0.3f, 1.3f, 0.3f, 0.65f)]));
         props.Register("oak", PieceKind.Of(a => a.Tree(TreeKind.Oak), [Box(0.4f, 2f, 0.4f, 1f)]));
         props.Register("palm", PieceKind.Of(a => a.Tree(TreeKind.Palm), [Box(0.3f, 2f, 0.3f, 1f)]));
-        props.Register("cactus", PieceKind.Modelled((a, v) => a.Cactus(v), [Box(0.4f, 2f, 0.4f, 1f)], [], GameAssets.CactusVariants));
-        props.Register("rock", PieceKind.Modelled((a, v) => a.Rock(v), [], [], GameAssets.RockVariants));
+        props.Register("cactus", PieceKind.Fitted((a, v) => a.Cactus(v), ColliderKind.Box, GameAssets.CactusVariants));
+        props.Register("rock", PieceKind.Fitted((a, v) => a.Rock(v), ColliderKind.Box, GameAssets.RockVariants));
         props.Register("grass", PieceKind.Modelled((a, v) => a.GrassTuft(v), [], [], GameAssets.GrassTuftVariants));
         props.Register("fence", PieceKind.Of(a => a.Fence, [Box(2f, 1f, 0.15f, 0.5f)]));
-        props.Register("crate", PieceKind.Of(a => a.Crate, [Box(0.6f, 0.6f, 0.6f, 0.3f)]));
-        props.Register("barrel", PieceKind.Of(a => a.Barrel, [Box(0.56f, 0.9f, 0.56f, 0.45f)]));
-        props.Register("cart", PieceKind.Of(a => a.Cart, [Box(1.2f, 0.5f, 0.7f, 0.55f)]));
-        props.Register("boat", PieceKind.Of(a => a.Boat, [Box(1.2f, 0.4f, 2.5f, 0.2f)]));
-        props.Register("raft", PieceKind.Of(a => a.Raft, [Box(1.44f, 0.24f, 2f, 0.12f)]));
+        props.Register("crate", PieceKind.Fitted((a, _) => a.Crate, ColliderKind.Box));
+        props.Register("barrel", PieceKind.Fitted((a, _) => a.Barrel, ColliderKind.Cylinder));
+        props.Register("cart", PieceKind.Fitted((a, _) => a.Cart, ColliderKind.Box));
+        props.Register("boat", PieceKind.Fitted((a, _) => a.Boat, ColliderKind.Box));
+        props.Register("raft", PieceKind.Fitted((a, _) => a.Raft, ColliderKind.Box));
         props.Register("balloon", PieceKind.Modelled((a, v) => a.Balloon(v), [], [], GameAssets.BalloonVariants));
         return props;
     }

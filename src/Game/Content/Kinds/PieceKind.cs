@@ -16,9 +16,19 @@ public sealed record PieceKind(Func<SceneObject, PlacedPiece, SceneObject> Make,
     public static PieceKind Modelled(Func<GameAssets, int, Model> model, SolidBox[] solids, Surface[] surfaces, int variants = 1) =>
         new((root, piece) => Spawn(root, piece, model(GameAssets.Shared, piece.Variant), solids), surfaces, variants);
 
+    /// <summary>A prop from the catalogue whose one solid is fitted round its whole model (a rock, a boat): nothing stands on it.</summary>
+    public static PieceKind Fitted(Func<GameAssets, int, Model> model, ColliderKind shape, int variants = 1) =>
+        new((root, piece) => Fit(Spawn(root, piece, model(GameAssets.Shared, piece.Variant), []), shape), [], variants);
+
     /// <summary>A modelled kind with a single look.</summary>
     public static PieceKind Of(Func<GameAssets, Model> model, SolidBox[] solids, params Surface[] surfaces) =>
         Modelled((assets, _) => model(assets), solids, surfaces);
+
+    private static SceneObject Fit(SceneObject obj, ColliderKind shape)
+    {
+        obj.AddFittedCollider(shape);
+        return obj;
+    }
 
     private static SceneObject Spawn(SceneObject root, PlacedPiece piece, Model model, SolidBox[] solids)
     {
