@@ -70,6 +70,23 @@ public sealed class LevelShootingTests
     }
 
     [Fact]
+    public void ArcadeHitOnABottle_CostsNoBullet()
+    {
+        using var game = GameHarness.Start();
+        Weapon.bulletCounter = 20;
+        game.StartLevel(PlayMode.Arcade);
+        game.Press("ok");
+        Assert.True(game.StepUntil(() => SceneObject.FindWithTag(TargetTags.Finish) is not null, 600));
+        game.Step(50);
+
+        Assert.True(game.AimAt(TargetTags.Finish));
+        game.ClickButton(0);
+
+        Assert.Equal(1, Weapon.ShootedBullet);
+        Assert.Equal(20, Weapon.bulletCounter);
+    }
+
+    [Fact]
     public void PressOnTheFireControl_FiresAsATouchOnItDid()
     {
         using var game = GameHarness.Start();
