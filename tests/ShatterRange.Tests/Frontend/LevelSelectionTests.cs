@@ -88,9 +88,10 @@ public sealed class LevelSelectionTests
     }
 
     [Theory]
-    [InlineData(RewardedVideoMode.NotReady, 3.1f)]
-    [InlineData(RewardedVideoMode.Failing, 0.1f)]
-    public void LockedLevel_WithoutAVideo_SaysSo_AndClosesAgain(RewardedVideoMode mode, float secondsUntilTold)
+    [InlineData(RewardedVideoMode.NotReady, 3.1f, null)]
+    [InlineData(RewardedVideoMode.Failing, 0.1f, levelUnlock.ShowFailed)]
+    [InlineData(RewardedVideoMode.Skipped, 3.1f, levelUnlock.ShowSkipped)]
+    public void LockedLevel_WithoutAWatchedVideo_SaysSo_AndClosesAgain(RewardedVideoMode mode, float secondsUntilTold, string? logLine)
     {
         using var game = MenuRun.Start(store => store.SetInt(Keys.Once, 1));
         game.FrameTime = 0.02f;
@@ -103,6 +104,7 @@ public sealed class LevelSelectionTests
 
         Assert.True(GameHarness.IsActive("_VideoNotAvailable"));
         Assert.False(GameHarness.IsActive("loadingAd"));
+        Assert.True(logLine is null || game.LogContains(logLine));
         game.ClickElement("_VideoNotAvailable.Ok");
         game.ClickElement("RewardVidPannel.Close");
         Assert.False(GameHarness.IsActive("RewardVidPannel"));

@@ -10,6 +10,17 @@ namespace ShatterRange.Tests.Frontend;
 public sealed class MenuCommandTests
 {
     [Fact]
+    public void FirstMenu_CreatesTheHintKeys_AndShowsTheLanguageHintFirst()
+    {
+        using var game = MenuRun.Start(store => store.SetInt(Keys.GunArrorw1, 1));
+
+        Assert.All((string[])[Keys.GunArrorw, Keys.Arrorw, Keys.HandImage, Keys.Language], key => Assert.True(PrefsStore.HasKey(key) && PrefsStore.GetInt(key) == 0));
+        Assert.Equal(1, PrefsStore.GetInt(Keys.GunArrorw1));
+        Assert.True(GameHarness.IsActive("selectLanguageArrow"));
+        Assert.False(GameHarness.IsActive("gunArrow"));
+    }
+
+    [Fact]
     public void Start_OpensTheGunPage_AndClearsTheModes()
     {
         using var game = MenuRun.Start();
