@@ -31,7 +31,9 @@ public sealed partial class MenuScene
         selection.levels = Layer(page, "levels", active: false);
 
         var pager = AddPager(page, selection, offer);
-        selection.hand = Hint(page, "hand", Catalog.HandIcon, Centre, TilePosition(0) + At(50f, 75f), At(90f, 90f), -14f).SceneObject;
+        // On level 1's page, so it slides away with it.
+        var firstEpisode = pager.pages.Transform.Children[0].SceneObject;
+        selection.hand = Hint(firstEpisode, "hand", Catalog.HandIcon, Centre, TilePosition(0) + At(50f, 45f), At(90f, 90f), -14f).SceneObject;
         AddChapterLabels(page, pager);
 
         var (loading, bar, caption) = LoadingScreen(page, "loading");
