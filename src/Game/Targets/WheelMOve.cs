@@ -1,10 +1,49 @@
+using System.Numerics;
 using ShatterRange.Platform.Core;
 
 namespace ShatterRange.Targets;
 
-/// <summary>A spinning wheel.</summary>
+/// <summary>A wheel of an oscillating carrier (the <see cref="WheelParent"/> on its parent object): spins by its carrier's direction.</summary>
 public sealed partial class WheelMOve : Component
 {
     /// <summary>Wheels spin.</summary>
     public static bool wheelMove;
+
+    /// <summary>Degrees per fixed step about the wheel's own axes; zeroed for good by the action shot.</summary>
+    public float x;
+
+    /// <inheritdoc cref="x"/>
+    public float y;
+
+    /// <inheritdoc cref="x"/>
+    public float z;
+
+    protected override void OnFixedStep()
+    {
+        if (!wheelMove)
+        {
+            return;
+        }
+
+        if (!JsController.isPlayerOFF)
+        {
+            (x, y, z) = (0f, 0f, 0f);
+            return;
+        }
+
+        if (SceneObject.Parent?.GetComponent<WheelParent>() is not { } carrier)
+        {
+            return;
+        }
+
+        if (carrier.left)
+        {
+            Transform.Rotate(new Vector3(x, y, z));
+        }
+
+        if (carrier.right)
+        {
+            Transform.Rotate(new Vector3(-x, -y, -z));
+        }
+    }
 }
