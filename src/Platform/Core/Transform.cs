@@ -153,8 +153,14 @@ public sealed class Transform
     public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(Rotation));
 
     /// <summary>Rotates about the object's own axes by angles in degrees (or the world's with <paramref name="worldSpace"/>).</summary>
+    /// <remarks>A turn by zero leaves the transform as it is: props whose step has run down to 0 stay still, bodies and all.</remarks>
     public void Rotate(Vector3 eulerDegrees, bool worldSpace = false)
     {
+        if (eulerDegrees == Vector3.Zero)
+        {
+            return;
+        }
+
         var turn = GameMath.FromEuler(eulerDegrees);
         if (worldSpace)
         {
@@ -180,8 +186,14 @@ public sealed class Transform
         }
     }
 
-    public void Translate(Vector3 offset, bool worldSpace = false) =>
-        Position += worldSpace ? offset : TransformDirection(offset);
+    /// <remarks>A move by zero leaves the transform as it is, like a turn by zero.</remarks>
+    public void Translate(Vector3 offset, bool worldSpace = false)
+    {
+        if (offset != Vector3.Zero)
+        {
+            Position += worldSpace ? offset : TransformDirection(offset);
+        }
+    }
 
     /// <summary>Turns the object so that its forward axis points at <paramref name="target"/>.</summary>
     public void LookAt(Vector3 target, Vector3? up = null)

@@ -92,4 +92,22 @@ public sealed class TransformTests
         Assert.Equal(10f, value, 2);
         Assert.True(max <= 10f + 1e-4f);
     }
+
+    [Fact]
+    public void TurnOrMoveByZero_LeavesTheTransformUntouched()
+    {
+        var prop = SceneObject.CreateTemplate("prop");
+        prop.Transform.Rotation = GameMath.FromEuler(10, 20, 30);
+        var rotation = prop.Transform.Rotation;
+        int version = prop.Transform.Version;
+
+        for (int i = 0; i < 100; i++)
+        {
+            prop.Transform.Rotate(Vector3.Zero);
+            prop.Transform.Translate(Vector3.Zero);
+        }
+
+        Assert.Equal(rotation, prop.Transform.Rotation);
+        Assert.Equal(version, prop.Transform.Version);
+    }
 }
