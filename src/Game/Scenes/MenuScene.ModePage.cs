@@ -14,24 +14,25 @@ public sealed partial class MenuScene
         Title(page, "modePenal.Title", "CHOOSE A MODE", Top, At(0f, 60f), 52f, "chooseMode");
         AddBackButton(page, "modePenal.Back");
 
-        ModeCard(page, "LevelModeButton", "LEVELS", "levelMode", "30 levels, three difficulties.\nBreak them all in time.", "goToLevelSelection", -400f);
-        ModeCard(page, "DontMissButton", "DON'T MISS", "dontMiss", "One bullet per bottle.\nA single miss ends it.", "dontMissShoot", 0f);
-        ModeCard(page, "ArcadeButton", "ARCADE", "arcade", "Targets keep coming.\nBeat your high score.", "goToArcadeMode", 400f);
+        ModeCard(page, "LevelModeButton", "LEVELS", "levelMode", Catalog.BottleIcon, "30 levels, three difficulties.\nBreak them all in time.", "goToLevelSelection", -400f);
+        ModeCard(page, "DontMissButton", "DON'T MISS", "dontMiss", Catalog.BulletIcon, "One bullet per bottle.\nA single miss ends it.", "dontMissShoot", 0f);
+        ModeCard(page, "ArcadeButton", "ARCADE", "arcade", Catalog.ClockIcon, "Targets keep coming.\nBeat your high score.", "goToArcadeMode", 400f);
 
         controller.notmisslock = ModeLock(page, "notmisslock", 0f, 10);
         controller.arcadeLockImage = ModeLock(page, "arcadeLockImage", 400f, 20);
         controller.HandImage = Hint(page, "HandImage", Catalog.HandIcon, Centre, At(-400f, 180f), At(96f, 96f), -14f).SceneObject;
     }
 
-    private void ModeCard(SceneObject page, string name, string caption, string key, string description, string command, float x)
+    private void ModeCard(SceneObject page, string name, string caption, string key, Platform.Rendering.Texture icon, string description, string command, float x)
     {
         var card = CommandButton(page, name, "", command, controller.OnClickButton, Centre, At(x, 40f), At(340f, 330f), Look.Plain);
-        var title = Label(card.SceneObject, name + ".Title", caption, Top, At(0f, 60f), At(320f, 50f), 40f, Gold);
+        var title = Label(card.SceneObject, name + ".Title", caption, Top, At(0f, 50f), At(320f, 50f), 40f, Gold);
         Localise(title, key);
+        Icon(card.SceneObject, name + ".Icon", icon, Centre, At(0f, -35f), At(80f, 80f));
         var lines = description.Split('\n');
         for (int i = 0; i < lines.Length; i++)
         {
-            Label(card.SceneObject, $"{name}.Text{i}", lines[i], Centre, At(0f, 30f + (i * 34f)), At(320f, 32f), 22f, Cream);
+            Label(card.SceneObject, $"{name}.Text{i}", lines[i], Centre, At(0f, 50f + (i * 34f)), At(320f, 32f), 22f, Cream);
         }
     }
 
@@ -40,9 +41,9 @@ public sealed partial class MenuScene
     {
         var shade = new SceneObject(name, page).AddComponent<Image>();
         shade.Place(Centre, At(x, 40f), At(340f, 330f));
-        shade.Color = new Platform.Rendering.Color(10, 12, 20, 215);
+        shade.Color = new Platform.Rendering.Color(14, 18, 30, 244);
         Icon(shade.SceneObject, name + ".Icon", Catalog.LockIcon, Centre, At(0f, -30f), At(110f, 110f));
-        Label(shade.SceneObject, name + ".Text", $"REACH LEVEL {level}", Centre, At(0f, 70f), At(320f, 40f), 26f, Cream);
+        Label(shade.SceneObject, name + ".Text", $"REACH LEVEL {level}", Centre, At(0f, 80f), At(320f, 40f), 26f, Cream);
         return shade.SceneObject;
     }
 }
