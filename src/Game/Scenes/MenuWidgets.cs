@@ -1,5 +1,6 @@
 using System.Numerics;
 using ShatterRange.Assets;
+using ShatterRange.Frontend;
 using ShatterRange.Platform.Animation;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
@@ -163,7 +164,8 @@ internal static class MenuWidgets
         var root = shade.SceneObject;
         Title(root, name + ".Title", "SHATTER RANGE", Centre, new Vector2(0f, -120f), 64f);
         var bar = Bar(root, name + ".Bar", Centre, new Vector2(0f, 40f), new Vector2(620f, 26f), Gold);
-        var caption = Label(root, name + ".Caption", "", Centre, new Vector2(0f, 96f), new Vector2(900f, 40f), 28f, Cream);
+        // Says something from the first frame, while the loader still waits to begin.
+        var caption = Label(root, name + ".Caption", GamePlayLoader.PleaseWait, Centre, new Vector2(0f, 96f), new Vector2(900f, 40f), 28f, Cream);
         root.SetActive(false);
         return (root, bar, caption);
     }
