@@ -63,6 +63,6 @@ public sealed partial class GameAssets
     [
         BulletIcon, BottleIcon, ClockIcon, CoinIcon, TrophyIcon, TargetIcon, PauseIcon, MagnifierIcon, HomeIcon, ReplayIcon,
         GearIcon, SkipIcon, VideoIcon, RoundKey, HintArrow, PistolPicture, Crosshair, CrosshairOnTarget, ScopeView, Vignette,
-        StarEarned, StarSlot, StarGlow,
+        StarEarned, StarSlot, StarGlow, .. AllPromotionCards(),
     ];
 }

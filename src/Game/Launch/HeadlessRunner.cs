@@ -11,6 +11,7 @@ public static class HeadlessRunner
     public static int Run(LaunchOptions options)
     {
         using var engine = Engine.Start(new EngineOptions { DataDirectory = options.DataDirectory });
+        engine.Services.RewardedVideo.Mode = options.RewardedVideo;
         GameBoot.Boot(engine, windowed: false, options.Start);
         for (int frame = 0; (options.Frames == 0 || frame < options.Frames) && !engine.QuitRequested; frame++)
         {

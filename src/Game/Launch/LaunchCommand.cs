@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using ShatterRange.Platform.Rendering;
+using ShatterRange.Platform.Services;
 
 namespace ShatterRange.Launch;
 
@@ -14,7 +15,7 @@ internal sealed class LaunchCommand
     {
         Root = new RootCommand("ShatterRange: a 3D bottle-shooting game.")
         {
-            Headless, Frames, Screenshot, DataDirectory, Bench, Mode, Level, Difficulty, Quality,
+            Headless, Frames, Screenshot, DataDirectory, Bench, Mode, Level, Difficulty, Quality, Video,
         };
 
         // A version line adds nothing to a game built from source.
@@ -53,6 +54,15 @@ internal sealed class LaunchCommand
         "--quality",
         "start the window at this quality level instead of the one chosen for the graphics card",
         QualitySettings.Names.ToDictionary(n => n, n => (string?)n));
+
+    public Option<RewardedVideoMode?> Video { get; } = Choice<RewardedVideoMode?>(
+        "--video",
+        "how the rewarded-video stand-in answers the offers (default interactive: a short video the player watches or closes)",
+        new Dictionary<string, RewardedVideoMode?>
+        {
+            ["interactive"] = RewardedVideoMode.Interactive, ["notready"] = RewardedVideoMode.NotReady, ["failing"] = RewardedVideoMode.Failing,
+            ["skipped"] = RewardedVideoMode.Skipped, ["finished"] = RewardedVideoMode.Finished,
+        });
 
     /// <summary>What is wrong with a line whose options each parsed: the combinations that do not go together.</summary>
     public IEnumerable<string> Conflicts(ParseResult parsed)

@@ -1,4 +1,5 @@
 using System.CommandLine.Help;
+using ShatterRange.Platform.Services;
 
 namespace ShatterRange.Launch;
 
@@ -22,6 +23,9 @@ public sealed class LaunchOptions
 
     /// <summary>The quality level name the window starts at; null lets the engine choose for the graphics card.</summary>
     public string? Quality { get; private init; }
+
+    /// <summary>How the rewarded-video stand-in answers.</summary>
+    public RewardedVideoMode RewardedVideo { get; private init; }
 
     /// <summary>The level to start in instead of the boot scene; null starts the game as usual.</summary>
     public LevelStart? Start { get; private init; }
@@ -67,6 +71,7 @@ public sealed class LaunchOptions
             DataDirectory = parsed.GetValue(command.DataDirectory),
             Bench = parsed.GetValue(command.Bench),
             Quality = parsed.GetValue(command.Quality),
+            RewardedVideo = parsed.GetValue(command.Video) ?? RewardedVideoMode.Interactive,
             Start = mode is { } m
                 ? LevelStart.Create(m, command.LevelAskedFor(parsed), parsed.GetValue(command.Difficulty) ?? Difficulty.Easy)
                 : null,

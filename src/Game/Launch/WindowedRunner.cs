@@ -13,6 +13,7 @@ public static class WindowedRunner
             engine =>
             {
                 engine.Services.LinkOpener = new DesktopLinkOpener();
+                engine.Services.RewardedVideo.Mode = options.RewardedVideo;
                 GameBoot.Boot(engine, windowed: true, options.Start);
             });
 }

@@ -3,7 +3,6 @@ using ShatterRange.Assets;
 using ShatterRange.Gameplay;
 using ShatterRange.Platform.Animation;
 using ShatterRange.Platform.Core;
-using ShatterRange.Platform.Rendering;
 using static ShatterRange.Scenes.HudKit;
 
 namespace ShatterRange.Scenes;
@@ -12,20 +11,15 @@ public static partial class GamePlayScene
 {
     private static readonly Vector2 OfferButton = new(220f, 62f);
 
-    /// <summary>The cross-promotion cards: a made-up game each, in its own colour.</summary>
-    private static readonly (string Title, Color Color)[] PromotionCards =
-    [
-        ("SKY\nRACER", new Color(52, 120, 210)), ("FARM\nFRENZY", new Color(72, 160, 70)),
-        ("PIXEL\nKNIGHT", new Color(150, 70, 170)), ("DEEP\nDIVE", new Color(30, 140, 150)),
-    ];
-
     /// <summary>
     /// The panels that open over the end screens or the halted run: rate us, the gun upgrade, the end
     /// of an episode, the ends of the campaign and of don't-miss mode, the continue and skip offers
-    /// (their watch and pay buttons come from the rewards), and the cross-promotion panel.
+    /// (their watch and pay buttons come from the rewards), over the cross-promotion panel.
     /// </summary>
     private static void AddOffers(GamePlayController controller, SceneObject canvas, GameAssets assets)
     {
+        // The promotion lies under every panel that can open over the result screens.
+        AddPromotion(controller, canvas, assets);
         Action<string> press = controller.OnButtonPressed;
         controller.ChallengesEnd = EndOfMode(canvas, "ChallengesEnd", "ALL 30 LEVELS CLEARED!", "You are a true sharpshooter. Try another way to play:", press, ("DON'T MISS", "notMiss"), ("ARCADE", "endless"), ("MODES", "GoToArcade"));
         controller.NotMissEnd = EndOfMode(canvas, "NotMissEnd", "NOT ONE SHOT WASTED!", "Every don't-miss level is done. What next?", press, ("LEVELS", "challenges"), ("ARCADE", "endless"), ("MODES", "GoToArcade"));
@@ -55,7 +49,6 @@ public static partial class GamePlayScene
         CommandButton(rateCard, "rateSkip", "skip", press, "LATER", Bottom, new Vector2(120f, -56f), new Vector2(210f, 62f), HudPalette.Plain);
 
         AddContinueAndSkip(controller, canvas, assets);
-        AddPromotion(controller, canvas);
     }
 
     /// <summary>Makes the upgrade offer's gun swing and swell once the upgrade is taken (its animator starts off).</summary>
@@ -106,20 +99,4 @@ public static partial class GamePlayScene
     /// <summary>A watch-a-video button; what it does comes with the rewarded-video offers.</summary>
     private static void VideoButton(SceneObject card, string name, string caption, Vector2 position, GameAssets assets) =>
         LabelledButton(card, name, caption, Bottom, position, OfferButton, HudPalette.Go, assets.VideoIcon);
-
-    /// <summary>The cross-promotion panel: four cards that open store links, and a close button.</summary>
-    private static void AddPromotion(GamePlayController controller, SceneObject canvas)
-    {
-        var (promotion, card) = Modal(canvas, "InGameAd", new Vector2(680f, 400f), "MORE GAMES");
-        controller.InGameAd = promotion;
-        Action<string> press = controller.OnButtonPressed;
-        for (int i = 0; i < PromotionCards.Length; i++)
-        {
-            var (title, color) = PromotionCards[i];
-            var tile = CommandButton(card, $"ad{i + 1}", $"ad{i + 1}", press, "", Middle, new Vector2((i - 1.5f) * 150f, 30f), new Vector2(136f, 200f), color);
-            Label(tile.SceneObject, $"ad{i + 1}Title", Middle, Vector2.Zero, new Vector2(130f, 120f), title, 26f, Color.White);
-        }
-
-        CloseButton(card, "closeAd", "closeAd", press);
-    }
 }

@@ -49,6 +49,7 @@ public static partial class GamePlayScene
         AddInterface(controller, assets);
         ConnectGunRig(controller, rig);
         AddFrontend(controller);
+        AddRewards(controller, assets);
     }
 
     private static void AddSky(GamePlayController controller)

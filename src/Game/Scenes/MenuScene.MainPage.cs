@@ -1,4 +1,3 @@
-using System.Numerics;
 using ShatterRange.Platform.Core;
 using static ShatterRange.Scenes.MenuWidgets;
 
@@ -54,21 +53,5 @@ public sealed partial class MenuScene
         // Points at the language button (second from the left).
         float languageX = -1.5f * (size.X + 14f);
         controller.selectLanguageArrow = Hint(page, "selectLanguageArrow", Catalog.HintArrow, Bottom, At(languageX, -140f), At(56f, 56f), 10f).SceneObject;
-    }
-
-    /// <summary>A card for another game at the right edge; "closeAd" puts it away for this visit.</summary>
-    private void AddPromotion(SceneObject page)
-    {
-        var card = Panel(page, "InGameAd", new Vector2(1f, 0.5f), At(-150f, -20f), At(240f, 250f));
-        controller.InGameAd = card.SceneObject;
-        Localise(Label(card.SceneObject, "InGameAd.Title", "MORE GAMES", Top, At(-18f, 30f), At(170f, 30f), 22f, Gold), "moreGames");
-        string[] games = ["BOTTLE BLAST", "DESERT SNIPER", "CANYON ARCHER", "LAKE MARKSMAN"];
-        for (int i = 0; i < games.Length; i++)
-        {
-            var button = CommandButton(card.SceneObject, $"InGameAd.Card{i + 1}", games[i], $"ad{i + 1}", controller.OnClickButton, Centre, At(0f, 20f), At(200f, 120f), Look.Action);
-            button.SceneObject.SetActive(i == 0);
-        }
-
-        CommandButton(card.SceneObject, "InGameAd.Close", "X", "closeAd", controller.OnClickButton, TopRight, At(-26f, 26f), At(44f, 44f), Look.Off);
     }
 }

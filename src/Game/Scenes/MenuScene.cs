@@ -56,6 +56,7 @@ public sealed partial class MenuScene
         AddDailyReward();
         AddExitPanel();
         AddWatchVideo();
+        AddRewards();
         AddModeLoading();
         AddPageAnimator();
         WireSounds();

@@ -1,0 +1,80 @@
+using ShatterRange.Frontend;
+using ShatterRange.Gameplay;
+using ShatterRange.Platform.Core;
+using ShatterRange.Targets;
+using ShatterRange.Weapons;
+
+namespace ShatterRange.Rewards;
+
+// The continue offer of a halted run: a finished video brings the run back with more time, and
+// outside arcade mode with bullets again.
+public sealed partial class RewardedAdsButton
+{
+    /// <summary>Seconds a continue adds in arcade mode.</summary>
+    public const float ArcadeExtraSeconds = 60f;
+
+    /// <summary>Seconds a continue adds in level and don't-miss mode.</summary>
+    public const float ExtraSeconds = 15f;
+
+    /// <summary>Bullets a level-mode run continues with, whatever it had left.</summary>
+    public const int BulletsAfterContinue = 5;
+
+    private static bool IsArcadeRun => MenuController.isArcadeModeActive;
+
+    private static bool IsDontMissRun =>
+        !MenuController.islevelSelectionActive && !MenuController.isArcadeModeActive && MenuController.isDontMissActive;
+
+    private void ContinueRun()
+    {
+        IsTimeStoped = true;
+        videoCounter++;
+        fire.SetActive(true);
+        Time.Scale = 1f;
+        var level = GamePlayController.instance!;
+
+        // The offer can be taken before the halt's time-out caption is due; the halted run's pending
+        // steps must not land on the run that goes on.
+        level.StopAllSequences();
+        level.timerStop = false;
+        level.bulletCount = false;
+        AddTimeAndBullets();
+        GamePlayController.updateScore = true;
+        isTrue = true;
+        VideoPanel.SetActive(false);
+        GamePlay.SetActive(true);
+        TrackPad.SetActive(true);
+        Movement.isRun = true;
+        BringControlsBack(level);
+        resumePrimoCmplt.SetActive(true);
+        if (IsArcadeRun)
+        {
+            resumeOnArcade.SetActive(true);
+        }
+    }
+
+    private static void AddTimeAndBullets()
+    {
+        if (IsArcadeRun)
+        {
+            GamePlayController.timer += ArcadeExtraSeconds;
+            return;
+        }
+
+        GamePlayController.timer += ExtraSeconds;
+
+        // One bullet per bottle is what don't-miss mode promises: fewer would fail the run again at
+        // the next step, right after the player watched the video.
+        Weapon.bulletCounter = IsDontMissRun ? BottlesLeft : BulletsAfterContinue;
+    }
+
+    private static int BottlesLeft => SceneObject.FindAllWithTag("Finish").Count(bottle => !bottle.IsDestroyPending);
+
+    // The halt took away the captions' reason and the controls: the run is fully back.
+    private static void BringControlsBack(GamePlayController level)
+    {
+        level.TimeOutText.SetActive(false);
+        level.BulletFinishText.SetActive(false);
+        level.PauseButton.SetActive(true);
+        level.GamePlaySettingBtn.SetActive(true);
+    }
+}

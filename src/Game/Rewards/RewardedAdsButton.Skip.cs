@@ -1,0 +1,48 @@
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Storage;
+using ShatterRange.State;
+
+namespace ShatterRange.Rewards;
+
+// The skip offer of the failure screen: a video, or 500 coins, opens and starts the next level. The
+// mode flags stay as they are, so a don't-miss run reloads don't-miss mode at the same level.
+public sealed partial class RewardedAdsButton
+{
+    /// <summary>Coins a skip costs.</summary>
+    public const int SkipPrice = 500;
+
+    private const string GamePlaySceneName = "GamePlay";
+
+    /// <summary>The skip panel's pay-with-coins button.</summary>
+    public void SkipWithCoins()
+    {
+        skiponCoins.SetActive(true);
+        int cash = PrefsStore.GetInt(Keys.Cash);
+        if (cash < SkipPrice)
+        {
+            IsTimeStoped = true;
+            CoinsImage.SetActive(true);
+            return;
+        }
+
+        PrefsStore.SetInt(Keys.Cash, cash - SkipPrice);
+        Progress.UnlockAndAdvance();
+        skippedoncoins.SetActive(true);
+        SceneLoader.Load(GamePlaySceneName);
+    }
+
+    /// <summary>Closes the not-enough-coins picture together with the skip panel.</summary>
+    public void CoinsImageClose()
+    {
+        CoinsImage.SetActive(false);
+        SkipPenal.SetActive(false);
+    }
+
+    private void SkipLevel()
+    {
+        IsTimeStoped = true;
+        skipPrimocmpltd.SetActive(true);
+        Progress.UnlockAndAdvance();
+        SceneLoader.Load(GamePlaySceneName);
+    }
+}
