@@ -3,7 +3,6 @@ using ShatterRange.Platform.Animation;
 using ShatterRange.Platform.Audio;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Input;
-using ShatterRange.State;
 
 namespace ShatterRange.Frontend;
 
@@ -32,13 +31,7 @@ public sealed partial class ExitGame
     public GamePlayController? gamePlay;
 
     /// <summary>Plays the click if "Sound" is on.</summary>
-    public void btnClickSound()
-    {
-        if (Progress.IsOn(Keys.Sound))
-        {
-            BtnClickSound?.Play();
-        }
-    }
+    public void btnClickSound() => MenuSound.Play(BtnClickSound);
 
     protected override void OnStart() => isFireButtonOff = false;
 

@@ -92,9 +92,9 @@ public sealed partial class GunSelections
         }
     }
 
-    public void btnClickSound() => PlayIfSoundOn(BtnClickSound);
+    public void btnClickSound() => MenuSound.Play(BtnClickSound);
 
-    public void PenalSound() => PlayIfSoundOn(penalsound);
+    public void PenalSound() => MenuSound.Play(penalsound);
 
     /// <summary>Gun <paramref name="gun"/> is owned when "gun" + g holds g (so gun 0 is owned even without its key).</summary>
     public static bool IsOwned(int gun) => PrefsStore.GetInt(Keys.GunOf(gun)) == gun;
@@ -131,14 +131,6 @@ public sealed partial class GunSelections
 
         GunCount = Math.Clamp(GunCount, 0, LastGun);
         ShowGun(GunCount);
-    }
-
-    private static void PlayIfSoundOn(AudioSource source)
-    {
-        if (Progress.IsOn(Keys.Sound))
-        {
-            source.Play();
-        }
     }
 
     private void ShowGun(int gun)

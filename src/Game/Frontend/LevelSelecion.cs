@@ -56,13 +56,7 @@ public sealed class LevelSelecion : Component
         }
     }
 
-    public void btnClickSound()
-    {
-        if (Progress.IsOn(Keys.Sound))
-        {
-            BtnClickSound.Play();
-        }
-    }
+    public void btnClickSound() => MenuSound.Play(BtnClickSound);
 
     /// <summary>The level-selection loader: after 0.55 s it loads "GamePlay". The caller starts it.</summary>
     public IEnumerator<Wait> LoadScene() => GamePlayLoader.Run(0.55f, sl, texxt);

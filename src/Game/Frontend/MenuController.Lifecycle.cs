@@ -11,10 +11,10 @@ public sealed partial class MenuController
     private static readonly string[] HintKeys = [Keys.GunArrorw, Keys.Arrorw, Keys.GunArrorw1, Keys.HandImage, Keys.Language];
 
     /// <summary>Plays the click if "Sound" is on.</summary>
-    public void btnClickSound() => PlayIfSoundOn(BtnClickSound);
+    public void btnClickSound() => MenuSound.Play(BtnClickSound);
 
     /// <summary>Plays the panel sound if "Sound" is on.</summary>
-    public void PenalSound() => PlayIfSoundOn(penalsound);
+    public void PenalSound() => MenuSound.Play(penalsound);
 
     protected override void OnCreate()
     {
@@ -64,14 +64,6 @@ public sealed partial class MenuController
         if (clickArcadeModel)
         {
             FakeLoaderStep();
-        }
-    }
-
-    private static void PlayIfSoundOn(Platform.Audio.AudioSource source)
-    {
-        if (Progress.IsOn(Keys.Sound))
-        {
-            source.Play();
         }
     }
 
