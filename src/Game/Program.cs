@@ -2,7 +2,6 @@ using ShatterRange.Assets;
 using ShatterRange.Bench;
 using ShatterRange.Content;
 using ShatterRange.Launch;
-using ShatterRange.Platform.Desktop;
 
 namespace ShatterRange;
 
@@ -23,12 +22,6 @@ public static class Program
         {
             Console.Write(LaunchOptions.HelpText);
             return 0;
-        }
-
-        if (options.NeedsWindow && !DesktopHost.HasDisplay)
-        {
-            Console.Error.WriteLine("No display to open the window on: add --headless to run without one, or run under xvfb-run -a.");
-            return 1;
         }
 
         // A level file with a fault is found before the window opens, in one line naming the file, the level and the field.

@@ -23,7 +23,6 @@ internal sealed class LaunchCommand
         {
             Root.Options.Remove(version);
         }
-
     }
 
     public RootCommand Root { get; }

@@ -32,9 +32,6 @@ public sealed class LaunchOptions
 
     public bool Help { get; private init; }
 
-    /// <summary>The run opens the window: play, a screenshot or the render benchmark.</summary>
-    public bool NeedsWindow => Bench == "render" || (Bench is null && !Headless);
-
     /// <summary>Every problem of the line, one a line; null when it is good.</summary>
     public string? Error { get; private init; }
 

@@ -9,7 +9,14 @@ public static class WindowedRunner
 {
     public static int Run(LaunchOptions options) =>
         DesktopHost.Run(
-            new DesktopRunOptions { DataDirectory = options.DataDirectory, Frames = options.Frames, ScreenshotPath = options.ScreenshotPath, Quality = options.Quality },
+            new DesktopRunOptions
+            {
+                DataDirectory = options.DataDirectory,
+                Frames = options.Frames,
+                ScreenshotPath = options.ScreenshotPath,
+                Quality = options.Quality,
+                NoDisplayHint = "No display to open the window on: add --headless to run without one, or run under xvfb-run -a.",
+            },
             engine =>
             {
                 engine.Services.LinkOpener = new DesktopLinkOpener();

@@ -13,9 +13,6 @@ namespace ShatterRange.Platform.Desktop;
 /// </summary>
 public static class DesktopHost
 {
-    /// <summary>True when the window can open; without a display raylib would take the process down natively, so check first.</summary>
-    public static bool HasDisplay => DisplayProbe.CanOpenWindow();
-
     /// <summary>
     /// Opens the window, starts the engine with the window's input and sound, calls
     /// <paramref name="bootGame"/> (which registers the scenes and loads the first), then runs frames
@@ -24,15 +21,20 @@ public static class DesktopHost
     /// <returns>0 after a clean run; 1 when the window cannot open, the run stopped on an error or the frame asked for could not be saved.</returns>
     public static int Run(DesktopRunOptions options, Action<Engine> bootGame)
     {
-        if (!HasDisplay)
+        // Without a display raylib would take the process down natively: ask first.
+        using (var display = DisplayProbe.Connect())
         {
-            Console.Error.WriteLine("No display to open a window on: DISPLAY is unset or does not answer.");
-            return 1;
+            if (display is null)
+            {
+                Console.Error.WriteLine(options.NoDisplayHint);
+                return 1;
+            }
+
+            RaylibLog.Install();
+            SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+            RaylibLog.OpenWindow(options.Width, options.Height, DesktopRunOptions.Title);
         }
 
-        RaylibLog.Install();
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        RaylibLog.OpenWindow(options.Width, options.Height, DesktopRunOptions.Title);
         if (!IsWindowReady())
         {
             Console.Error.WriteLine("The window could not be opened on this display.");

@@ -23,6 +23,9 @@ public sealed class DesktopRunOptions
     /// <summary>A quality level name ("verylow" .. "ultra") to start at instead of the one chosen for the graphics card; null lets it choose.</summary>
     public string? Quality { get; init; }
 
+    /// <summary>The one line printed when there is no display to open the window on: what to do instead.</summary>
+    public string NoDisplayHint { get; init; } = "No display to open the window on: run under xvfb-run -a, or on a desktop.";
+
     public int Width { get; init; } = 1280;
 
     public int Height { get; init; } = 720;

@@ -3,10 +3,10 @@ namespace ShatterRange.Tests.Launch;
 public sealed class NoDisplayTests
 {
     [Theory]
-    [InlineData("--frames", "5")]
-    [InlineData("--screenshot", "frame.png")]
-    [InlineData("--bench", "render")]
-    public void WindowedRun_WithoutADisplay_SaysWhatToDoInOneLine_AndExitsWith1(params string[] arguments)
+    [InlineData(true, "--frames", "5")]
+    [InlineData(true, "--screenshot", "frame.png")]
+    [InlineData(false, "--bench", "render")]
+    public void WindowedRun_WithoutADisplay_SaysWhatToDoInOneLine_AndExitsWith1(bool headlessWouldDo, params string[] arguments)
     {
         string folder = Path.Combine(Path.GetTempPath(), "shatterrange-nodisplay-" + Guid.NewGuid().ToString("N"));
         try
@@ -16,7 +16,7 @@ public sealed class NoDisplayTests
             Assert.Equal(1, exitCode);
             Assert.Equal("", output);
             string line = Assert.Single(error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
-            Assert.Contains("--headless", line, StringComparison.Ordinal);
+            Assert.Equal(headlessWouldDo, line.Contains("--headless", StringComparison.Ordinal));
             Assert.Contains("xvfb-run", line, StringComparison.Ordinal);
         }
         finally
