@@ -18,11 +18,13 @@ public sealed partial class GameHarness
     /// Turns the view onto the object of that name (or, failing that, the first active object with that
     /// tag) by moving the pointer, and steps until the aim probe of the held gun rests on it.
     /// </summary>
-    /// <returns>False when the object does not exist or the view could not be brought onto it in time.</returns>
+    /// <returns>False when the view could not be brought onto it in time.</returns>
+    /// <exception cref="InvalidOperationException">No active object has that name or tag; the message names it.</exception>
     public bool AimAt(string nameOrTag, int maxFrames = 240)
     {
-        var target = SceneObject.Find(nameOrTag) ?? SceneObject.FindWithTag(nameOrTag);
-        return target is not null && AimAt(target, maxFrames);
+        var target = SceneObject.Find(nameOrTag) ?? SceneObject.FindWithTag(nameOrTag)
+            ?? throw new InvalidOperationException($"There is no active object named or tagged '{nameOrTag}' in the scene.");
+        return AimAt(target, maxFrames);
     }
 
     public bool AimAt(SceneObject target, int maxFrames = 240)

@@ -99,6 +99,7 @@ public sealed class GameHarnessTests
     [InlineData("Text")]
     [InlineData("TextColor")]
     [InlineData("AnimationStatesPlayed")]
+    [InlineData("AimAt")]
     public void LookUpByName_OfAnObjectTheSceneLacks_FailsNamingIt(string lookUp)
     {
         using var game = GameHarness.Start();
@@ -110,6 +111,7 @@ public sealed class GameHarnessTests
             "Find" => () => GameHarness.Find("PausePanle"),
             "Text" => () => GameHarness.Text("PausePanle"),
             "TextColor" => () => GameHarness.TextColor("PausePanle"),
+            "AimAt" => () => game.AimAt("PausePanle"),
             _ => () => GameHarness.AnimationStatesPlayed("PausePanle"),
         };
 
