@@ -81,7 +81,7 @@ public static partial class GamePlayScene
     {
         var card = Descendant(controller.skipPenal, "skipPenalCard");
         var cover = new SceneObject("CoinsImage", card).AddComponent<Image>();
-        cover.Color = HudPalette.Card;
+        cover.Color = HudPalette.Card.WithAlpha(255);
         cover.Stretch();
         Icon(cover.SceneObject, "CoinsImageCoin", assets.CoinIcon, Top, new Vector2(0f, 86f), new Vector2(84f));
         Label(cover.SceneObject, "CoinsImageTitle", Top, new Vector2(0f, 160f), new Vector2(520f, 50f), "NOT ENOUGH COINS", 36f, HudPalette.Title);
