@@ -1,4 +1,5 @@
 using ShatterRange.Launch;
+using ShatterRange.Platform.Services;
 
 namespace ShatterRange.Tests.Launch;
 
@@ -23,6 +24,7 @@ public sealed class LaunchOptionsTests
     [InlineData("--mode level --difficulty extreme", "Option '--difficulty' takes easy, medium or hard, not 'extreme'.")]
     [InlineData("--mode arcade --bench engine", "Option '--mode' does not go with --bench: a benchmark builds its own scene.")]
     [InlineData("--quality Ultra", "Option '--quality' takes verylow, low, medium, high, veryhigh or ultra, not 'Ultra'.")]
+    [InlineData("--video ready", "Option '--video' takes interactive, notready, failing, skipped or finished, not 'ready'.")]
     public void BadCommandLine_NamesTheProblem(string line, string error)
     {
         Assert.Equal(error, LaunchOptions.Parse(line.Split(' ')).Error);
@@ -56,6 +58,16 @@ public sealed class LaunchOptionsTests
         Assert.Equal(new LevelStart(mode, level, difficulty), options.Start);
     }
 
+    [Theory]
+    [InlineData("--headless", RewardedVideoMode.Interactive)]
+    [InlineData("--video notready", RewardedVideoMode.NotReady)]
+    [InlineData("--video failing", RewardedVideoMode.Failing)]
+    [InlineData("--video finished", RewardedVideoMode.Finished)]
+    public void Video_SetsHowTheVideoStandInAnswers_InteractiveUnlessSaid(string line, RewardedVideoMode mode)
+    {
+        Assert.Equal(mode, LaunchOptions.Parse(line.Split(' ')).RewardedVideo);
+    }
+
     [Fact]
     public void Screenshot_WithoutFrames_TakesAnEarlyFrame()
     {
@@ -71,7 +83,7 @@ public sealed class LaunchOptionsTests
         Assert.True(LaunchOptions.Parse(["--help"]).Help);
         string help = LaunchOptions.HelpText;
 
-        foreach (string option in new[] { "--headless", "--frames", "--screenshot", "--data-dir", "--bench", "--mode", "--level", "--difficulty", "--quality", "--help" })
+        foreach (string option in new[] { "--headless", "--frames", "--screenshot", "--data-dir", "--bench", "--mode", "--level", "--difficulty", "--quality", "--video", "--help" })
         {
             Assert.Contains(option, help, StringComparison.Ordinal);
         }
