@@ -35,4 +35,7 @@ public sealed record BottleSpec(
     /// tallest (wine) still fits between a shelf's boards.
     /// </summary>
     public const float DefaultScale = 1.3f;
+
+    /// <summary>The moving piece (or a piece riding on one) the bottle stands on and rides along with; null on still ground.</summary>
+    public PlacedPiece? Carrier { get; init; }
 }

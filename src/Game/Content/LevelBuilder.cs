@@ -20,24 +20,45 @@ public static class LevelBuilder
         marker.Transform.LocalPosition = layout.EyePosition;
         marker.Transform.LocalEulerAngles = new(0f, layout.Yaw, 0f);
 
+        // By identity: two pieces alike in every field are still two pieces.
+        var made = new Dictionary<PlacedPiece, SceneObject>(ReferenceEqualityComparer.Instance);
         foreach (var piece in layout.Supports.Concat(layout.Props))
         {
-            Place(root, piece);
+            made[piece] = Place(root, piece);
+            RideOn(made[piece], piece.Carrier, made);
         }
 
         for (int i = 0; i < layout.Bottles.Count; i++)
         {
-            BottleFactory.Create(root, layout.Bottles[i]).Name = $"Bottle{i + 1}";
+            var spec = layout.Bottles[i];
+
+            // A bottle riding a moving piece is held by it: a body of its own would be pushed along by the
+            // carrier's body as well as carried by its parent, and slide off.
+            var bottle = BottleFactory.Create(root, spec.Carrier is null ? spec : spec with { Physical = false });
+            bottle.Name = $"Bottle{i + 1}";
+            RideOn(bottle, spec.Carrier, made);
         }
 
         return root;
     }
 
-    private static void Place(SceneObject root, PlacedPiece piece)
+    private static SceneObject Place(SceneObject root, PlacedPiece piece)
     {
         var obj = piece.Kind.Make(root, piece);
         obj.Transform.LocalPosition = piece.Position;
-        obj.Transform.LocalRotation = piece.Rotation;
+
+        // After any turn the kind gave its piece (a carrier that must face its way along the track).
+        obj.Transform.LocalRotation = piece.Rotation * obj.Transform.LocalRotation;
         obj.Transform.LocalScale = new(piece.Scale);
+        return obj;
+    }
+
+    /// <summary>What stands on a moving piece becomes its child, so that it moves with it exactly, without sliding.</summary>
+    private static void RideOn(SceneObject obj, PlacedPiece? carrier, Dictionary<PlacedPiece, SceneObject> made)
+    {
+        if (carrier is not null)
+        {
+            obj.Transform.SetParent(made[carrier].Transform);
+        }
     }
 }

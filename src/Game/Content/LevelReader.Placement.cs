@@ -7,9 +7,10 @@ internal sealed partial class LevelReader
     /// <summary>
     /// Where a bottle or piece stands in the level. On the ground its position is in the level's space;
     /// on a support ("on") it is an offset on one of the support's faces ("tier", from the lowest),
-    /// which it must not overhang or float above.
+    /// which it must not overhang or float above. What stands on a moving piece, or on one riding on it,
+    /// has that piece as its carrier.
     /// </summary>
-    private (Vector3 Position, float Yaw) Place(string? on, int? tier, float[]? position, float? yaw, string field)
+    private (Vector3 Position, float Yaw, PlacedPiece? Carrier) Place(string? on, int? tier, float[]? position, float? yaw, string field)
     {
         float turn = Angle(yaw, $"{field}.yaw");
         if (on is null)
@@ -19,7 +20,7 @@ internal sealed partial class LevelReader
                 throw Fail($"{field}.tier", "only for something that stands on a support (\"on\")");
             }
 
-            return (LevelPoint(position, $"{field}.position"), turn);
+            return (LevelPoint(position, $"{field}.position"), turn, null);
         }
 
         if (!supportsById.TryGetValue(on, out var support))
@@ -46,6 +47,7 @@ internal sealed partial class LevelReader
             throw Fail($"{field}.position", $"({offset.X}, {offset.Z}) is off the {support.KindName}'s face, which holds x within ±{surface.HalfWidth} and z within ±{surface.HalfDepth}");
         }
 
-        return (support.ToLevel(offset with { Y = surface.Height }), support.Yaw + turn);
+        var carrier = support.Kind.Carries || support.Carrier is not null ? support : null;
+        return (support.ToLevel(offset with { Y = surface.Height }), support.Yaw + turn, carrier);
     }
 }

@@ -41,6 +41,7 @@ internal sealed partial class LevelReader
         ["physical"] = "true or false",
         ["pendulum"] = "true or false",
         ["pendulumBottle"] = "true or false",
+        ["settings"] = "an object of named numbers",
     };
 
     private LevelDataException Fail(string field, string problem, Exception? inner = null) => new(file, label, field, problem, inner);
@@ -93,7 +94,7 @@ internal sealed partial class LevelReader
             return last.StartsWith("position", StringComparison.Ordinal) ? "a number" : "an object";
         }
 
-        return ExpectedValues.GetValueOrDefault(last, "another type of value");
+        return field.Contains(".settings.", StringComparison.Ordinal) ? "a number" : ExpectedValues.GetValueOrDefault(last, "another type of value");
     }
 
     private static string Format(Vector3 v) => string.Create(CultureInfo.InvariantCulture, $"[{v.X}, {v.Y}, {v.Z}]");

@@ -124,8 +124,8 @@ internal sealed partial class LevelReader
         }
 
         float scale = InRange(entry.Scale ?? 1f, MinScale, MaxScale, $"{field}.scale");
-        var (position, yaw) = Place(entry.On, entry.Tier, entry.Position, entry.Yaw, field);
-        return new PlacedPiece(name, kind, variant, position, yaw, scale);
+        var (position, yaw, carrier) = Place(entry.On, entry.Tier, entry.Position, entry.Yaw, field);
+        return new PlacedPiece(name, kind, variant, position, yaw, scale) { Carrier = carrier, Settings = Settings(entry.Settings, kind, $"{field}.settings") };
     }
 
     private BottleSpec Bottle(BottleEntry entry, string field)
@@ -133,7 +133,7 @@ internal sealed partial class LevelReader
         RejectUnknown(entry.Unknown, field);
         var shape = Lookup(ContentKinds.Shapes, Required(entry.Shape, $"{field}.shape"), $"{field}.shape");
         var color = Lookup(ContentKinds.Colors, Required(entry.Color, $"{field}.color"), $"{field}.color");
-        var (position, yaw) = Place(entry.On, entry.Tier, entry.Position, entry.Yaw, field);
+        var (position, yaw, carrier) = Place(entry.On, entry.Tier, entry.Position, entry.Yaw, field);
         int health = (int)InRange(entry.Health ?? BottleSpec.DefaultHealth, 1, MaxHealth, $"{field}.health");
         int timeBonus = (int)InRange(entry.TimeBonus ?? 0, 0, MaxTimeBonus, $"{field}.timeBonus");
         float scale = InRange(entry.Scale ?? BottleSpec.DefaultScale, MinBottleScale, MaxBottleScale, $"{field}.scale");
@@ -143,6 +143,24 @@ internal sealed partial class LevelReader
             throw Fail($"{field}.pendulumBottle", "only a pendulum bottle (\"pendulum\": true) chooses the fence's direction");
         }
 
-        return new BottleSpec(shape, color, position, yaw, health, timeBonus, entry.Physical ?? true, scale, pendulum, entry.PendulumBottle ?? false);
+        return new BottleSpec(shape, color, position, yaw, health, timeBonus, entry.Physical ?? true, scale, pendulum, entry.PendulumBottle ?? false) { Carrier = carrier };
+    }
+
+    private Dictionary<string, float> Settings(Dictionary<string, float>? given, PieceKind kind, string field)
+    {
+        var settings = new Dictionary<string, float>(StringComparer.Ordinal);
+        foreach (var (name, value) in given ?? [])
+        {
+            var setting = kind.Settings.FirstOrDefault(s => s.Name == name);
+            if (setting.Name is null)
+            {
+                string known = kind.Settings.Length == 0 ? "this kind has none" : $"known: {string.Join(", ", kind.Settings)}";
+                throw Fail($"{field}.{name}", $"unknown setting ({known})");
+            }
+
+            settings[name] = InRange(value, setting.Min, setting.Max, $"{field}.{name}");
+        }
+
+        return settings;
     }
 }

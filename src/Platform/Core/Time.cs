@@ -13,6 +13,9 @@ public static class Time
 
     public static float FixedStepTime => Clock.FixedStep;
 
+    /// <summary>The same as <see cref="FixedStepTime"/>, for code that runs without an engine (content turning speeds into steps).</summary>
+    public const float FixedStep = Core.Clock.FixedStep;
+
     public static float UnscaledTime => Clock.UnscaledTime;
 
     public static float UnscaledFrameTime => Clock.UnscaledFrameTime;

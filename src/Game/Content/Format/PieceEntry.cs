@@ -23,6 +23,9 @@ internal sealed class PieceEntry
 
     public float? Scale { get; init; }
 
+    /// <summary>Numbers of the kind's own (a cart's speed ...), by name.</summary>
+    public Dictionary<string, float>? Settings { get; init; }
+
     [JsonExtensionData]
     public Dictionary<string, JsonElement>? Unknown { get; set; }
 }

@@ -38,6 +38,7 @@ public static class ContentKinds
         supports.Register("explosiveCrate", new PieceKind((root, _) => TargetProps.ExplosiveCrate(root, Vector3.Zero), [CrateTop]));
         supports.Register("missileCrate", new PieceKind((root, _) => TargetProps.MissileCrate(root, Vector3.Zero), [CrateTop]));
         supports.Register("raft", PieceKind.Of(a => a.Raft, [Box(1.44f, 0.24f, 2f, 0.12f)], new Surface(0.24f, 0.55f, 0.5f)));
+        MoverKinds.AddSupports(supports);
         return supports;
     }
 
@@ -57,6 +58,7 @@ public static class ContentKinds
         props.Register("boat", PieceKind.Fitted((a, _) => a.Boat, ColliderKind.Box));
         props.Register("raft", PieceKind.Fitted((a, _) => a.Raft, ColliderKind.Box));
         props.Register("balloon", PieceKind.Modelled((a, v) => a.Balloon(v), [], [], GameAssets.BalloonVariants));
+        MoverKinds.AddProps(props);
         return props;
     }
 

@@ -11,6 +11,12 @@ namespace ShatterRange.Content.Kinds;
 /// <param name="Variants">How many looks the kind has, numbered from 0.</param>
 public sealed record PieceKind(Func<SceneObject, PlacedPiece, SceneObject> Make, Surface[] Surfaces, int Variants = 1)
 {
+    /// <summary>The numbers a level file may set on one piece ("settings"); any other name is an error.</summary>
+    public Setting[] Settings { get; init; } = [];
+
+    /// <summary>The piece moves, and what stands on it rides along: it is made a child of the piece.</summary>
+    public bool Carries { get; init; }
+
     /// <summary>Scenery from the catalogue: the model of the piece's variant, drawn as never moving, with boxes that stop shots.</summary>
     /// <param name="solids">Boxes that stop shots and carry what stands on the piece; none for a prop that shots pass through.</param>
     public static PieceKind Modelled(Func<GameAssets, int, Model> model, SolidBox[] solids, Surface[] surfaces, int variants = 1) =>
@@ -32,7 +38,8 @@ public sealed record PieceKind(Func<SceneObject, PlacedPiece, SceneObject> Make,
 
     private static SceneObject Spawn(SceneObject root, PlacedPiece piece, Model model, SolidBox[] solids)
     {
-        var obj = ModelSpawner.Spawn(model, root.Transform, isStatic: true, name: piece.KindName);
+        // A piece that rides on a moving one is not drawn as never moving.
+        var obj = ModelSpawner.Spawn(model, root.Transform, isStatic: piece.Carrier is null, name: piece.KindName);
         foreach (var solid in solids)
         {
             var box = obj.AddComponent<BoxCollider>();
