@@ -24,6 +24,12 @@ public sealed partial class RewardedAdsButton
     private static bool IsDontMissRun =>
         !MenuController.islevelSelectionActive && !MenuController.isArcadeModeActive && MenuController.isDontMissActive;
 
+    /// <summary>What a continue gives in the mode now played, as the offer tells it.</summary>
+    public static string ContinueWords =>
+        IsArcadeRun ? $"Watch a short video\nfor {ArcadeExtraSeconds:0} more seconds."
+        : IsDontMissRun ? $"Watch a short video for {ExtraSeconds:0} more seconds\nand a bullet for each bottle left."
+        : $"Watch a short video for {ExtraSeconds:0} more seconds\nand {BulletsAfterContinue} bullets.";
+
     private void ContinueRun()
     {
         IsTimeStoped = true;

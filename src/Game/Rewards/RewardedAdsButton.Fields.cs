@@ -1,4 +1,5 @@
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.UI;
 
 namespace ShatterRange.Rewards;
 
@@ -35,6 +36,9 @@ public sealed partial class RewardedAdsButton
     public SceneObject skipPrimocmpltd = null!;
     public SceneObject skiponCoins = null!;
     public SceneObject skippedoncoins = null!;
+
+    /// <summary>The continue offer's words, told at start what this mode's continue gives; none in a scene without them.</summary>
+    public Text? offerWords;
 
     /// <summary>Tells the player that no video could be shown; none in a scene without one.</summary>
     public SceneObject? noVideoNotice;

@@ -40,6 +40,11 @@ public sealed partial class RewardedAdsButton : Component
     protected override void OnStart()
     {
         isTrue = false;
+        if (isResumePanel && offerWords is not null)
+        {
+            offerWords.Value = ContinueWords;
+        }
+
         CoinsImage.SetActive(false);
         SkipPenal.SetActive(false);
     }

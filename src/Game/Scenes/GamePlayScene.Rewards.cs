@@ -28,6 +28,7 @@ public static partial class GamePlayScene
 
         var resume = Offer(controller, root, "ContinueOffer", isResumePanel: true, markers, notice);
         WatchButton(controller, controller.watchVideoPopup, "watchVideoButton", resume.ShowRewardedAd);
+        resume.offerWords = Descendant(controller.watchVideoPopup, "watchVideoWords").GetComponent<Text>();
 
         var skip = Offer(controller, root, "SkipOffer", isResumePanel: false, markers, notice);
         WatchButton(controller, controller.skipPenal, "skipVideoButton", skip.ShowRewardedAd);

@@ -27,13 +27,14 @@ public sealed class ContinueOfferTests
     }
 
     [Theory]
-    [InlineData(PlayMode.Level, 2, 15f, 5)]
-    [InlineData(PlayMode.Arcade, 1, 60f, 7)]
-    public void TimeOut_FinishedVideo_AddsTheModesTime_AndBulletsOutsideArcade(PlayMode mode, int level, float seconds, int bullets)
+    [InlineData(PlayMode.Level, 2, 15f, 5, "15 more seconds\nand 5 bullets.")]
+    [InlineData(PlayMode.Arcade, 1, 60f, 7, "60 more seconds.")]
+    public void TimeOut_FinishedVideo_AddsTheModesTime_AndBulletsOutsideArcade(PlayMode mode, int level, float seconds, int bullets, string offered)
     {
         using var run = Start(mode, level).Play();
         Weapon.bulletCounter = 7;
         Halt.TimeOut(run);
+        Assert.EndsWith(offered, GameHarness.Text("watchVideoWords"), StringComparison.Ordinal);
         float before = GamePlayController.timer;
 
         // Taken before the time-out caption is due: the halted run's caption must not land on the run that goes on.
