@@ -112,7 +112,7 @@ public sealed partial class GameAssets
             yield return model;
         }
 
-        foreach (var model in Variants(FigureVariants, Figure).Concat(Variants(BalloonVariants, Balloon)))
+        foreach (var model in Variants(FigureVariants, Figure).Concat(Variants(BalloonVariants, Balloon)).Concat(AllSceneryModels()))
         {
             yield return model;
         }

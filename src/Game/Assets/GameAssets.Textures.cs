@@ -14,5 +14,5 @@ public sealed partial class GameAssets
 
     public Texture MetalTexture => Get("texture-metal", GameTextures.Metal);
 
-    public IEnumerable<Texture> AllTextures() => [GrassTexture, SandTexture, WoodTexture, WaterTexture, MetalTexture];
+    public IEnumerable<Texture> AllTextures() => [GrassTexture, SandTexture, WoodTexture, WaterTexture, MetalTexture, GrassDetailTexture, SandDetailTexture];
 }

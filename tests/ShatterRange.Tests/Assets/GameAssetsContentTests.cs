@@ -74,7 +74,7 @@ public sealed class GameAssetsContentTests(CatalogFixture catalog) : IClassFixtu
     {
         foreach (var texture in assets.AllTextures())
         {
-            Assert.InRange(texture.Width, 128, 256);
+            Assert.InRange(texture.Width, 128, 512);
             Assert.Equal(texture.Width, texture.Height);
 
             // Across the wrap the image changes about as much as between neighbouring columns inside it.
