@@ -54,7 +54,7 @@ public static partial class GamePlayScene
         ResultButtonAt(card, "completeReplay", "replay", press, "REPLAY", 0f, HudPalette.Action, assets.ReplayIcon);
         controller.CompleteButton = ResultButtonAt(card, "CompleteButton", "nextCompletePenal", press, "NEXT", 186f, HudPalette.Go, assets.SkipIcon);
 
-        // A level opened by a video offers its way on through one again; until that offer is wired it simply goes on.
+        // A level opened by a video offers its way on through one again (the rewards wire its video).
         controller.completeButtonThroughWatchVedio = ResultButtonAt(card, "completeButtonThroughWatchVedio", "nextCompletePenal", press, "NEXT", 186f, HudPalette.Gold, assets.VideoIcon);
         controller.completeButtonThroughWatchVedio.SetActive(false);
         controller.lvlClearArrow = HintArrow(card, "lvlClearArrow", 186f, assets);
@@ -79,7 +79,7 @@ public static partial class GamePlayScene
         ResultButtonAt(card, "failHome", "home", press, "MENU", -120f, HudPalette.Plain, assets.HomeIcon);
         controller.failButton = ResultButtonAt(card, "failButton", "replay", press, "RETRY", 120f, HudPalette.Go, assets.ReplayIcon);
 
-        // As on the completion screen: the video variant for a level opened by a video, going on plainly until the offer is wired.
+        // As on the completion screen: the video variant for a level opened by a video.
         controller.failButtonThroughWatchVedio = ResultButtonAt(card, "failButtonThroughWatchVedio", "replay", press, "RETRY", 120f, HudPalette.Gold, assets.VideoIcon);
         controller.failButtonThroughWatchVedio.SetActive(false);
         controller.lvlFailedArrow = HintArrow(card, "lvlFailedArrow", 120f, assets);
