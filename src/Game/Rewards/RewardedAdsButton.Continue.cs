@@ -19,7 +19,8 @@ public sealed partial class RewardedAdsButton
     /// <summary>Bullets a level-mode run continues with, whatever it had left.</summary>
     public const int BulletsAfterContinue = 5;
 
-    private static bool IsArcadeRun => MenuController.isArcadeModeActive;
+    // The modes as the level's set-up chose them: level mode first, then arcade, then don't-miss.
+    private static bool IsArcadeRun => !MenuController.islevelSelectionActive && MenuController.isArcadeModeActive;
 
     private static bool IsDontMissRun =>
         !MenuController.islevelSelectionActive && !MenuController.isArcadeModeActive && MenuController.isDontMissActive;
