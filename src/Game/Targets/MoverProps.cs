@@ -17,11 +17,17 @@ public static class MoverProps
     /// <summary>Half the length of a cart along its x: a marker this far beyond its travel turns its centre there.</summary>
     public const float CartHalfLength = 0.6f;
 
-    /// <summary>Height of a walking figure's head top, where a carried target stands.</summary>
-    public const float FigureHeadTop = 1.66f;
+    /// <summary>Height of the top of a bare-headed figure's hair, where a carried target stands.</summary>
+    public const float FigureHeadTop = 1.85f;
+
+    /// <summary>Height of the board that covers a moving cart, where what it carries stands in view.</summary>
+    public const float CartLidTop = 0.8f;
 
     /// <summary>How far below a hover bot's crate its thrusters sit.</summary>
     public const float ThrusterDrop = 0.05f;
+
+    // Edge of the catalogue's crate, whose model stands on its origin.
+    private const float CrateSize = 0.6f;
 
     // A bot set lower than this hovers this high over the ground.
     private const float MinimumHover = 0.3f;
@@ -99,9 +105,7 @@ public static class MoverProps
     {
         var fence = Kinematic(new SceneObject("TippingFence", parent));
         ModelSpawner.Spawn(GameAssets.Shared.Fence, fence.Transform);
-        var board = ModelSpawner.Spawn(GameAssets.Shared.Crate, fence.Transform, name: "FenceBoard");
-        board.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
-        board.Transform.LocalScale = new Vector3(2f / 0.6f, 0.06f / 0.6f, 0.2f / 0.6f);
+        Board(fence, new Vector3(2f, 0.06f, 0.2f), 1.06f);
         AddBox(fence, new Vector3(2f, 1f, 0.15f), new Vector3(0f, 0.5f, 0f));
         AddBox(fence, new Vector3(2f, 0.06f, 0.2f), new Vector3(0f, 1.03f, 0f));
         var tipping = fence.AddComponent<FenceDown>();
@@ -134,7 +138,7 @@ public static class MoverProps
     {
         var bot = new SceneObject("HoverBot", parent);
         ModelSpawner.Spawn(GameAssets.Shared.Crate, bot.Transform);
-        AddBox(bot, new Vector3(0.6f), new Vector3(0f, 0.3f, 0f));
+        AddBox(bot, new Vector3(CrateSize), new Vector3(0f, CrateSize / 2f, 0f));
         var body = bot.AddComponent<RigidBody>();
         (body.Mass, body.Drag, body.AngularDrag) = (1f, 2f, 3f);
         var hover = bot.AddComponent<Bot>();
@@ -183,12 +187,12 @@ public static class MoverProps
     {
         Kinematic(piece);
         ModelSpawner.Spawn(GameAssets.Shared.Crate, piece.Transform);
-        AddBox(piece, new Vector3(0.6f), new Vector3(0f, 0.3f, 0f));
+        AddBox(piece, new Vector3(CrateSize), new Vector3(0f, CrateSize / 2f, 0f));
         var mover = piece.AddComponent<Movement>();
         (mover.x, mover.speed, mover.destroyTimer) = (1f, speed, life);
         if (carried is { } shape)
         {
-            var bottle = BottleFactory.Create(piece, new BottleSpec(shape, GlassColor.Brown, new Vector3(0f, 0.6f, 0f), Physical: false));
+            var bottle = BottleFactory.Create(piece, new BottleSpec(shape, GlassColor.Brown, new Vector3(0f, CrateSize, 0f), Physical: false));
             bottle.Name = "TrackBottle";
         }
 
@@ -198,7 +202,10 @@ public static class MoverProps
     private static SceneObject CartBody(SceneObject parent, string name)
     {
         var cart = ModelSpawner.Spawn(GameAssets.Shared.Cart, parent.Transform, name: name);
-        AddBox(cart, new Vector3(1.2f, 0.5f, 0.7f), new Vector3(0f, 0.55f, 0f));
+
+        // Covered by a board, so that what it carries stands above its sides, in the player's view.
+        Board(cart, new Vector3(1.2f, 0.04f, 0.7f), CartLidTop);
+        AddBox(cart, new Vector3(1.2f, 0.5f, 0.7f), new Vector3(0f, CartLidTop - 0.25f, 0f));
         return Kinematic(cart);
     }
 
@@ -208,6 +215,14 @@ public static class MoverProps
         AddBox(table, new Vector3(1.2f, 0.06f, 0.7f), new Vector3(0f, 0.76f, 0f));
         AddBox(table, new Vector3(0.1f, 0.73f, 0.1f), new Vector3(0f, 0.365f, 0f));
         return Kinematic(table);
+    }
+
+    /// <summary>A plank of the crate's wood, <paramref name="size"/> large, its top at <paramref name="top"/>.</summary>
+    private static void Board(SceneObject obj, Vector3 size, float top)
+    {
+        var board = ModelSpawner.Spawn(GameAssets.Shared.Crate, obj.Transform, name: "Board");
+        board.Transform.LocalPosition = new Vector3(0f, top - size.Y, 0f);
+        board.Transform.LocalScale = size / CrateSize;
     }
 
     private static IEnumerable<SceneObject> Wheels(SceneObject cart) =>

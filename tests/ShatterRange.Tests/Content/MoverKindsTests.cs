@@ -20,7 +20,7 @@ public sealed class MoverKindsTests
             {'id': 'rocker', 'kind': 'rockingTable', 'position': [0, 0, -16], 'settings': {'turnRate': 3, 'clockWise': 0}},
             {'id': 'spinner', 'kind': 'spinningTable', 'position': [3, 0, -16]},
             {'id': 'fence', 'kind': 'tippingFence', 'position': [0, 0, -9]},
-            {'id': 'walker', 'kind': 'walker', 'variant': 2, 'position': [0, 0, -20], 'settings': {'route': 4, 'pause': 0}},
+            {'id': 'walker', 'kind': 'walker', 'variant': 1, 'position': [0, 0, -20], 'settings': {'route': 4, 'pause': 0}},
             {'id': 'bot', 'kind': 'hoverBot', 'position': [-8, 1.5, -18]},
             {'id': 'crateOnCart', 'kind': 'crate', 'on': 'cart'}
           ],

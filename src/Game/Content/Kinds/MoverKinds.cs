@@ -12,7 +12,7 @@ namespace ShatterRange.Content.Kinds;
 /// </summary>
 internal static class MoverKinds
 {
-    private static readonly Surface CartFloor = new(0.49f, 0.45f, 0.22f);
+    private static readonly Surface CartLid = new(MoverProps.CartLidTop, 0.5f, 0.25f);
     private static readonly Surface TableTop = new(0.79f, 0.52f, 0.27f);
     private static readonly Surface CrateTop = new(0.6f, 0.22f, 0.22f);
 
@@ -22,8 +22,8 @@ internal static class MoverKinds
 
     public static void AddSupports(KindRegistry<PieceKind> supports)
     {
-        supports.Register("movingCart", new PieceKind(MovingCart, [CartFloor]) { Settings = [Speed, Range], Carries = true });
-        supports.Register("wheelCarrier", new PieceKind(WheelCarrier, [CartFloor]) { Settings = [Speed with { Default = 1f }, Range], Carries = true });
+        supports.Register("movingCart", new PieceKind(MovingCart, [CartLid]) { Settings = [Speed, Range], Carries = true });
+        supports.Register("wheelCarrier", new PieceKind(WheelCarrier, [CartLid]) { Settings = [Speed with { Default = 1f }, Range], Carries = true });
         supports.Register("swingingTable", new PieceKind((root, piece) => MoverProps.SwingingTable(root, piece.Setting("turnRate"), piece.Setting("phase")), [TableTop])
         {
             Settings = [TurnRate with { Default = 6f }, new("phase", 0f, 0f, 28f)],
@@ -39,7 +39,7 @@ internal static class MoverKinds
         {
             Settings = [new("angle", 80f, 10f, 120f)],
         });
-        supports.Register("walker", new PieceKind(Walker, [new Surface(MoverProps.FigureHeadTop, 0.03f, 0.03f)], GameAssets.FigureVariants)
+        supports.Register("walker", new PieceKind(Walker, [new Surface(MoverProps.FigureHeadTop, 0.03f, 0.03f)], GameAssets.FigureVariants / 2)
         {
             Settings = [Speed with { Default = 1.2f, Max = 4f }, new("route", 6f, 0f, 40f), new("pause", 1f, 0f, 10f)],
             Carries = true,
@@ -93,7 +93,8 @@ internal static class MoverKinds
             point.Transform.LocalPosition = piece.ToLevel(new Vector3(x, 0f, 0f));
             return point;
         }).ToList();
-        return MoverProps.Walker(root, piece.Variant, route, piece.Setting("speed"), piece.Setting("pause"));
+        // Only the bare-headed looks (the even ones) have a flat top to carry a target on.
+        return MoverProps.Walker(root, 2 * piece.Variant, route, piece.Setting("speed"), piece.Setting("pause"));
     }
 
     /// <summary>A hover bot whose crate hovers where the file puts it, over the level's ground (height 0).</summary>
