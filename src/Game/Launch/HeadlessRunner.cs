@@ -13,9 +13,11 @@ public static class HeadlessRunner
         using var engine = Engine.Start(new EngineOptions { DataDirectory = options.DataDirectory });
         engine.Services.RewardedVideo.Mode = options.RewardedVideo;
         GameBoot.Boot(engine, windowed: false, options.Start);
+        var drill = options.SaveOften ? new ProgressSaveDrill() : null;
         for (int frame = 0; (options.Frames == 0 || frame < options.Frames) && !engine.QuitRequested; frame++)
         {
             engine.RunFrame(FrameTime);
+            drill?.AfterFrame(engine);
         }
 
         return 0;

@@ -16,6 +16,7 @@ internal sealed class LaunchCommand
         Root = new RootCommand("ShatterRange: a 3D bottle-shooting game.")
         {
             Headless, Frames, Screenshot, DataDirectory, Bench, Mode, Level, Difficulty, Quality, Video,
+            SaveOften,
         };
 
         // A version line adds nothing to a game built from source.
@@ -63,6 +64,11 @@ internal sealed class LaunchCommand
             ["skipped"] = RewardedVideoMode.Skipped, ["finished"] = RewardedVideoMode.Finished,
         });
 
+    public Option<bool> SaveOften { get; } = new("--save-often")
+    {
+        Description = "debug, for crash tests: once the menu is up, save a new progress state every frame and print \"saved N\"; needs --headless and --data-dir, whose progress it overwrites",
+    };
+
     /// <summary>What is wrong with a line whose options each parsed: the combinations that do not go together.</summary>
     public IEnumerable<string> Conflicts(ParseResult parsed)
     {
@@ -80,6 +86,17 @@ internal sealed class LaunchCommand
         if (Given(Mode) && Given(Bench))
         {
             yield return "Option '--mode' does not go with --bench: a benchmark builds its own scene.";
+        }
+
+        // The drill overwrites the progress it finds: never the player's own folder by default.
+        if (Given(SaveOften) && !(Given(Headless) && Given(DataDirectory)))
+        {
+            yield return "Option '--save-often' needs --headless and --data-dir: it overwrites the progress in that folder.";
+        }
+
+        if (Given(SaveOften) && (Given(Mode) || Given(Bench)))
+        {
+            yield return "Option '--save-often' saves from the menu: leave out --mode and --bench.";
         }
 
         if (parsed.GetValue(Mode) is { } mode && LevelStart.Problem(mode, LevelAskedFor(parsed)) is { } problem)

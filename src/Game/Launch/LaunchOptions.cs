@@ -32,6 +32,9 @@ public sealed class LaunchOptions
 
     public bool Help { get; private init; }
 
+    /// <summary>The --save-often crash-test drill: save a new progress state every frame.</summary>
+    public bool SaveOften { get; private init; }
+
     /// <summary>Every problem of the line, one a line; null when it is good.</summary>
     public string? Error { get; private init; }
 
@@ -69,6 +72,7 @@ public sealed class LaunchOptions
             Bench = parsed.GetValue(command.Bench),
             Quality = parsed.GetValue(command.Quality),
             RewardedVideo = parsed.GetValue(command.Video) ?? RewardedVideoMode.Interactive,
+            SaveOften = parsed.GetValue(command.SaveOften),
             Start = mode is { } m
                 ? LevelStart.Create(m, command.LevelAskedFor(parsed), parsed.GetValue(command.Difficulty) ?? Difficulty.Easy)
                 : null,

@@ -25,6 +25,9 @@ public sealed class LaunchOptionsTests
     [InlineData("--mode arcade --bench engine", "Option '--mode' does not go with --bench: a benchmark builds its own scene.")]
     [InlineData("--quality Ultra", "Option '--quality' takes verylow, low, medium, high, veryhigh or ultra, not 'Ultra'.")]
     [InlineData("--video ready", "Option '--video' takes interactive, notready, failing, skipped or finished, not 'ready'.")]
+    [InlineData("--headless --save-often", "Option '--save-often' needs --headless and --data-dir: it overwrites the progress in that folder.")]
+    [InlineData("--save-often --data-dir d", "Option '--save-often' needs --headless and --data-dir: it overwrites the progress in that folder.")]
+    [InlineData("--headless --save-often --data-dir d --bench engine", "Option '--save-often' saves from the menu: leave out --mode and --bench.")]
     public void BadCommandLine_NamesTheProblem(string line, string error)
     {
         Assert.Equal(error, LaunchOptions.Parse(line.Split(' ')).Error);
