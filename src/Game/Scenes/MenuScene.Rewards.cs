@@ -32,7 +32,8 @@ public sealed partial class MenuScene
             reward.ShowRewardedAd();
         }
 
-        ActionButton(box, "WatchVideo.Watch", "WATCH VIDEO", Watch, Centre, At(0f, 96f), At(320f, 72f), Look.Action, "watchVideo");
+        var watch = CommandButton(box, "WatchVideo.Watch", "WATCH VIDEO", "", _ => { }, Centre, At(0f, 96f), At(360f, 72f), Look.Action, "watchVideo", Catalog.VideoIcon);
+        (watch.Command, watch.CommandHandler, watch.Handler) = (null, null, Watch);
     }
 
     /// <summary>A banner for another game at the right edge, swapping to another every two seconds; "closeAd" puts it away for this visit.</summary>
