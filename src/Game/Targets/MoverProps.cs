@@ -26,6 +26,8 @@ public static class MoverProps
     /// <summary>How far below a hover bot's crate its thrusters sit.</summary>
     public const float ThrusterDrop = 0.05f;
 
+    private const string WalkState = "Walk";
+
     // Edge of the catalogue's crate, whose model stands on its origin.
     private const float CrateSize = 0.6f;
 
@@ -125,9 +127,23 @@ public static class MoverProps
         (mover.Height, mover.Radius, mover.Center) = (FigureHeadTop - 0.06f, 0.28f, new Vector3(0f, (FigureHeadTop - 0.06f) / 2f, 0f));
         var patrol = figure.AddComponent<EnemyAiNew>();
         (patrol.waypoint, patrol.patrolSpeed, patrol.pauseDuration) = ([.. route], speed, pause);
-        var freeze = figure.AddComponent<ok>();
-        freeze.anim = figure.AddComponent<Animator>();
+        figure.AddComponent<ok>().anim = Swagger(ModelSpawner.FindPart(figure, "hips")!);
         return figure;
+    }
+
+    /// <summary>
+    /// A walk's sway of the hips, which the legs, body and head follow. It turns about the upright axis
+    /// only, so the top of the head, where a target may ride, stays where it is.
+    /// </summary>
+    private static Animator Swagger(SceneObject hips)
+    {
+        var sway = hips.AddComponent<Animator>();
+        sway.AddState(new AnimationTrack(WalkState, 0.9f, loop: true)
+            .Rotation(0f, new Vector3(0f, -7f, 0f))
+            .Rotation(0.45f, new Vector3(0f, 7f, 0f))
+            .Rotation(0.9f, new Vector3(0f, -7f, 0f)));
+        sway.DefaultState = WalkState;
+        return sway;
     }
 
     /// <summary>
