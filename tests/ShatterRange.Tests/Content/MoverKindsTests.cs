@@ -72,6 +72,11 @@ public sealed class MoverKindsTests
         Assert.InRange(Find(root, "HoverBot").Transform.Position.Y, 0.8f, 2.5f);
         Assert.True(Find(root, "BottleSpawner").Transform.ChildCount >= 2);
         Assert.True(range.Game.ActiveScene!.Objects.Count(o => o.Name == "TrackPiece" && !o.IsDestroyPending) >= 2);
+
+        // A piece that the track sends must not send pieces of its own: in arcade mode that would never end.
+        var pieces = Find(root, "TrackLead").GetComponent<Repeter>()!.Obj;
+        Assert.Equal(Repeter.PieceChoices, pieces.Count);
+        Assert.All(pieces, piece => Assert.Empty(piece.GetComponentsInChildren<Repeter>(includeInactive: true)));
     }
 
     [Fact]
