@@ -162,8 +162,7 @@ public sealed partial class Weapon
 
         var owner = hit.Transform!.SceneObject;
         owner.GetComponent<Health>()?.ReduceHealth(Damage);
-        owner.GetComponent<TimerIncrement>()?.ReduceHealth(Damage);
-        owner.GetComponent<BulletIncrement>()?.ReduceHealth(Damage);
+        owner.GetComponent<PickupBonus>()?.ReduceHealth(Damage);
         owner.GetComponent<HealthArcade>()?.ReduceHealth(Damage);
         hit.RigidBody?.AddForceAtPosition(Transform.Forward * Force, hit.Point);
     }

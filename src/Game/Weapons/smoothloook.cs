@@ -1,7 +1,6 @@
 using System.Numerics;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Input;
-using ShatterRange.Platform.Physics;
 
 namespace ShatterRange.Weapons;
 
@@ -11,28 +10,11 @@ namespace ShatterRange.Weapons;
 /// </summary>
 // Named as the rest of the game knows it, all lower case.
 #pragma warning disable CS8981
-public sealed class smoothloook : Component
+public sealed class smoothloook : DragLook
 #pragma warning restore CS8981
 {
-    public enum RotationAxes
-    {
-        MouseXAndY = 0,
-        MouseX = 1,
-        MouseY = 2,
-    }
-
-    public RotationAxes axes = RotationAxes.MouseXAndY;
-
-    /// <summary>Degrees per unit of "Mouse X".</summary>
-    public float sensitivityX = 15f;
-
-    /// <summary>Degrees per unit of "Mouse Y".</summary>
-    public float sensitivityY = 15f;
-
     public float minimumX = -360f;
     public float maximumX = 360f;
-    public float minimumY = -60f;
-    public float maximumY = 60f;
 
     /// <summary>Accumulated raw angles, never clamped.</summary>
     public float rotationX;
@@ -50,25 +32,18 @@ public sealed class smoothloook : Component
 
     public Quaternion originalRotation = Quaternion.Identity;
 
-    /// <summary>The HUD's drag pad: the view turns only while it is shown. Null turns always.</summary>
-    public SceneObject? trackPad;
-
     /// <summary>The remainder of <paramref name="angle"/> by 360 with the sign of the angle, clamped to [min, max].</summary>
     public static float ClampAngle(float angle, float min, float max) => GameMath.Clamp(angle % 360f, min, max);
 
     protected override void OnStart()
     {
-        if (GetComponent<RigidBody>() is { } body)
-        {
-            body.FreezeRotation = true;
-        }
-
+        base.OnStart();
         originalRotation = Transform.LocalRotation;
     }
 
     protected override void OnFrame()
     {
-        if (trackPad is { ActiveInHierarchy: false })
+        if (!IsTurning)
         {
             return;
         }

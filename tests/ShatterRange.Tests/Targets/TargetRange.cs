@@ -71,8 +71,7 @@ internal sealed class TargetRange : IDisposable
 
         struck.GetComponent<Health>()?.ReduceHealth(damage);
         struck.GetComponent<HealthArcade>()?.ReduceHealth(damage);
-        struck.GetComponent<TimerIncrement>()?.ReduceHealth(damage);
-        struck.GetComponent<BulletIncrement>()?.ReduceHealth(damage);
+        struck.GetComponent<PickupBonus>()?.ReduceHealth(damage);
         return struck;
     }
 
