@@ -1,4 +1,5 @@
 using System.Globalization;
+using ShatterRange.Content;
 using ShatterRange.Frontend;
 using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
@@ -80,7 +81,7 @@ public sealed partial class GamePlayController
         int bottles = RefreshBottleTexts();
         ShowScenery(SceneryTable.For(level));
         StopArcadeContent();
-        playerPoz = SceneObject.FindWithTag("playerPoz");
+        playerPoz = SceneObject.FindWithTag(LevelBuilder.FiringPositionTag);
         SetBudget(SettleDifficulty(), bottles);
         MovePlayerToFiringPosition();
         LevelNumberOff.SetActive(true);
@@ -108,7 +109,7 @@ public sealed partial class GamePlayController
 
         // Otherwise the arcade result's time would count the seconds of the levels played before.
         timer2 = 0f;
-        playerPoz = SceneObject.FindWithTag("playerPoz");
+        playerPoz = SceneObject.FindWithTag(LevelBuilder.FiringPositionTag);
         MovePlayerToFiringPosition();
         LevelNumberOff.SetActive(false);
         enemyOFf.SetActive(false);
@@ -123,7 +124,7 @@ public sealed partial class GamePlayController
         int bottles = RefreshBottleTexts();
         ShowScenery(Scenery.Green);
         StopArcadeContent();
-        playerPoz = SceneObject.FindWithTag("playerPoz");
+        playerPoz = SceneObject.FindWithTag(LevelBuilder.FiringPositionTag);
         timer = 15f * bottles;
         Weapon.bulletCounter = bottles;
         levelTotalTime = timer;

@@ -103,7 +103,7 @@ public sealed partial class GamePlayController
     // kill made earlier in this same fixed step go unseen once the refresh has lowered its request.
     private int RecountBottles()
     {
-        enemy = SceneObject.FindAllWithTag("Finish").FindAll(bottle => !bottle.IsDestroyPending);
+        SceneObject.FindAllWithTag(TargetTags.Finish, enemy).RemoveAll(bottle => bottle.IsDestroyPending);
         return enemy.Count;
     }
 

@@ -13,7 +13,7 @@ namespace ShatterRange.Targets;
 /// </summary>
 public static class BottleFactory
 {
-    public const string BottleTag = "Finish";
+    public const string BottleTag = TargetTags.Finish;
 
     /// <summary>Kilograms: a full bottle, heavy enough to stand steady, light enough for a blast to throw.</summary>
     public const float Mass = 0.4f;

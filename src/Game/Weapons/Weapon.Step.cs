@@ -62,7 +62,7 @@ public sealed partial class Weapon
 
     protected override void OnFixedStep()
     {
-        bottles = SceneObject.FindAllWithTag(TargetTags.Finish);
+        SceneObject.FindAllWithTag(TargetTags.Finish, bottles);
         ProbeAim();
         RefillMagazine();
         ReadFireControl(out bool held, out bool pressed, out bool released);

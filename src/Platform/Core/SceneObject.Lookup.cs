@@ -47,9 +47,15 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Every active object carrying this tag, in creation order.</summary>
-    public static List<SceneObject> FindAllWithTag(string tag)
+    public static List<SceneObject> FindAllWithTag(string tag) => FindAllWithTag(tag, []);
+
+    /// <summary>
+    /// Fills <paramref name="found"/> (cleared first) with every active object carrying this tag, in
+    /// creation order, and returns it: a search made every step can reuse one list instead of a new one each time.
+    /// </summary>
+    public static List<SceneObject> FindAllWithTag(string tag, List<SceneObject> found)
     {
-        var found = new List<SceneObject>();
+        found.Clear();
         foreach (var obj in ActiveScene?.Objects ?? [])
         {
             if (obj.Tag == tag && obj.ActiveInHierarchy)
