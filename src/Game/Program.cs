@@ -1,4 +1,5 @@
 using ShatterRange.Assets;
+using ShatterRange.Autoplay;
 using ShatterRange.Bench;
 using ShatterRange.Content;
 using ShatterRange.Launch;
@@ -37,6 +38,7 @@ public static class Program
             "render" => RenderBenchmark.Run(),
             "assets" => AssetBenchmark.Run(),
             "levels" => LevelBenchmark.Run(),
+            _ when options.Autoplay is not null => AutoplayRunner.Run(options),
             _ when options.Headless => HeadlessRunner.Run(options),
             _ => WindowedRunner.Run(options),
         };

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using ShatterRange.Autoplay;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Platform.Services;
 
@@ -17,6 +18,7 @@ internal sealed class LaunchCommand
         {
             Headless, Frames, Screenshot, DataDirectory, Bench, Mode, Level, Difficulty, Quality, Video,
             SaveOften,
+            Autoplay, Levels, Report, Continue, Seed,
         };
 
         // A version line adds nothing to a game built from source.
@@ -69,6 +71,19 @@ internal sealed class LaunchCommand
         Description = "debug, for crash tests: once the menu is up, save a new progress state every frame and print \"saved N\"; needs --headless and --data-dir, whose progress it overwrites",
     };
 
+    public Option<bool> Autoplay { get; } = new("--autoplay") { Description = "a bot plays: the level of --mode/--level, the --levels range, or every level of the mode" };
+
+    public Option<string> Levels { get; } = Text("--levels", "A-B", "with --autoplay: play levels A to B in turn (default: every level of the mode)");
+
+    public Option<string> Report { get; } = Text("--report", "FILE", "with --autoplay: write one JSON line per level played to FILE");
+
+    public Option<ContinueChoice?> Continue { get; } = Choice<ContinueChoice?>(
+        "--continue",
+        "with --autoplay: how the bot answers the offer to continue a halted run (default decline)",
+        new Dictionary<string, ContinueChoice?> { ["decline"] = ContinueChoice.Decline, ["watch"] = ContinueChoice.Watch });
+
+    public Option<int> Seed { get; } = WholeNumber("--seed", "seed of the game's random numbers (default: from the clock)", above: -1);
+
     /// <summary>What is wrong with a line whose options each parsed: the combinations that do not go together.</summary>
     public IEnumerable<string> Conflicts(ParseResult parsed)
     {
@@ -78,7 +93,8 @@ internal sealed class LaunchCommand
             yield return "Option '--screenshot' needs the window: leave out --headless.";
         }
 
-        foreach (var option in new Option[] { Level, Difficulty }.Where(o => Given(o) && !Given(Mode)))
+        // The bot plays level mode unless told otherwise, so it takes a difficulty without --mode.
+        foreach (var option in new Option[] { Level, Difficulty }.Where(o => Given(o) && !Given(Mode) && !(o == Difficulty && Given(Autoplay))))
         {
             yield return $"Option '{option.Name}' needs --mode.";
         }
@@ -97,6 +113,26 @@ internal sealed class LaunchCommand
         if (Given(SaveOften) && (Given(Mode) || Given(Bench)))
         {
             yield return "Option '--save-often' saves from the menu: leave out --mode and --bench.";
+        }
+
+        foreach (var option in new Option[] { Levels, Report, Continue }.Where(o => Given(o) && !Given(Autoplay)))
+        {
+            yield return $"Option '{option.Name}' needs --autoplay.";
+        }
+
+        if (Given(Levels) && Given(Level))
+        {
+            yield return "Options '--level' and '--levels' do not go together: give one level or a range.";
+        }
+
+        if (Given(Autoplay) && (Given(Bench) || Given(Screenshot)))
+        {
+            yield return "Option '--autoplay' does not go with --bench or --screenshot.";
+        }
+
+        if (Given(Levels) && LevelRange.Parse(parsed.GetValue(Levels), parsed.GetValue(Mode) ?? PlayMode.Level).Problem is { } rangeProblem)
+        {
+            yield return $"Option '--levels' {rangeProblem}.";
         }
 
         if (parsed.GetValue(Mode) is { } mode && LevelStart.Problem(mode, LevelAskedFor(parsed)) is { } problem)

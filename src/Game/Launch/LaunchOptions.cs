@@ -1,4 +1,6 @@
+using System.CommandLine;
 using System.CommandLine.Help;
+using ShatterRange.Autoplay;
 using ShatterRange.Platform.Services;
 
 namespace ShatterRange.Launch;
@@ -35,6 +37,16 @@ public sealed class LaunchOptions
     /// <summary>The --save-often crash-test drill: save a new progress state every frame.</summary>
     public bool SaveOften { get; private init; }
 
+    /// <summary>What the bot plays (--autoplay); null when a person plays.</summary>
+    public AutoplayPlan? Autoplay { get; private init; }
+
+    /// <summary>The --report file of the bot's JSON lines; null prints them on standard output.</summary>
+    public string? ReportPath { get; private init; }
+
+    /// <summary>Seed of the game's random numbers; null seeds from the clock.</summary>
+    public int? Seed { get; private init; }
+
+
     /// <summary>Every problem of the line, one a line; null when it is good.</summary>
     public string? Error { get; private init; }
 
@@ -47,6 +59,16 @@ public sealed class LaunchOptions
             new LaunchCommand().Root.Parse(["--help"]).Invoke(new() { Output = text });
             return text.ToString();
         }
+    }
+
+    /// <summary>The bot's levels: the one of --level, the --levels range, or every level of the mode.</summary>
+    private static AutoplayPlan PlanOf(LaunchCommand command, ParseResult parsed, PlayMode mode, Difficulty difficulty)
+    {
+        IReadOnlyList<int> levels = mode == PlayMode.Arcade ? [0]
+            : command.LevelAskedFor(parsed) is { } level ? [level]
+            : parsed.GetValue(command.Levels) is { } range ? LevelRange.Parse(range, mode).Levels
+            : new LevelRange(1, LevelStart.LevelCount(mode), null).Levels;
+        return new AutoplayPlan(mode, levels, difficulty, parsed.GetValue(command.Continue) ?? ContinueChoice.Decline);
     }
 
     public static LaunchOptions Parse(IReadOnlyList<string> args)
@@ -62,6 +84,7 @@ public sealed class LaunchOptions
         string? screenshot = parsed.GetValue(command.Screenshot);
         int frames = parsed.GetValue(command.Frames);
         var mode = parsed.GetValue(command.Mode);
+        var difficulty = parsed.GetValue(command.Difficulty) ?? Difficulty.Easy;
         return new LaunchOptions
         {
             Help = parsed.Action is HelpAction,
@@ -74,8 +97,11 @@ public sealed class LaunchOptions
             RewardedVideo = parsed.GetValue(command.Video) ?? RewardedVideoMode.Interactive,
             SaveOften = parsed.GetValue(command.SaveOften),
             Start = mode is { } m
-                ? LevelStart.Create(m, command.LevelAskedFor(parsed), parsed.GetValue(command.Difficulty) ?? Difficulty.Easy)
+                ? LevelStart.Create(m, command.LevelAskedFor(parsed), difficulty)
                 : null,
+            Autoplay = parsed.GetValue(command.Autoplay) ? PlanOf(command, parsed, mode ?? PlayMode.Level, difficulty) : null,
+            ReportPath = parsed.GetValue(command.Report),
+            Seed = parsed.GetResult(command.Seed) is { Implicit: false } ? parsed.GetValue(command.Seed) : null,
         };
     }
 }

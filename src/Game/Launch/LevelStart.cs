@@ -72,5 +72,12 @@ public sealed record LevelStart(PlayMode Mode, int Level, Difficulty Difficulty)
         engine.Scenes.LoadNow(SceneList.IndexOf(SceneName));
     }
 
+    /// <summary><see cref="Apply"/>, then asks for "GamePlay", which loads at the end of the frame as a button's load does.</summary>
+    public void Request()
+    {
+        Apply();
+        SceneLoader.Load(SceneName);
+    }
+
     private static string ModeName(PlayMode mode) => mode == PlayMode.DontMiss ? "don't-miss mode" : "level mode";
 }

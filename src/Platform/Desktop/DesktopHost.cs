@@ -44,10 +44,12 @@ public static class DesktopHost
         SetExitKey(KeyboardKey.Null);
         SetTargetFPS(options.TargetFps);
         var audio = RaylibAudioBackend.Open();
+        var windowInput = new RaylibInputSource();
         var engine = Engine.Start(new EngineOptions
         {
             DataDirectory = options.DataDirectory,
-            InputSource = new RaylibInputSource(),
+            InputSource = options.Input?.Invoke(windowInput) ?? windowInput,
+            PointerLock = options.PointerLock,
             AudioBackend = audio,
             LogToConsole = options.LogToConsole,
             ScreenWidth = GetRenderWidth(),

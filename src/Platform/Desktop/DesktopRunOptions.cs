@@ -1,3 +1,5 @@
+using ShatterRange.Platform.Input;
+
 namespace ShatterRange.Platform.Desktop;
 
 /// <summary>How <see cref="DesktopHost.Run"/> runs the window.</summary>
@@ -25,6 +27,15 @@ public sealed class DesktopRunOptions
 
     /// <summary>The one line printed when there is no display to open the window on: what to do instead.</summary>
     public string NoDisplayHint { get; init; } = "No display to open the window on: run under xvfb-run -a, or on a desktop.";
+
+    /// <summary>
+    /// Makes the input the engine reads out of the window's own mouse and keyboard: a bot that plays in
+    /// the window answers for them, reading the window's for its size. Null plays with the real ones.
+    /// </summary>
+    public Func<IInputSource, IInputSource>? Input { get; init; }
+
+    /// <summary>Whether the pointer is locked while the game asks for it; a bot's clicks need it free.</summary>
+    public bool PointerLock { get; init; } = true;
 
     public int Width { get; init; } = 1280;
 

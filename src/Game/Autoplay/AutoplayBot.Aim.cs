@@ -1,0 +1,100 @@
+using System.Numerics;
+using ShatterRange.Gameplay;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
+using ShatterRange.Targets;
+using ShatterRange.Testing;
+
+namespace ShatterRange.Autoplay;
+
+// Aiming and firing: the nearest bottle in sight, the view turned onto it by pointer moves, one press
+// of button 0 once the gun's aim probe rests on it and the gun has come back from its last recoil.
+public sealed partial class AutoplayBot
+{
+    /// <summary>Game seconds a player lets the gun settle after a shot before firing again.</summary>
+    private const float SettleSeconds = 0.6f;
+
+    /// <summary>Frames the bot tries to bring the aim onto one bottle before it tries another.</summary>
+    private const int FramesPerTarget = 240;
+
+    private readonly HashSet<SceneObject> unreachable = [];
+    private SceneObject? target;
+    private int targetFrames;
+    private float readyAt;
+
+    private void ForgetTargets()
+    {
+        unreachable.Clear();
+        target = null;
+        targetFrames = 0;
+        readyAt = 0f;
+    }
+
+    private void Shoot(GamePlayController controller)
+    {
+        // While the action camera follows its bullet, or the gun is put away, the shot is taken.
+        if (!controller.fireButton.ActiveInHierarchy || Time.Scale <= 0f || SceneObject.FindWithTag(TargetTags.Victory) is not null
+            || Camera.Main is not { } camera || AimSteering.HeldWeapon is null)
+        {
+            return;
+        }
+
+        if (ChooseTarget(camera) is not { } bottle)
+        {
+            return;
+        }
+
+        var centre = new Vector2(hand.ScreenWidth / 2f, hand.ScreenHeight / 2f);
+        if (AimSteering.AimRestsOn(bottle))
+        {
+            if (Time.GameTime >= readyAt)
+            {
+                readyAt = Time.GameTime + SettleSeconds;
+                targetFrames = 0;
+                Press(centre, forShot: true);
+            }
+
+            return;
+        }
+
+        var move = AimSteering.PointerMoveTowards(camera, AimSteering.AimPoint(bottle) - camera.Transform.Position);
+        hand.MovePointer(move.X, move.Y);
+
+        // The view turns by the movement alone; the pointer itself stays over the crosshair, clear of the buttons.
+        hand.PointerPosition = centre;
+    }
+
+    /// <summary>The bottle being aimed at while it stands and can be reached, else the nearest standing bottle in sight.</summary>
+    private SceneObject? ChooseTarget(Camera camera)
+    {
+        if (target is not null && (IsGone(target) || ++targetFrames > FramesPerTarget))
+        {
+            if (!IsGone(target))
+            {
+                unreachable.Add(target);
+            }
+
+            target = null;
+        }
+
+        if (target is not null)
+        {
+            return target;
+        }
+
+        var eye = camera.Transform.Position;
+        var standing = SceneObject.FindAllWithTag(TargetTags.Finish).Where(b => !IsGone(b)).ToList();
+        if (standing.Count > 0 && standing.All(unreachable.Contains))
+        {
+            // Every bottle has been tried: try them all again, the world may have moved.
+            unreachable.Clear();
+        }
+
+        var candidates = standing.Where(b => !unreachable.Contains(b)).OrderBy(b => Vector3.Distance(eye, b.Transform.Position)).ToList();
+        target = candidates.FirstOrDefault(b => AimSteering.CanSee(camera, b)) ?? candidates.FirstOrDefault();
+        targetFrames = 0;
+        return target;
+    }
+
+    private static bool IsGone(SceneObject bottle) => bottle.IsDestroyed || bottle.IsDestroyPending || !bottle.ActiveInHierarchy;
+}

@@ -1,0 +1,135 @@
+using System.Numerics;
+using ShatterRange.Gameplay;
+using ShatterRange.Launch;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Services;
+using ShatterRange.Platform.UI;
+
+namespace ShatterRange.Autoplay;
+
+// The bot's clicks: the pointer goes to the middle of a button the player can reach, button 0 goes
+// down for a frame and comes up in the next, and the interface does the rest.
+public sealed partial class AutoplayBot
+{
+    /// <summary>Frames the bot waits on the result panel for its next button before starting the next level itself.</summary>
+    private const int PatienceFrames = 900;
+
+    /// <summary>Pop-ups that can open over play or the result panel, and the button that answers each.</summary>
+    private static readonly (string Panel, string Button)[] PopUps =
+    [
+        ("RateUsPenal", "rateSkip"),
+        ("InGameAd", "closeAd"),
+        ("gunActivePenal", "gunUpGarde"),
+        ("skipPenal", "skipClose"),
+        ("ExitDialog", "exitStay"),
+    ];
+
+    private bool holding;
+    private bool holdingForShot;
+    private int pressedFrame;
+    private int pressedStep;
+    private int reportedFrame;
+
+    /// <summary>Clicks what a panel on screen asks for; false when no panel stands in the way of play.</summary>
+    private bool AnswerPanels(GamePlayController controller)
+    {
+        if (controller.objectivePenalOff.ActiveInHierarchy)
+        {
+            return ClickIfReachable("ok");
+        }
+
+        if (controller.watchVideoPopup.ActiveInHierarchy)
+        {
+            if (Plan.OnContinue == ContinueChoice.Watch)
+            {
+                // The bot sits through the whole video the stand-in would show.
+                Engine.Current.Services.RewardedVideo.Mode = RewardedVideoMode.Finished;
+                return ClickIfReachable("watchVideoButton");
+            }
+
+            return ClickIfReachable("watchVideoCancel");
+        }
+
+        foreach (var (panel, button) in PopUps)
+        {
+            if (SceneObject.Find(panel) is { ActiveInHierarchy: true })
+            {
+                // Held by a pop-up: play waits for it even while its button cannot be clicked yet.
+                ClickIfReachable(button);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>After the result: the next level by the panel's next button where it leads there, else started straight away.</summary>
+    private void MoveOn(GamePlayController controller)
+    {
+        if (Finished)
+        {
+            return;
+        }
+
+        if (reportedFrame < levelFirstFrame)
+        {
+            reportedFrame = Time.FrameCount;
+        }
+
+        var last = reports[^1];
+        var next = Plan.StartOf(planIndex);
+        bool nextLeadsThere = last.Completed && next.Mode != PlayMode.Arcade && next.Mode == Plan.StartOf(planIndex - 1).Mode && next.Level == last.Level + 1;
+        if (!nextLeadsThere || Time.FrameCount - reportedFrame > PatienceFrames)
+        {
+            StartPlannedLevel();
+            return;
+        }
+
+        if (!AnswerPanels(controller))
+        {
+            ClickIfReachable("nextCompletePenal");
+        }
+    }
+
+    /// <summary>Clicks the named button if a player could click it now: shown, interactable and not covered by a modal.</summary>
+    private bool ClickIfReachable(string buttonName)
+    {
+        var button = Engine.Current.Ui.ReachableElements().OfType<Button>().FirstOrDefault(b => b.Name == buttonName && b.Interactable);
+        if (button is null)
+        {
+            return false;
+        }
+
+        Press(button.Rect.Center, forShot: false);
+        return true;
+    }
+
+    /// <summary>Button 0 down at <paramref name="at"/>; a shot stays down until a fixed step has seen it.</summary>
+    private void Press(Vector2 at, bool forShot)
+    {
+        hand.PointerPosition = at;
+        hand.PressButton(0);
+        holding = true;
+        holdingForShot = forShot;
+        pressedFrame = Time.FrameCount;
+        pressedStep = Time.FixedStepCount;
+    }
+
+    /// <summary>Lets go of a held button when its time has come; true while the bot is busy holding it.</summary>
+    private bool ReleaseHeldButton()
+    {
+        if (!holding)
+        {
+            return false;
+        }
+
+        bool seen = holdingForShot ? Time.FixedStepCount > pressedStep || Time.FrameCount - pressedFrame > 30 : Time.FrameCount > pressedFrame;
+        if (seen)
+        {
+            hand.ReleaseButton(0);
+            holding = false;
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,218 @@
+using ShatterRange.Frontend;
+using ShatterRange.Gameplay;
+using ShatterRange.Launch;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Input;
+using ShatterRange.Platform.Storage;
+using ShatterRange.State;
+
+namespace ShatterRange.Autoplay;
+
+/// <summary>
+/// Plays the game as a player does, through its input alone: it is the engine's input source, and at
+/// the start of each frame it looks at the screen and answers with pointer moves and presses of button
+/// 0. It clicks the objective panel's "ok", turns the view onto the nearest bottle it can see, fires,
+/// answers the continue offer and moves on with the result panel's buttons. It never calls the weapon,
+/// the targets or the level controller.
+/// </summary>
+public sealed partial class AutoplayBot : IInputSource
+{
+    /// <summary>Frames a level may take before the bot calls it stuck and moves on (over five minutes of play).</summary>
+    private const int MaxFramesPerLevel = 20_000;
+
+    private readonly ScriptedInput hand = new();
+    private readonly IInputSource? window;
+    private readonly List<LevelReport> reports = [];
+    private int planIndex;
+    private GamePlayController? playing;
+    private int levelFirstStep;
+    private int levelFirstFrame;
+    private bool reported;
+    private bool loadRequested;
+
+    /// <param name="window">The window's own input, read for the screen size only; null headless.</param>
+    public AutoplayBot(AutoplayPlan plan, IInputSource? window = null)
+    {
+        Plan = plan;
+        this.window = window;
+    }
+
+    public AutoplayPlan Plan { get; }
+
+    /// <summary>Every level played so far, in order.</summary>
+    public IReadOnlyList<LevelReport> Reports => reports;
+
+    /// <summary>Called as each level's result is known.</summary>
+    public Action<LevelReport>? LevelPlayed { get; init; }
+
+    /// <summary>Every level of the plan has its result; the bot has asked the engine to quit.</summary>
+    public bool Finished => planIndex >= Plan.Levels.Count;
+
+    /// <summary>Sets the plan's first level up and loads it at once, past the menu, as --mode does.</summary>
+    public void Begin(Engine engine) => Plan.StartOf(0).Load(engine);
+
+    public InputFrame Read()
+    {
+        var screen = window?.Read();
+        if (screen is { } size)
+        {
+            hand.ScreenWidth = size.ScreenWidth;
+            hand.ScreenHeight = size.ScreenHeight;
+        }
+
+        if (!Finished)
+        {
+            Act();
+        }
+
+        return hand.Read();
+    }
+
+    // The bot plays with the pointer free, as on a touch screen, and never holds the window's cursor.
+    public void SetPointerLock(bool locked) => hand.SetPointerLock(false);
+
+    private void Act()
+    {
+        if (ReleaseHeldButton())
+        {
+            return;
+        }
+
+        if (SceneLoader.Active?.Name != LevelStart.SceneName || GamePlayController.instance is not { IsActiveAndEnabled: true } controller)
+        {
+            // An end panel took the game to the menu (the next episode): the plan goes on from there.
+            StartPlannedLevel();
+            return;
+        }
+
+        if (controller != playing)
+        {
+            BeginLevel(controller);
+            if (!IsPlannedLevel())
+            {
+                StartPlannedLevel();
+                return;
+            }
+        }
+
+        if (!reported && Outcome(controller) is { } result)
+        {
+            Report(controller, result);
+        }
+
+        if (reported)
+        {
+            MoveOn(controller);
+        }
+        else if (!AnswerPanels(controller))
+        {
+            Shoot(controller);
+        }
+    }
+
+    private void BeginLevel(GamePlayController controller)
+    {
+        playing = controller;
+        levelFirstStep = Time.FixedStepCount;
+        levelFirstFrame = Time.FrameCount;
+        reported = false;
+        loadRequested = false;
+        ForgetTargets();
+    }
+
+    /// <summary>"complete" or "fail" once the level is decided; null while it is still on.</summary>
+    private string? Outcome(GamePlayController controller)
+    {
+        if (controller.levelCompeleted)
+        {
+            return "complete";
+        }
+
+        if (controller.LevelFieldPenal.ActiveInHierarchy)
+        {
+            // An arcade run always ends on its timer, and that end is its result screen.
+            return Plan.Mode == PlayMode.Arcade ? "complete" : "fail";
+        }
+
+        if (Time.FrameCount - levelFirstFrame > MaxFramesPerLevel)
+        {
+            Engine.Current.Log.Warning($"Autoplay: {Describe(Plan.StartOf(planIndex))} is stuck; the bot moves on.");
+            return "fail";
+        }
+
+        return null;
+    }
+
+    private void Report(GamePlayController controller, string result)
+    {
+        reported = true;
+        var start = Plan.StartOf(planIndex);
+        var report = new LevelReport
+        {
+            Mode = ModeName(start.Mode),
+            Level = start.Level,
+            Difficulty = start.Difficulty.ToString().ToLowerInvariant(),
+            Result = result,
+            Stars = result == "complete" ? StarsEarned(controller) : 0,
+            Score = GamePlayController.score,
+            Cash = GamePlayController.cash,
+            TimeLeft = MathF.Round(MathF.Max(0f, GamePlayController.timer), 2),
+            Shots = Weapons.Weapon.ShootedBullet,
+            Bottles = Weapons.Weapon.bottleCounter1,
+            FixedSteps = Time.FixedStepCount - levelFirstStep,
+        };
+        reports.Add(report);
+        planIndex++;
+        LevelPlayed?.Invoke(report);
+        if (Finished)
+        {
+            Engine.Current.Quit();
+        }
+    }
+
+    private static int StarsEarned(GamePlayController controller) =>
+        CompletionAward.For(controller.tamp, Weapons.Weapon.bulletCounter)?.Stars ?? 0;
+
+    /// <summary>The level on screen is the one the plan plays now.</summary>
+    private bool IsPlannedLevel()
+    {
+        var planned = Plan.StartOf(planIndex);
+        return planned.Mode == ModeOnScreen() && planned.Level == LevelOnScreen(planned.Mode) && planned.Difficulty == DifficultyOnScreen();
+    }
+
+    /// <summary>Starts the plan's next level straight away, as --mode does; the load happens at the end of the frame.</summary>
+    private void StartPlannedLevel()
+    {
+        if (loadRequested || Finished)
+        {
+            return;
+        }
+
+        loadRequested = true;
+        Plan.StartOf(planIndex).Request();
+    }
+
+    private static PlayMode ModeOnScreen() =>
+        MenuController.isArcadeModeActive && !MenuController.islevelSelectionActive ? PlayMode.Arcade
+        : MenuController.isDontMissActive && !MenuController.islevelSelectionActive ? PlayMode.DontMiss
+        : PlayMode.Level;
+
+    private static int LevelOnScreen(PlayMode mode) => mode switch
+    {
+        PlayMode.Level => PrefsStore.GetInt(Keys.CurrentLevel),
+        PlayMode.DontMiss => PrefsStore.GetInt(Keys.NotMissLevel) + 1,
+        _ => 0,
+    };
+
+    private static Difficulty DifficultyOnScreen() =>
+        MenuController.hard ? Difficulty.Hard : MenuController.medium ? Difficulty.Medium : Difficulty.Easy;
+
+    private static string ModeName(PlayMode mode) => mode switch
+    {
+        PlayMode.Arcade => "arcade",
+        PlayMode.DontMiss => "dontmiss",
+        _ => "level",
+    };
+
+    private static string Describe(LevelStart start) => start.Mode == PlayMode.Arcade ? "the arcade run" : $"{ModeName(start.Mode)} {start.Level}";
+}

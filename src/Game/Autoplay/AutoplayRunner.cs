@@ -1,0 +1,97 @@
+using ShatterRange.Launch;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Desktop;
+using ShatterRange.Scenes;
+
+namespace ShatterRange.Autoplay;
+
+/// <summary>
+/// Runs the bot over its plan, headless as fast as the machine allows or in the window, and writes
+/// one JSON line per level played: to the --report file, else to standard output.
+/// </summary>
+public static class AutoplayRunner
+{
+    /// <returns>0 when every level was completed, 1 when one failed or the run could not go on.</returns>
+    public static int Run(LaunchOptions options)
+    {
+        var plan = options.Autoplay ?? throw new ArgumentException("The options ask for no autoplay.", nameof(options));
+        using var report = OpenReport(options.ReportPath);
+        if (report is null && options.ReportPath is not null)
+        {
+            return 1;
+        }
+
+        var output = report ?? Console.Out;
+        AutoplayBot? bot = null;
+        AutoplayBot MakeBot(Platform.Input.IInputSource? window) => bot = new AutoplayBot(plan, window) { LevelPlayed = r => output.WriteLine(r.ToJson()) };
+        int result = options.Headless ? RunHeadless(options, MakeBot(null)) : RunInWindow(options, MakeBot);
+        if (bot is null)
+        {
+            return 1;
+        }
+
+        int completed = bot.Reports.Count(r => r.Completed);
+        Console.Error.WriteLine($"Autoplay: {completed} of {plan.Levels.Count} levels completed, {bot.Reports.Count - completed} failed{(bot.Finished ? "" : ", the run stopped early")}.");
+        return result == 0 && bot.Finished && completed == plan.Levels.Count ? 0 : 1;
+    }
+
+    /// <summary>Runs <paramref name="bot"/> in a fresh engine without a window until its plan is played.</summary>
+    public static int RunHeadless(LaunchOptions options, AutoplayBot bot)
+    {
+        using var engine = Engine.Start(new EngineOptions
+        {
+            DataDirectory = options.DataDirectory,
+            RandomSeed = options.Seed,
+            InputSource = bot,
+            PointerLock = false,
+
+            // Report lines on standard output stay clean of log lines; game.log keeps them.
+            LogToConsole = options.ReportPath is not null,
+        });
+        Play(engine, bot, options, windowed: false);
+        for (int frame = 0; (options.Frames == 0 || frame < options.Frames) && !engine.QuitRequested; frame++)
+        {
+            engine.RunFrame(HeadlessRunner.FrameTime);
+        }
+
+        return 0;
+    }
+
+    private static int RunInWindow(LaunchOptions options, Func<Platform.Input.IInputSource?, AutoplayBot> makeBot) =>
+        DesktopHost.Run(
+            new DesktopRunOptions
+            {
+                DataDirectory = options.DataDirectory,
+                Frames = options.Frames,
+                Quality = options.Quality,
+                Input = window => makeBot(window),
+                PointerLock = false,
+                NoDisplayHint = "No display to open the window on: add --headless to let the bot play without one, or run under xvfb-run -a.",
+            },
+            engine => Play(engine, (AutoplayBot)engine.Options.InputSource!, options, windowed: true));
+
+    private static void Play(Engine engine, AutoplayBot bot, LaunchOptions options, bool windowed)
+    {
+        engine.Services.RewardedVideo.Mode = options.RewardedVideo;
+        GameBoot.Register(engine, windowed);
+        bot.Begin(engine);
+    }
+
+    private static StreamWriter? OpenReport(string? path)
+    {
+        if (path is null)
+        {
+            return null;
+        }
+
+        try
+        {
+            return new StreamWriter(path, append: false) { AutoFlush = true };
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"The report file '{path}' cannot be written: {error.Message}");
+            return null;
+        }
+    }
+}

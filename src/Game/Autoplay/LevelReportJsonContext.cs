@@ -1,0 +1,7 @@
+using System.Text.Json.Serialization;
+
+namespace ShatterRange.Autoplay;
+
+[JsonSourceGenerationOptions(WriteIndented = false)]
+[JsonSerializable(typeof(LevelReport))]
+internal sealed partial class LevelReportJsonContext : JsonSerializerContext;

@@ -1,0 +1,91 @@
+using System.Numerics;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Input;
+using ShatterRange.Platform.Physics;
+using ShatterRange.Platform.Rendering;
+using ShatterRange.Weapons;
+
+namespace ShatterRange.Testing;
+
+/// <summary>
+/// The aiming a player does, as pointer movements: how far to move the pointer so the scene's own
+/// look component turns the view onto a point, and whether the held gun's aim probe rests on a target.
+/// The harness and the autoplay bot both aim through it; neither ever sets the camera.
+/// </summary>
+public static class AimSteering
+{
+    /// <summary>Most pixels the pointer moves in one frame, as a brisk hand would.</summary>
+    public const float MaxPixelsPerFrame = 400f;
+
+    /// <summary>The gun that acts: the one active in the scene.</summary>
+    public static Weapon? HeldWeapon => SceneObject.FindFirst<Weapon>();
+
+    /// <summary>The held gun's aim probe last hit <paramref name="target"/> or something that belongs to it.</summary>
+    public static bool AimRestsOn(SceneObject target) =>
+        HeldWeapon?.hit.Collider is { } collider && BelongsTo(collider, target);
+
+    /// <summary>True when <paramref name="collider"/> sits on <paramref name="target"/> or one of its children.</summary>
+    public static bool BelongsTo(Collider collider, SceneObject target)
+    {
+        for (var t = collider.Transform; t is not null; t = t.Parent)
+        {
+            if (t.SceneObject == target)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The middle of the target's drawn meshes, else its position.</summary>
+    public static Vector3 AimPoint(SceneObject target)
+    {
+        var renderers = target.GetComponentsInChildren<MeshRenderer>();
+        if (renderers.Count == 0)
+        {
+            return target.Transform.Position;
+        }
+
+        var bounds = renderers.Select(r => r.WorldBounds).Aggregate((a, b) => new BoundingBox(Vector3.Min(a.Min, b.Min), Vector3.Max(a.Max, b.Max)));
+        return bounds.Center;
+    }
+
+    /// <summary>True when a straight line from the camera to the target's middle meets the target first.</summary>
+    public static bool CanSee(Camera camera, SceneObject target)
+    {
+        var eye = camera.Transform.Position;
+        var toTarget = AimPoint(target) - eye;
+        return Physics.Raycast(eye, toTarget, out var hit, toTarget.Length() + 1f) && hit.Collider is { } collider && BelongsTo(collider, target);
+    }
+
+    /// <summary>The pointer movement (pixels, clamped to a hand's speed) that turns the view along <paramref name="direction"/>.</summary>
+    /// <exception cref="InvalidOperationException">The scene has no look component to aim with.</exception>
+    public static Vector2 PointerMoveTowards(Camera camera, Vector3 direction)
+    {
+        var local = camera.Transform.InverseTransformDirection(Vector3.Normalize(direction));
+        float yaw = GameMath.ToDegrees(MathF.Atan2(local.X, -local.Z));
+        float pitch = GameMath.ToDegrees(MathF.Atan2(local.Y, MathF.Sqrt((local.X * local.X) + (local.Z * local.Z))));
+        var (perUnitX, perUnitY) = LookSensitivity();
+        float dx = yaw / (perUnitX * InputState.AxisPerPixel);
+        float dy = -pitch / (perUnitY * InputState.AxisPerPixel);
+        return new Vector2(Math.Clamp(dx, -MaxPixelsPerFrame, MaxPixelsPerFrame), Math.Clamp(dy, -MaxPixelsPerFrame, MaxPixelsPerFrame));
+    }
+
+    /// <summary>Degrees per axis unit of the look component that turns the view.</summary>
+    private static (float X, float Y) LookSensitivity()
+    {
+        if (SceneObject.FindFirst<MouseLook>() is { } look)
+        {
+            return (look.sensitivityX, look.sensitivityY);
+        }
+
+        // The averaging look lags by half its window, so it is driven at a tenth of the gap per frame.
+        if (SceneObject.FindFirst<smoothloook>() is { } smooth)
+        {
+            return (smooth.sensitivityX * 10f, smooth.sensitivityY * 10f);
+        }
+
+        throw new InvalidOperationException("The scene has no look component to aim with.");
+    }
+}
