@@ -1,3 +1,4 @@
+using ShatterRange.Autoplay;
 using ShatterRange.Launch;
 using ShatterRange.Platform.Services;
 
@@ -28,6 +29,15 @@ public sealed class LaunchOptionsTests
     [InlineData("--headless --save-often", "Option '--save-often' needs --headless and --data-dir: it overwrites the progress in that folder.")]
     [InlineData("--save-often --data-dir d", "Option '--save-often' needs --headless and --data-dir: it overwrites the progress in that folder.")]
     [InlineData("--headless --save-often --data-dir d --bench engine", "Option '--save-often' saves from the menu: leave out --mode and --bench.")]
+    [InlineData("--levels 1-3", "Option '--levels' needs --autoplay.")]
+    [InlineData("--report r.jsonl", "Option '--report' needs --autoplay.")]
+    [InlineData("--autoplay --levels 5-2", "Option '--levels' takes levels from 1 to 30, first to last, not '5-2'.")]
+    [InlineData("--autoplay --levels 1-31", "Option '--levels' takes levels from 1 to 30, first to last, not '1-31'.")]
+    [InlineData("--autoplay --levels one", "Option '--levels' takes a range such as 1-30, not 'one'.")]
+    [InlineData("--autoplay --mode dontmiss --levels 1-11", "Option '--levels' takes levels from 1 to 10, first to last, not '1-11'.")]
+    [InlineData("--autoplay --mode arcade --levels 1-2", "Option '--levels' is not used in arcade mode.")]
+    [InlineData("--autoplay --mode level --level 2 --levels 1-3", "Options '--level' and '--levels' do not go together: give one level or a range.")]
+    [InlineData("--autoplay --continue maybe", "Option '--continue' takes decline or watch, not 'maybe'.")]
     public void BadCommandLine_NamesTheProblem(string line, string error)
     {
         Assert.Equal(error, LaunchOptions.Parse(line.Split(' ')).Error);
@@ -69,6 +79,22 @@ public sealed class LaunchOptionsTests
     public void Video_SetsHowTheVideoStandInAnswers_InteractiveUnlessSaid(string line, RewardedVideoMode mode)
     {
         Assert.Equal(mode, LaunchOptions.Parse(line.Split(' ')).RewardedVideo);
+    }
+
+    [Theory]
+    [InlineData("--autoplay", PlayMode.Level, 1, 30, Difficulty.Easy)]
+    [InlineData("--autoplay --levels 1-30 --difficulty hard", PlayMode.Level, 1, 30, Difficulty.Hard)]
+    [InlineData("--autoplay --levels 4-4", PlayMode.Level, 4, 4, Difficulty.Easy)]
+    [InlineData("--autoplay --mode level --level 7", PlayMode.Level, 7, 7, Difficulty.Easy)]
+    [InlineData("--autoplay --mode dontmiss", PlayMode.DontMiss, 1, 10, Difficulty.Easy)]
+    [InlineData("--autoplay --mode arcade --difficulty medium", PlayMode.Arcade, 0, 0, Difficulty.Medium)]
+    public void Autoplay_PlansTheLevelsAskedFor(string line, PlayMode mode, int first, int last, Difficulty difficulty)
+    {
+        var options = LaunchOptions.Parse(line.Split(' '));
+
+        Assert.Null(options.Error);
+        Assert.Equal((mode, difficulty, ContinueChoice.Decline), (options.Autoplay!.Mode, options.Autoplay.Difficulty, options.Autoplay.OnContinue));
+        Assert.Equal(Enumerable.Range(first, last - first + 1), options.Autoplay.Levels);
     }
 
     [Fact]

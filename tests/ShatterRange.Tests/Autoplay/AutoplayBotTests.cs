@@ -1,0 +1,58 @@
+using ShatterRange.Autoplay;
+using ShatterRange.Launch;
+using ShatterRange.State;
+
+namespace ShatterRange.Tests.Autoplay;
+
+/// <summary>The bot plays the real game headless, through the pointer and button 0 alone.</summary>
+[Collection("Engine")]
+public sealed class AutoplayBotTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "shatterrange-autoplay", Guid.NewGuid().ToString("N"));
+
+    /// <summary>Runs the bot over the command line's plan in a fresh run, headless; returns its report lines.</summary>
+    public static IReadOnlyList<LevelReport> Play(string folder, params string[] line)
+    {
+        GameWideState.Reset();
+        var options = LaunchOptions.Parse(["--headless", "--autoplay", "--seed", "3", "--data-dir", folder, .. line]);
+        Assert.Null(options.Error);
+        var bot = new AutoplayBot(options.Autoplay!);
+        AutoplayRunner.RunHeadless(options, bot);
+        Assert.True(bot.Finished, "the bot did not play its plan to the end");
+        return bot.Reports;
+    }
+
+    [Theory]
+    [InlineData("level", 1, "easy")]
+    [InlineData("level", 30, "hard")]
+    [InlineData("dontmiss", 2, "easy")]
+    public void Level_IsCompletedByTheBot_AndReported(string mode, int level, string difficulty)
+    {
+        var report = Assert.Single(Play(folder, "--mode", mode, "--level", $"{level}", "--difficulty", difficulty));
+
+        Assert.Equal((mode, level, difficulty, "complete"), (report.Mode, report.Level, report.Difficulty, report.Result));
+        Assert.InRange(report.Stars, 1, 3);
+        Assert.True(report.Bottles > 0 && report.Shots >= report.Bottles && report.FixedSteps > 0, report.ToJson());
+        Assert.Equal(report.Bottles * 100, report.Score);
+    }
+
+    [Fact]
+    public void Range_MovesOnByTheResultPanel_ToEachLevelInTurn()
+    {
+        var reports = Play(folder, "--levels", "9-11");
+
+        Assert.Equal([9, 10, 11], reports.Select(r => r.Level));
+        Assert.All(reports, r => Assert.Equal("complete", r.Result));
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (DirectoryNotFoundException)
+        {
+        }
+    }
+}
