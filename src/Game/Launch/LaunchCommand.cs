@@ -125,9 +125,9 @@ internal sealed class LaunchCommand
             yield return "Options '--level' and '--levels' do not go together: give one level or a range.";
         }
 
-        if (Given(Autoplay) && (Given(Bench) || Given(Screenshot)))
+        if (Given(Autoplay) && (Given(Bench) || Given(Screenshot) || Given(SaveOften)))
         {
-            yield return "Option '--autoplay' does not go with --bench or --screenshot.";
+            yield return "Option '--autoplay' does not go with --bench, --screenshot or --save-often.";
         }
 
         if (Given(Levels) && LevelRange.Parse(parsed.GetValue(Levels), parsed.GetValue(Mode) ?? PlayMode.Level).Problem is { } rangeProblem)
