@@ -76,7 +76,7 @@ public sealed partial class GamePlayController
         int k = Rng.Range(0, 3);
         randomNumber = Rng.Range(2, 4);
         soundMatchingText[k].SetActive(true);
-        if (Progress.IsOn(Keys.GamePlaySound))
+        if (EffectsOn)
         {
             sounds[k].Play();
         }

@@ -95,23 +95,28 @@ internal static class MenuWidgets
     public static Button CommandButton(SceneObject parent, string name, string caption, string command, Action<string> handler, Vector2 anchor, Vector2 position, Vector2 size, Look look = Look.Plain, string? captionKey = null, Texture? icon = null)
     {
         var button = HudKit.CommandButton(parent, name, command, handler, caption, anchor, position, size, Colour(look), icon);
-        if (button.SceneObject.Transform.Children.Select(c => c.SceneObject.GetComponent<Text>()).LastOrDefault(t => t is not null) is { } label)
-        {
-            // A big button gets a big caption; a long one, in whatever language, shrinks to stay on it.
-            label.FontSize = MathF.Min(40f, size.Y * 0.42f);
-            label.ShrinkToFit = true;
-            Localise(label, captionKey);
-        }
-
+        FitCaption(button, size, captionKey);
         return button;
     }
 
     /// <summary>A button that runs <paramref name="action"/> (a handler that takes no command text).</summary>
     public static Button ActionButton(SceneObject parent, string name, string caption, Action action, Vector2 anchor, Vector2 position, Vector2 size, Look look = Look.Plain, string? captionKey = null)
     {
-        var button = CommandButton(parent, name, caption, "", _ => { }, anchor, position, size, look, captionKey);
-        (button.Command, button.CommandHandler, button.Handler) = (null, null, action);
+        var button = HudKit.LabelledButton(parent, name, caption, anchor, position, size, Colour(look));
+        button.Handler = action;
+        FitCaption(button, size, captionKey);
         return button;
+    }
+
+    // A big button gets a big caption; a long one, in whatever language, shrinks to stay on it.
+    private static void FitCaption(Button button, Vector2 size, string? captionKey)
+    {
+        if (button.SceneObject.Transform.Children.Select(c => c.SceneObject.GetComponent<Text>()).LastOrDefault(t => t is not null) is { } label)
+        {
+            label.FontSize = MathF.Min(40f, size.Y * 0.42f);
+            label.ShrinkToFit = true;
+            Localise(label, captionKey);
+        }
     }
 
     public static Image Icon(SceneObject parent, string name, Texture texture, Vector2 anchor, Vector2 position, Vector2 size) =>

@@ -1,7 +1,6 @@
 using ShatterRange.Platform.Audio;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Services;
-using ShatterRange.Platform.Storage;
 using ShatterRange.State;
 
 namespace ShatterRange.Targets;
@@ -26,7 +25,7 @@ public sealed class BottleSound : Component
         ScheduleCall(nameof(ChangingTimeScale), TimeScaleDelay);
         SceneObject.Destroy(SceneObject, Lifetime);
         Sound = SceneObject.Find(SoundObjectName);
-        if (PrefsStore.GetInt(Keys.GamePlaySound) != 1)
+        if (!Progress.IsOn(Keys.GamePlaySound))
         {
             return;
         }

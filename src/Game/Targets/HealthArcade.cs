@@ -1,6 +1,5 @@
 using ShatterRange.Platform.Audio;
 using ShatterRange.Platform.Core;
-using ShatterRange.Platform.Storage;
 using ShatterRange.State;
 
 namespace ShatterRange.Targets;
@@ -41,7 +40,7 @@ public sealed class HealthArcade : Component
     private void Die()
     {
         // The bomb answers to the menu's sound switch, not the in-level one.
-        if (PrefsStore.GetInt(Keys.Sound) == 1)
+        if (Progress.IsOn(Keys.Sound))
         {
             aud?.Play();
         }

@@ -4,7 +4,6 @@ using ShatterRange.Gameplay;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Physics;
 using ShatterRange.Platform.Services;
-using ShatterRange.Platform.Storage;
 using ShatterRange.State;
 using ShatterRange.Targets;
 using ShatterRange.Weapons.Projectiles;
@@ -34,7 +33,7 @@ public sealed partial class Weapon
         HideSpentIcon();
     }
 
-    private static bool SoundOn => PrefsStore.GetInt(Keys.GamePlaySound) == 1;
+    private static bool SoundOn => Progress.IsOn(Keys.GamePlaySound);
 
     private void Shoot()
     {
