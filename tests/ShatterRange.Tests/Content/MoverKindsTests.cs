@@ -118,6 +118,38 @@ public sealed class MoverKindsTests
     }
 
     [Theory]
+    [InlineData(0f)]
+    [InlineData(150f)]
+    [InlineData(-120f)]
+    public void WheelCarrier_TravelsTheWholeRangeAndBack_WhicheverWayItFaces(float yaw)
+    {
+        using var range = TargetRange.Open();
+        string document = $$$"""
+            {'playerPoz': {'position': [0, 1.6, 0]}, 'supports': [{'kind': 'wheelCarrier', 'position': [2, 0, -9], 'yaw': {{{yaw}}}, 'settings': {'speed': 2, 'range': 4}}],
+             'bottles': [{'shape': 'beer', 'color': 'green', 'position': [0, 0, -8]}]}
+            """;
+        var root = LevelBuilder.Build(new SceneObject("Levels"), "Carrier", LevelReader.Read(document.Replace('\'', '"'), "levels/test.json", "test level"));
+        root.SetActive(true);
+        range.Game.Step(1);
+        WheelParent.timeScale = true;
+        var carrier = Find(root, "WheelCarrier");
+        float least = float.MaxValue, most = float.MinValue;
+        for (int i = 0; i < 500; i++)
+        {
+            range.Game.Step(1);
+            (least, most) = (MathF.Min(least, carrier.Transform.Position.X), MathF.Max(most, carrier.Transform.Position.X));
+        }
+
+        // The ends of a 4 m range turned by the yaw, on the level's x. The step that crosses the lower end
+        // turns back within itself, so the carrier is seen up to one step (4 cm along its way) short of it;
+        // at the upper end it turns at the next step, up to one step beyond it.
+        float along = MathF.Abs(MathF.Cos(float.DegreesToRadians(yaw)));
+        float reach = 2f * along, step = 0.04f * along;
+        Assert.InRange(least, 2f - reach - 0.001f, 2f - reach + step + 0.001f);
+        Assert.InRange(most, 2f + reach - 0.001f, 2f + reach + step + 0.001f);
+    }
+
+    [Theory]
     [InlineData("{'speed': 2, 'rang': 3}", "supports[0].settings.rang: unknown setting (known: speed (0.1 to 6, default 1.5), range (1 to 40, default 6))")]
     [InlineData("{'speed': 9}", "supports[0].settings.speed: 9 is out of range 0.1 to 6")]
     [InlineData("{'speed': 'fast'}", "supports[0].settings.speed: expected a number")]
