@@ -123,6 +123,12 @@ public sealed partial class GamePlayController
         }
     }
 
+    /// <summary>
+    /// The zoom slider moved by the player (the wheel or a drag): on the desktop the wheel is the zoom,
+    /// so moving the slider off rest puts the scope on and bringing it back to rest takes it off.
+    /// </summary>
+    public void ZoomSliderMoved(float value) => isZoomed = value > 0f;
+
     private static int? PromotionIndex(string text) => text switch
     {
         "ad1" => 0,

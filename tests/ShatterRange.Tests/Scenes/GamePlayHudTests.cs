@@ -46,6 +46,25 @@ public sealed class GamePlayHudTests
         Assert.True(GameHarness.IsActive("CrosshirZoom"));
     }
 
+    /// <summary>The wheel is the desktop zoom: turned off rest it puts the scope on, turned back it takes it off.</summary>
+    [Fact]
+    public void Wheel_AloneZoomsTheView_AndBackToRestEndsTheScope()
+    {
+        using var game = Start();
+        game.TapKey(Key.Enter);
+
+        game.ScrollWheel(1f);
+        game.Step(2);
+        Assert.True(GamePlayController.isZoomed);
+        Assert.Equal(GamePlayScene.FieldOfView - (2f * GamePlayScene.ZoomWheelStep), GameHarness.FieldOfView, 3);
+
+        game.ScrollWheel(-1f);
+        game.Step(2);
+        Assert.False(GamePlayController.isZoomed);
+        Assert.Equal(GamePlayScene.FieldOfView, GameHarness.FieldOfView, 3);
+        Assert.False(GameHarness.IsActive("CrosshirZoom"));
+    }
+
     [Fact]
     public void PraiseCallout_HidesItselfAfterAMoment()
     {
