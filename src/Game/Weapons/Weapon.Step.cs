@@ -36,6 +36,9 @@ public sealed partial class Weapon
     // The fire control was held at the last step, to tell its press and release apart.
     private bool controlHeld;
 
+    // The secondary control narrowed the player's view and it has not been given back yet.
+    private bool secondaryZoomed;
+
     protected override void OnStart()
     {
         bottles = SceneObject.FindAllWithTag(TargetTags.Finish);
@@ -208,20 +211,25 @@ public sealed partial class Weapon
         controlHeld = onControl;
     }
 
+    // While the action shot is followed the main camera is the bullet's, not the player's: held through
+    // it, the secondary control narrowed that view instead. The player's view is narrowed while the
+    // control is held and given back once it is let go, also when that happened during the action shot.
     private void Zoom()
     {
-        if (!zoomable || Camera.Main is not { } camera)
+        if (!zoomable || PlayerCam is { ActiveInHierarchy: false } || Camera.Main is not { } camera)
         {
             return;
         }
 
-        if (Input.GetMouseButtonUp(1))
-        {
-            camera.FieldOfView = initFOV;
-        }
-        else if (Input.GetMouseButton(1))
+        if (Input.GetMouseButton(1))
         {
             camera.FieldOfView = initFOV - ZoomNarrowing;
+            secondaryZoomed = true;
+        }
+        else if (secondaryZoomed)
+        {
+            camera.FieldOfView = initFOV;
+            secondaryZoomed = false;
         }
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using ShatterRange.Gameplay;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Physics;
+using ShatterRange.Platform.Rendering;
 using ShatterRange.Targets;
 using ShatterRange.Weapons;
 
@@ -62,6 +63,30 @@ public sealed class ActionShotTests
         range.Game.Step(5);
         Assert.True(range.Rig.ActionCam.ActiveSelf);
         Assert.True(GamePlayController.levelCleared);
+    }
+
+    /// <summary>The rifle's zoom held through the action shot is the player's: the bullet's camera keeps its view, the player's comes back wide.</summary>
+    [Fact]
+    public void ZoomHeldThroughTheActionShot_LeavesTheBulletsCamera_AndLettingGoWidensThePlayersView()
+    {
+        using var range = WeaponRange.Start(gun: 3, bullets: 3);
+        var actionCamera = range.Rig.ActionCam.GetComponent<Camera>()!;
+        float actionView = actionCamera.FieldOfView;
+        Assert.True(range.Game.AimAt(range.Bottles[0].Name));
+        range.Game.HoldButton(1);
+        range.Game.Step(2);
+
+        range.Game.ClickButton(0);
+        range.Game.Step(5);
+        Assert.True(range.Rig.ActionCam.ActiveSelf);
+        Assert.Equal(actionView, actionCamera.FieldOfView, 3);
+
+        range.Game.ReleaseButton(1);
+        range.Game.Step(2);
+        SceneObject.Destroy(SceneObject.FindWithTag(TargetTags.Victory));
+        range.Game.Step(3);
+        Assert.True(range.Rig.PlayerCam.ActiveSelf);
+        Assert.Equal(60f, range.Rig.PlayerCam.GetComponent<Camera>()!.FieldOfView, 3);
     }
 
     [Fact]
