@@ -1,4 +1,4 @@
-using ShatterRange.Testing;
+using ShatterRange.Tests.UI;
 
 namespace ShatterRange.Tests.Frontend;
 
@@ -12,18 +12,14 @@ public sealed class MenuLayoutTests
     [InlineData(2560, 1080)]
     public void EveryPageAndPopUp_FitsTheScreen(int width, int height)
     {
-        using var game = GameHarness.Start();
-        game.Input.ScreenWidth = width;
-        game.Input.ScreenHeight = height;
+        using var game = ScreenShape.Start(width, height);
         game.LoadScene("Menu");
         game.Step();
         var outside = new List<string>();
         void Check(string where)
         {
             game.Step(30);
-            outside.AddRange(game.Engine.Ui.VisibleElements()
-                .Where(e => e.Rect.X < -0.5f || e.Rect.Y < -0.5f || e.Rect.Right > width + 0.5f || e.Rect.Bottom > height + 0.5f)
-                .Select(e => $"{where}: {e.Name}"));
+            outside.AddRange(ScreenShape.Outside(game.Engine.Ui.VisibleElements(), width, height).Select(e => $"{where}: {e.Name}"));
         }
 
         Check("menu");

@@ -6,6 +6,7 @@ using ShatterRange.Platform.Core;
 using ShatterRange.Platform.UI;
 using ShatterRange.Scenes;
 using ShatterRange.Testing;
+using ShatterRange.Tests.UI;
 
 namespace ShatterRange.Tests.Scenes;
 
@@ -152,16 +153,12 @@ public sealed class GamePlaySceneTests
     [InlineData(2560, 1080)]
     public void Interface_FitsTheScreen(int width, int height)
     {
-        using var game = GameHarness.Start();
-        game.Input.ScreenWidth = width;
-        game.Input.ScreenHeight = height;
+        using var game = ScreenShape.Start(width, height);
         Load(game);
         game.Step();
 
         var canvas = SceneObject.FindFirst<Canvas>()!.SceneObject;
-        var outside = canvas.GetComponentsInChildren<UiElement>(includeInactive: true)
-            .Where(e => e.Rect.X < -0.5f || e.Rect.Y < -0.5f || e.Rect.Right > width + 0.5f || e.Rect.Bottom > height + 0.5f)
-            .Select(e => e.Name);
+        var outside = ScreenShape.Outside(canvas.GetComponentsInChildren<UiElement>(includeInactive: true), width, height).Select(e => e.Name);
 
         Assert.Empty(outside);
     }
@@ -194,9 +191,7 @@ public sealed class GamePlaySceneTests
     [InlineData(720, 1280)]
     public void Scope_ClosesTheViewToTheScreensEdges(int width, int height)
     {
-        using var game = GameHarness.Start();
-        game.Input.ScreenWidth = width;
-        game.Input.ScreenHeight = height;
+        using var game = ScreenShape.Start(width, height);
         var controller = Load(game);
         game.Step();
 

@@ -12,14 +12,6 @@ using ShatterRange.Weapons;
 
 namespace ShatterRange.Tests.Weapons;
 
-/// <summary>Which mode a range plays in.</summary>
-public enum RangeMode
-{
-    Level,
-    Arcade,
-    DontMiss,
-}
-
 /// <summary>
 /// A small "GamePlay" scene for the guns: ground, the real player rig holding one gun, stand-ins for the
 /// HUD pieces the gun touches, and bottles (tagged "Finish", 100 hit points, a fitted cylinder) at the
