@@ -37,6 +37,9 @@ public sealed class ActionShotWatch : Component
 
     private float flying;
 
+    // Reused by the lookups of every frame, which would otherwise each make a new list.
+    private readonly List<SceneObject> tagged = [];
+
     protected override void OnEnable()
     {
         flying = 0f;
@@ -79,7 +82,7 @@ public sealed class ActionShotWatch : Component
     }
 
     /// <summary>An object with the tag that is not about to vanish at the end of this frame.</summary>
-    private static SceneObject? Standing(string tag) => SceneObject.FindAllWithTag(tag).Find(o => !o.IsDestroyPending);
+    private SceneObject? Standing(string tag) => SceneObject.FindAllWithTag(tag, tagged).Find(o => !o.IsDestroyPending);
 
     private void GiveViewBack()
     {
