@@ -137,6 +137,10 @@ public sealed partial class Weapon
 
     private float Spread() => Rng.Range(-disperse, disperse);
 
+    private static bool IsTarget(SceneObject obj) =>
+        obj.GetComponent<Health>() is not null || obj.GetComponent<TimerIncrement>() is not null
+        || obj.GetComponent<BulletIncrement>() is not null || obj.GetComponent<HealthArcade>() is not null;
+
     /// <summary>What a pellet's ray did to the object it met.</summary>
     private void Strike()
     {
@@ -159,7 +163,8 @@ public sealed partial class Weapon
             bulletCounter++;
         }
 
-        var owner = hit.Transform!.SceneObject;
+        // A target riding a moving piece belongs to the piece's body, but the shot is meant for the target.
+        var owner = IsTarget(struck) ? struck : hit.Transform!.SceneObject;
         owner.GetComponent<Health>()?.ReduceHealth(Damage);
         owner.GetComponent<PickupBonus>()?.ReduceHealth(Damage);
         owner.GetComponent<HealthArcade>()?.ReduceHealth(Damage);

@@ -96,11 +96,14 @@ public sealed class LevelBuilderTests : IDisposable
         {
             root.SetActive(true);
             var bottles = SceneObject.FindAllWithTag(BottleFactory.BottleTag);
-            var placed = bottles.Select(b => b.Transform.Position).ToList();
+
+            // Where each stands on what holds it: a bottle riding a moving piece moves with it, but never on it.
+            Vector3 OnItsHolder(SceneObject bottle) => bottle.Transform.Parent!.InverseTransformPoint(bottle.Transform.Position);
+            var placed = bottles.Select(OnItsHolder).ToList();
             fixture.Frames(50, Clock.FixedStep);
             for (int i = 0; i < bottles.Count; i++)
             {
-                float moved = Vector3.Distance(placed[i], bottles[i].Transform.Position);
+                float moved = Vector3.Distance(placed[i], OnItsHolder(bottles[i]));
                 Assert.True(moved < 0.02f, $"{layout.Label}: {bottles[i].Name} moved {moved:0.000} m after a second");
             }
 

@@ -15,14 +15,18 @@ public sealed class LevelPlaythroughTests
     /// <summary>A player lets the gun come back from its recoil before aiming the next shot.</summary>
     private const float SettleSeconds = 0.6f;
 
-    /// <summary>Every campaign and don't-miss level with the shots it takes: one a bottle, but level 21 leaves its tough one standing.</summary>
+    /// <summary>
+    /// Every campaign and don't-miss level with the shots it takes: one a bottle, but level 21 leaves its tough one
+    /// standing, and of the bottles a tipping fence drops the first breaks on the ground by itself.
+    /// </summary>
     public static TheoryData<PlayMode, int, int> Levels()
     {
         var levels = new TheoryData<PlayMode, int, int>();
         var content = LevelLibrary.Content;
         for (int n = 1; n <= content.Levels.Length; n++)
         {
-            levels.Add(PlayMode.Level, n, content.Levels[n - 1].Bottles.Count - (n == 21 ? 1 : 0));
+            var layout = content.Levels[n - 1];
+            levels.Add(PlayMode.Level, n, layout.Bottles.Count - (n == 21 ? 1 : 0) - (layout.Supports.Any(s => s.KindName == "tippingFence") ? 1 : 0));
         }
 
         for (int n = 1; n <= content.NotMissLevels.Length; n++)

@@ -63,7 +63,7 @@ public sealed class LevelReaderTests
         { $"{{{Poz}, {Table}, 'bottles': [{{'shape': 'jar', 'color': 'green', 'on': 't'}}]}}", "bottles[0].shape: unknown shape \"jar\" (known: wine, jug, beer, potion, soda, flask)" },
         { $"{{{Poz}, {Table}, 'bottles': [{{'shape': 'wine', 'color': 'red', 'on': 't'}}]}}", "bottles[0].color: unknown colour \"red\" (known: green, brown, clear, blue)" },
         { $"{{{Poz}, 'supports': [{{'kind': 'bench', 'position': [0, 0, -9]}}], 'bottles': [{{'shape': 'wine', 'color': 'green', 'position': [0, 0, -9]}}]}}", "supports[0].kind: unknown support \"bench\" (known: table, shelf, crate, post, barrel, explosiveCrate, missileCrate, raft, movingCart, wheelCarrier, swingingTable, rockingTable, spinningTable, tippingFence, walker, hoverBot)" },
-        { $"{{{Poz}, {Table}, 'bottles': [{{'shape': 'wine', 'color': 'green', 'on': 't'}}], 'props': [{{'kind': 'statue', 'position': [4, 0, -9]}}]}}", "props[0].kind: unknown prop \"statue\" (known: pine, oak, palm, cactus, rock, grass, fence, crate, barrel, cart, boat, raft, balloon, bottleSpawner, track)" },
+        { $"{{{Poz}, {Table}, 'bottles': [{{'shape': 'wine', 'color': 'green', 'on': 't'}}], 'props': [{{'kind': 'statue', 'position': [4, 0, -9]}}]}}", "props[0].kind: unknown prop \"statue\" (known: pine, oak, palm, cactus, rock, grass, fence, crate, barrel, cart, boat, raft, balloon, bomb, stopwatch, ammoBox, bottleSpawner, track)" },
 
         // Values out of range.
         { $"{{{Poz}, {Table}, 'bottles': [{{'shape': 'wine', 'color': 'green', 'on': 't', 'health': 0}}]}}", "bottles[0].health: 0 is out of range 1 to 10000" },

@@ -82,14 +82,16 @@ public sealed class BottleBreakScenarioTests
     public void Arcade_MissileCrate_Shot_LaunchesAMissile_ThatSeeksOutABottle()
     {
         using var run = LevelRun.Start(PlayMode.Arcade).Play();
-        int bottles = LevelRun.BottlesLeft;
+
+        // The arena keeps bottles coming (and its track takes its own away), so one of those standing must break: the count may not fall.
+        var standing = SceneObject.FindAllWithTag("Finish").Where(b => b.Name != "TrackBottle").ToList();
 
         Shoot(run, SceneObject.Find("MissileCrate")!);
         Assert.True(run.Game.StepUntil(() => SceneObject.Find("Missile") is not null, 5));
         var missile = SceneObject.Find("Missile")!.GetComponent<MissileGuidance>()!;
         Assert.True(run.Game.StepUntil(() => missile.selfLocated, 200));
 
-        Assert.True(run.Game.StepUntil(() => LevelRun.BottlesLeft < bottles, 1500));
+        Assert.True(run.Game.StepUntil(() => standing.Any(b => b.IsDestroyPending || b.IsDestroyed), 1500));
         Assert.True(run.Game.StepUntil(() => Time.Scale == 1f, 400));
     }
 

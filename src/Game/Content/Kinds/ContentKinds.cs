@@ -1,5 +1,6 @@
 using System.Numerics;
 using ShatterRange.Assets;
+using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Physics;
 using ShatterRange.Targets;
 
@@ -58,8 +59,19 @@ public static class ContentKinds
         props.Register("boat", PieceKind.Fitted((a, _) => a.Boat, ColliderKind.Box));
         props.Register("raft", PieceKind.Fitted((a, _) => a.Raft, ColliderKind.Box));
         props.Register("balloon", PieceKind.Modelled((a, v) => a.Balloon(v), [], [], GameAssets.BalloonVariants));
+        props.Register("bomb", new PieceKind(BombOnItsBase, []));
+        props.Register("stopwatch", new PieceKind((root, _) => TargetProps.TimeBonus(root, Vector3.Zero), []));
+        props.Register("ammoBox", new PieceKind((root, _) => TargetProps.BulletBonus(root, Vector3.Zero), []));
         MoverKinds.AddProps(props);
         return props;
+    }
+
+    /// <summary>A bomb resting on whatever it is put on: the ball's centre sits its radius above the piece's base.</summary>
+    private static SceneObject BombOnItsBase(SceneObject root, PlacedPiece piece)
+    {
+        var stand = new SceneObject("BombStand", root);
+        TargetProps.Bomb(stand, new Vector3(0f, 0.15f, 0f));
+        return stand;
     }
 
     private static SolidBox[] TableSolids() =>
