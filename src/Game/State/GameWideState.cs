@@ -29,10 +29,6 @@ public static class GameWideState
         }
     }
 
-    /// <summary>The names of the captured fields, as "Owner.field".</summary>
-    public static IEnumerable<string> FieldNames =>
-        (initial ?? []).Select(f => $"{f.Field.DeclaringType!.Name}.{f.Field.Name}");
-
     private static List<(FieldInfo, object?)> Capture()
     {
         var captured = new List<(FieldInfo, object?)>();

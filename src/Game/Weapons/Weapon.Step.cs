@@ -247,7 +247,7 @@ public sealed partial class Weapon
 
         if (dist < ApproachDistance)
         {
-            MyBullet_speed = isCrossBow ? 45 : 3;
+            MyBullet_speed = isCrossBow ? CrossBowApproachSpeed : ApproachSpeed;
             if (clone is { SceneObject.IsDestroyed: false } slowed)
             {
                 slowed.Velocity = slowed.Transform.Forward * MyBullet_speed;
