@@ -30,13 +30,13 @@ public static class LevelBuilder
 
         for (int i = 0; i < layout.Bottles.Count; i++)
         {
-            var spec = layout.Bottles[i];
+            var placement = layout.Bottles[i];
 
             // A bottle riding a moving piece is held by it: a body of its own would be pushed along by the
             // carrier's body as well as carried by its parent, and slide off.
-            var bottle = BottleFactory.Create(root, spec.Carrier is null ? spec : spec with { Physical = false });
+            var bottle = BottleFactory.Create(root, placement.Carrier is null ? placement : placement with { Physical = false });
             bottle.Name = $"Bottle{i + 1}";
-            RideOn(bottle, spec.Carrier, made);
+            RideOn(bottle, placement.Carrier, made);
         }
 
         return root;

@@ -14,7 +14,7 @@ public sealed record LevelLayout(
     Vector3 EyePosition,
     float Yaw,
     IReadOnlyList<PlacedPiece> Supports,
-    IReadOnlyList<BottleSpec> Bottles,
+    IReadOnlyList<BottlePlacement> Bottles,
     IReadOnlyList<PlacedPiece> Props)
 {
     /// <summary>The horizontal direction the firing position faces.</summary>

@@ -128,22 +128,22 @@ internal sealed partial class LevelReader
         return new PlacedPiece(name, kind, variant, position, yaw, scale) { Carrier = carrier, Settings = Settings(entry.Settings, kind, $"{field}.settings") };
     }
 
-    private BottleSpec Bottle(BottleEntry entry, string field)
+    private BottlePlacement Bottle(BottleEntry entry, string field)
     {
         RejectUnknown(entry.Unknown, field);
         var shape = Lookup(ContentKinds.Shapes, Required(entry.Shape, $"{field}.shape"), $"{field}.shape");
         var color = Lookup(ContentKinds.Colors, Required(entry.Color, $"{field}.color"), $"{field}.color");
         var (position, yaw, carrier) = Place(entry.On, entry.Tier, entry.Position, entry.Yaw, field);
-        int health = (int)InRange(entry.Health ?? BottleSpec.DefaultHealth, 1, MaxHealth, $"{field}.health");
+        int health = (int)InRange(entry.Health ?? BottlePlacement.DefaultHealth, 1, MaxHealth, $"{field}.health");
         int timeBonus = (int)InRange(entry.TimeBonus ?? 0, 0, MaxTimeBonus, $"{field}.timeBonus");
-        float scale = InRange(entry.Scale ?? BottleSpec.DefaultScale, MinBottleScale, MaxBottleScale, $"{field}.scale");
+        float scale = InRange(entry.Scale ?? BottlePlacement.DefaultScale, MinBottleScale, MaxBottleScale, $"{field}.scale");
         bool pendulum = entry.Pendulum ?? false;
         if (entry.PendulumBottle is true && !pendulum)
         {
             throw Fail($"{field}.pendulumBottle", "only a pendulum bottle (\"pendulum\": true) chooses the fence's direction");
         }
 
-        return new BottleSpec(shape, color, position, yaw, health, timeBonus, entry.Physical ?? true, scale, pendulum, entry.PendulumBottle ?? false) { Carrier = carrier };
+        return new BottlePlacement(shape, color, position, yaw, health, timeBonus, entry.Physical ?? true, scale, pendulum, entry.PendulumBottle ?? false) { Carrier = carrier };
     }
 
     private Dictionary<string, float> Settings(Dictionary<string, float>? given, PieceKind kind, string field)

@@ -174,7 +174,7 @@ public static class MoverProps
     public static SceneObject BottleSpawner(SceneObject parent, BottleShape shape, int maxAmount, float maxInterval, float maxRadius, int maxScale)
     {
         var spawner = new SceneObject("BottleSpawner", parent).AddComponent<Spawner>();
-        var template = BottleFactory.Create(SceneObject.CreateTemplate("SpawnedBottle"), new BottleSpec(shape, GlassColor.Green, Vector3.Zero, Physical: false));
+        var template = BottleFactory.Create(SceneObject.CreateTemplate("SpawnedBottle"), new BottlePlacement(shape, GlassColor.Green, Vector3.Zero, Physical: false));
         (spawner.spawnTemplate, spawner.maxAmount, spawner.maxInterval, spawner.maxRadius, spawner.maxScale) = (template, maxAmount, maxInterval, maxRadius, maxScale);
         return spawner.SceneObject;
     }
@@ -208,7 +208,7 @@ public static class MoverProps
         (mover.x, mover.speed, mover.destroyTimer) = (1f, speed, life);
         if (carried is { } shape)
         {
-            var bottle = BottleFactory.Create(piece, new BottleSpec(shape, GlassColor.Brown, new Vector3(0f, CrateSize, 0f), Physical: false));
+            var bottle = BottleFactory.Create(piece, new BottlePlacement(shape, GlassColor.Brown, new Vector3(0f, CrateSize, 0f), Physical: false));
             bottle.Name = "TrackBottle";
         }
 

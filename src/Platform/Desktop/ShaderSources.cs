@@ -48,7 +48,7 @@ internal static class ShaderSources
         in vec3 vertexPosition; in vec2 vertexTexCoord; in vec3 vertexNormal; in vec4 vertexColor;
         uniform mat4 mvp; uniform mat4 matModel; uniform mat4 matNormal;
         uniform vec3 sunDir; uniform vec3 sunColor; uniform vec3 ambient; uniform vec3 viewPos; uniform float fogDensity;
-        out vec2 fragUV; out vec4 fragColor; out vec4 fragLight; out vec4 fragSpec;
+        out vec2 fragUV; out vec4 fragColor; out vec4 fragLight; out vec4 fragGlint;
         void main() {
             vec3 world = vec3(matModel * vec4(vertexPosition, 1.0));
             vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
@@ -60,7 +60,7 @@ internal static class ShaderSources
             float f = fogDensity * dist;
             fragLight = vec4(ambient * (0.78 + 0.22 * n.y) + sunColor * max(dot(n, -sunDir), 0.0), clamp(1.0 - exp(-f * f), 0.0, 1.0));
             float glint = pow(max(dot(n, normalize(v - sunDir)), 0.0), 60.0);
-            fragSpec = vec4(sunColor * glint, pow(1.0 - abs(dot(n, v)), 3.0));
+            fragGlint = vec4(sunColor * glint, pow(1.0 - abs(dot(n, v)), 3.0));
             fragColor = vertexColor;
             fragUV = vertexTexCoord;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
@@ -69,7 +69,7 @@ internal static class ShaderSources
 
     public const string GlassFragment = """
         #version 330
-        in vec2 fragUV; in vec4 fragColor; in vec4 fragLight; in vec4 fragSpec;
+        in vec2 fragUV; in vec4 fragColor; in vec4 fragLight; in vec4 fragGlint;
         uniform sampler2D texture0; uniform vec4 colDiffuse; uniform vec3 emission; uniform vec3 fogColor;
         out vec4 finalColor;
         void main() {
@@ -78,8 +78,8 @@ internal static class ShaderSources
         #else
             vec4 base = colDiffuse * fragColor;
         #endif
-            vec3 c = base.rgb * fragLight.rgb + emission + fragSpec.rgb;
-            float a = clamp(base.a + fragSpec.a * (1.0 - base.a) * 0.75 + dot(fragSpec.rgb, vec3(0.3)), 0.0, 1.0);
+            vec3 c = base.rgb * fragLight.rgb + emission + fragGlint.rgb;
+            float a = clamp(base.a + fragGlint.a * (1.0 - base.a) * 0.75 + dot(fragGlint.rgb, vec3(0.3)), 0.0, 1.0);
             finalColor = vec4(mix(c, fogColor, fragLight.a), a);
         }
         """;

@@ -39,9 +39,9 @@ public sealed class LevelReaderTests
         var onCrate = layout.Bottles[0];
         Assert.Equal(new Vector3(2, 0.79f + 0.6f, -10.3f), onCrate.Position, Near);
         Assert.Equal(105f, onCrate.Yaw, 3);
-        Assert.Equal(new BottleSpec(BottleShape.Jug, GlassColor.Blue, onCrate.Position, onCrate.Yaw), onCrate);
+        Assert.Equal(new BottlePlacement(BottleShape.Jug, GlassColor.Blue, onCrate.Position, onCrate.Yaw), onCrate);
 
-        Assert.Equal(new BottleSpec(BottleShape.Flask, GlassColor.Clear, new Vector3(3, 0, -8), 0f, 150, 5, Physical: false, Pendulum: true, PendulumBottle: true), layout.Bottles[1]);
+        Assert.Equal(new BottlePlacement(BottleShape.Flask, GlassColor.Clear, new Vector3(3, 0, -8), 0f, 150, 5, Physical: false, Pendulum: true, PendulumBottle: true), layout.Bottles[1]);
         var rock = Assert.Single(layout.Props);
         Assert.Equal(("rock", 3, 2f), (rock.KindName, rock.Variant, rock.Scale));
     }

@@ -52,7 +52,7 @@ public sealed class ShippedLevelsTests
     [Fact]
     public void DontMissBottles_BreakWithOneBulletEach()
     {
-        Assert.All(Shipped.NotMissLevels.SelectMany(l => l.Bottles), b => Assert.Equal(BottleSpec.DefaultHealth, b.Health));
+        Assert.All(Shipped.NotMissLevels.SelectMany(l => l.Bottles), b => Assert.Equal(BottlePlacement.DefaultHealth, b.Health));
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public sealed class ShippedLevelsTests
     {
         var bottles = Shipped.Levels[20].Bottles;
         var eye = Shipped.Levels[20].EyePosition;
-        var tough = Assert.Single(bottles, b => b.Health > BottleSpec.DefaultHealth);
+        var tough = Assert.Single(bottles, b => b.Health > BottlePlacement.DefaultHealth);
 
         Assert.Equal(bottles.Max(b => Vector3.Distance(b.Position, eye)), Vector3.Distance(tough.Position, eye));
     }

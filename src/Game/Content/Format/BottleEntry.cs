@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace ShatterRange.Content.Format;
 
-/// <summary>A bottle as written; the reader turns it into a <see cref="BottleSpec"/>.</summary>
+/// <summary>A bottle as written; the reader turns it into a <see cref="BottlePlacement"/>.</summary>
 internal sealed class BottleEntry
 {
     public string? Shape { get; init; }

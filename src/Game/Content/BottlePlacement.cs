@@ -12,15 +12,15 @@ namespace ShatterRange.Content;
 /// <param name="Scale">Size against the catalogue's true-to-life model; see <see cref="DefaultScale"/>.</param>
 /// <param name="Pendulum">Its death tips the level's fence.</param>
 /// <param name="PendulumBottle">Chooses the direction in which the fence tips.</param>
-public sealed record BottleSpec(
+public sealed record BottlePlacement(
     BottleShape Shape,
     GlassColor Color,
     Vector3 Position,
     float Yaw = 0f,
-    int Health = BottleSpec.DefaultHealth,
+    int Health = BottlePlacement.DefaultHealth,
     int TimeBonus = 0,
     bool Physical = true,
-    float Scale = BottleSpec.DefaultScale,
+    float Scale = BottlePlacement.DefaultScale,
     bool Pendulum = false,
     bool PendulumBottle = false)
 {
