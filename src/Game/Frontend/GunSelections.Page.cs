@@ -68,6 +68,8 @@ public sealed partial class GunSelections
     private SceneObject[] PriceLabels => [gunPrices, gunPrices1, gunPrices2, gunPrices3, gunPrices4];
 
     /// <summary>The browse buttons' handler: "next" or "Back".</summary>
+    // The price labels switch at once only while "Sound" is on, as the game always has; with it off the
+    // next fixed step brings the page up to date on its own, so the player sees the same page a step later.
     public void ButtonPressed(string command)
     {
         btnClickSound();

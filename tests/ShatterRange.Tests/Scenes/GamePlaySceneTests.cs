@@ -122,7 +122,7 @@ public sealed class GamePlaySceneTests
         using var game = GameHarness.Start();
         Load(game);
 
-        var buttons = Require(panel).GetComponentsInChildren<Button>(includeInactive: true).Where(b => b.Command is not null).ToList();
+        var buttons = GameHarness.Find(panel).GetComponentsInChildren<Button>(includeInactive: true).Where(b => b.Command is not null).ToList();
 
         Assert.Equal(commands.Order(), buttons.Select(b => b.Command!).Distinct().Order());
         Assert.All(buttons, b => Assert.NotNull(b.CommandHandler));
@@ -141,7 +141,7 @@ public sealed class GamePlaySceneTests
         Assert.Equal(["objectivePenalOff"], modals);
         foreach (string hidden in new[] { "TimeOutText", "BulletFinishText", "DontMissShotText", "CrosshirZoom", "soundMatchingText0", "victoryAniamtion6", "results0", "stars0", "gloow1" })
         {
-            Assert.False(Require(hidden).ActiveInHierarchy, $"{hidden} shows at the start.");
+            Assert.False(GameHarness.Find(hidden).ActiveInHierarchy, $"{hidden} shows at the start.");
         }
     }
 
@@ -208,9 +208,6 @@ public sealed class GamePlaySceneTests
         game.LoadScene(GamePlayScene.Name);
         return SceneObject.FindFirst<GamePlayController>()!;
     }
-
-    private static SceneObject Require(string name) =>
-        SceneObject.FindIncludingInactive(name) ?? throw new InvalidOperationException($"The scene has no object '{name}'.");
 
     private static IEnumerable<FieldInfo> ReferenceFields() =>
         typeof(GamePlayController).GetFields(BindingFlags.Instance | BindingFlags.Public)
