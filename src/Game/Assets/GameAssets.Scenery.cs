@@ -28,7 +28,9 @@ public sealed partial class GameAssets
 
     public Model Jetty => Get("jetty", () => SceneryModels.Jetty(Materials));
 
+    public Model Buoy => Get("buoy", () => SceneryModels.Buoy(Materials));
+
     public const int MesaVariants = 3;
 
-    private IEnumerable<Model> AllSceneryModels() => [Barn, Silo, HayBale, Jetty, .. Enumerable.Range(0, MesaVariants).Select(Mesa)];
+    private IEnumerable<Model> AllSceneryModels() => [Barn, Silo, HayBale, Jetty, Buoy, .. Enumerable.Range(0, MesaVariants).Select(Mesa)];
 }

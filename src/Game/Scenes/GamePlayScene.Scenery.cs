@@ -157,8 +157,8 @@ public static partial class GamePlayScene
 
     /// <summary>
     /// The lake: its banks (one ground from the sandy bed up into the hills), waves over it out past the
-    /// farthest shore, a jetty from the right-hand shore with boats at its end, reeds along the water's
-    /// edge and trees on the banks. The bed's slab breaks what sinks onto it.
+    /// farthest shore, a jetty from the right-hand shore with boats at its end, buoys bobbing on the waves,
+    /// reeds along the water's edge and trees on the banks. The bed's slab breaks what sinks onto it.
     /// </summary>
     private static SceneObject Lake(SceneObject parent, GameAssets assets, Material grass)
     {
@@ -170,7 +170,8 @@ public static partial class GamePlayScene
         water.WaveLength = 3.5f;
         water.WaveSpeed = 0.9f;
 
-        AddJetty(root, assets, bearing: 38f);
+        AddJetty(root, assets, water, bearing: 38f);
+        AddBuoys(root, assets, water);
         var random = new SeededRandom(0x1A4E);
         AlongShore(root, random, 110, 0f, 4f, i => assets.GrassTuft(i % GameAssets.GrassTuftVariants), 1.6f, 2.6f);
         AlongShore(root, random, 16, 2f, 8f, i => assets.Rock(i % GameAssets.RockVariants), 0.8f, 1.8f);
@@ -178,8 +179,8 @@ public static partial class GamePlayScene
         return root;
     }
 
-    /// <summary>A jetty reaching into the lake from the shore at <paramref name="bearing"/> degrees right of the firing direction, two boats tied at its end.</summary>
-    private static void AddJetty(SceneObject root, GameAssets assets, float bearing)
+    /// <summary>A jetty reaching into the lake from the shore at <paramref name="bearing"/> degrees round from −Z towards +X, two boats tied at its end.</summary>
+    private static void AddJetty(SceneObject root, GameAssets assets, WaterSurface water, float bearing)
     {
         var direction = new Vector3(MathF.Sin(GameMath.ToRadians(bearing)), 0f, -MathF.Cos(GameMath.ToRadians(bearing)));
         float shore = LakeGround.ShoreRadius(direction.X, direction.Z);
@@ -193,10 +194,32 @@ public static partial class GamePlayScene
         var across = new Vector3(-direction.Z, 0f, direction.X);
         foreach (float side in (float[])[-1f, 1f])
         {
-            var boat = ModelSpawner.Spawn(assets.Boat, root.Transform, isStatic: true);
-            boat.Transform.LocalPosition = (end + (across * side * 2.2f)) with { Y = -0.12f };
-            boat.Transform.LocalEulerAngles = new Vector3(0f, 180f - bearing + (side * 8f), 0f);
+            var boat = Afloat(root, assets.Boat, water, end + (across * side * 2.2f), 180f - bearing + (side * 8f), draft: 0.12f, span: 2.4f);
+            boat.Transform.LocalScale = new Vector3(1.3f);
         }
+    }
+
+    /// <summary>Red and white buoys bobbing in a ring past the levels' pieces, short of the shore.</summary>
+    private static void AddBuoys(SceneObject root, GameAssets assets, WaterSurface water)
+    {
+        var random = new SeededRandom(0xB0E7);
+        for (int i = 0; i < 9; i++)
+        {
+            float angle = (MathF.Tau * i / 9f) + random.Range(-0.2f, 0.2f);
+            float radius = random.Range(GroundShape.FlatRadius + 4f, LakeGround.NearestShore - 6f);
+            Afloat(root, assets.Buoy, water, new Vector3(MathF.Sin(angle) * radius, 0f, MathF.Cos(angle) * radius), random.Range(0f, 360f), draft: 0.25f, span: 0.8f);
+        }
+    }
+
+    /// <summary>A prop that rides the waves at <paramref name="at"/>: drawn as moving, so it is never baked into the still scenery.</summary>
+    private static SceneObject Afloat(SceneObject root, Model model, WaterSurface water, Vector3 at, float yaw, float draft, float span)
+    {
+        var prop = ModelSpawner.Spawn(model, root.Transform);
+        prop.Transform.LocalPosition = at with { Y = -draft };
+        prop.Transform.LocalEulerAngles = new Vector3(0f, yaw, 0f);
+        var floating = prop.AddComponent<FloatOnWater>();
+        (floating.water, floating.draft, floating.span) = (water, draft, span);
+        return prop;
     }
 
     /// <summary>Spreads models round the lake between <paramref name="nearest"/> and <paramref name="farthest"/> metres beyond its shore, on the bank.</summary>

@@ -1,5 +1,6 @@
 using ShatterRange.Launch;
 using ShatterRange.Platform.Rendering;
+using ShatterRange.Scenes;
 using ShatterRange.Tests.Gameplay;
 
 namespace ShatterRange.Tests.Scenes;
@@ -27,5 +28,19 @@ public sealed class SceneryLookTests
 
         // The desert's haze is warm: more red than blue, where the fields' and the lake's lean blue.
         Assert.True(desert.Fog.R > desert.Fog.B && fields.Fog.B > fields.Fog.R && lake.Fog.B > lake.Fog.R);
+    }
+
+    [Fact]
+    public void LakeProps_RideTheWaves()
+    {
+        using var run = LevelRun.Start(PlayMode.Level, 25).Play();
+        var floats = run.Game.ActiveScene!.Objects.Select(o => o.GetComponent<FloatOnWater>()).OfType<FloatOnWater>().Where(f => f.SceneObject.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(floats);
+        var first = floats.Select(f => f.Transform.Position.Y).ToList();
+
+        run.Seconds(1.3f);
+
+        Assert.All(floats, f => Assert.Equal(f.water!.HeightAt(f.Transform.Position.X, f.Transform.Position.Z) - f.draft, f.Transform.Position.Y, 0.001f));
+        Assert.Contains(floats.Zip(first), p => MathF.Abs(p.First.Transform.Position.Y - p.Second) > 0.005f);
     }
 }

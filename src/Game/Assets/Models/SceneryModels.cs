@@ -115,4 +115,11 @@ internal static class SceneryModels
             .Add(MeshBuilder.Cylinder(0.12f, 0.4f, 8), Palette.Iron, new Vector3(-0.7f, deck + 0.2f, -length + 0.4f));
         return ModelKit.Single("jetty", parts, materials);
     }
+
+    /// <summary>A float half a metre across, red over a white band, with a little cage and light on top.</summary>
+    public static Model Buoy(AssetMaterials materials) => ModelKit.Single("buoy", new MeshParts()
+        .Add(MeshBuilder.Sphere(0.35f, 12, 8), new Color(206, 44, 36), new Vector3(0, 0.3f, 0))
+        .Add(MeshBuilder.Cylinder(0.36f, 0.12f, 12), Trim, new Vector3(0, 0.34f, 0))
+        .Add(MeshBuilder.Frustum(0.16f, 0.05f, 0.5f, 6), new Color(190, 40, 34), new Vector3(0, 0.85f, 0))
+        .Add(MeshBuilder.Sphere(0.06f, 8, 5), new Color(250, 230, 140), new Vector3(0, 1.12f, 0)), materials);
 }
