@@ -81,7 +81,10 @@ public sealed partial class GunSelections
                 ShowPriceOf(GunCount, upgradeCallOnGun1: false);
                 unlockButton.SetActive(true);
                 SelectButton.SetActive(false);
-                nextBtn.Interactable = GunCount != LastGun;
+                if (GunCount == LastGun)
+                {
+                    nextBtn.Interactable = false;
+                }
             }
         }
         else if (command == "Back")
@@ -122,8 +125,7 @@ public sealed partial class GunSelections
         cashText1.Value = cash;
         levelselectionPanelCash.Value = cash;
 
-        nextBtn.Interactable = GunCount != LastGun;
-        PreviousBtn.Interactable = GunCount != 0;
+        SetBrowseButtons();
         if (GunCount is >= 0 and <= LastGun && IsOwned(GunCount))
         {
             unlockButton.SetActive(false);
@@ -133,6 +135,19 @@ public sealed partial class GunSelections
 
         GunCount = Math.Clamp(GunCount, 0, LastGun);
         ShowGun(GunCount);
+    }
+
+    // Runs before the clamp: for the one step a browse press has taken the count past an end, the
+    // buttons keep what the end gun gave them.
+    private void SetBrowseButtons()
+    {
+        if (GunCount is < 0 or > LastGun)
+        {
+            return;
+        }
+
+        nextBtn.Interactable = GunCount != LastGun;
+        PreviousBtn.Interactable = GunCount != 0;
     }
 
     private void ShowGun(int gun)

@@ -29,20 +29,21 @@ public sealed partial class MenuScene
     {
         var panel = Panel(page, "Ratings", new Vector2(0f, 0.5f), At(240f, 20f), At(400f, 380f)).SceneObject;
         gunPage.gunName = Label(panel, "GunName", "", Top, At(0f, 44f), At(360f, 44f), 34f, Gold);
-        (string Caption, Color Fill)[] rows =
+        // Each bar carries the name of the page's field that holds it.
+        (string Caption, string Bar, Color Fill)[] rows =
         [
-            ("WEIGHT", new Color(120, 180, 255)),
-            ("ACCURACY", new Color(110, 220, 140)),
-            ("CAPACITY", new Color(250, 210, 90)),
-            ("FIRE RATE", new Color(255, 150, 70)),
-            ("POWER", new Color(240, 90, 80)),
+            ("WEIGHT", "weight", new Color(120, 180, 255)),
+            ("ACCURACY", "accutacy", new Color(110, 220, 140)),
+            ("CAPACITY", "capacity", new Color(250, 210, 90)),
+            ("FIRE RATE", "fireRate", new Color(255, 150, 70)),
+            ("POWER", "power", new Color(240, 90, 80)),
         ];
         var bars = new Slider[rows.Length];
         for (int i = 0; i < rows.Length; i++)
         {
             float y = 110f + (i * 54f);
             Label(panel, $"Ratings.{rows[i].Caption}", rows[i].Caption, Top, At(-95f, y), At(170f, 30f), 20f, Cream, TextAlignment.Left);
-            bars[i] = Bar(panel, $"Ratings.{rows[i].Caption}.Bar", Top, At(85f, y), At(190f, 18f), rows[i].Fill);
+            bars[i] = Bar(panel, rows[i].Bar, Top, At(85f, y), At(190f, 18f), rows[i].Fill);
         }
 
         (gunPage.weight, gunPage.accutacy, gunPage.capacity, gunPage.fireRate, gunPage.power) = (bars[0], bars[1], bars[2], bars[3], bars[4]);

@@ -50,6 +50,28 @@ public sealed class GunSelectionTests
         Assert.Equal(1, Page.guns.Count(g => g.ActiveSelf));
     }
 
+    /// <summary>A press that takes the count past an end (as a script or a double click can) shows nothing beyond it, not even for the step before the clamp.</summary>
+    [Theory]
+    [InlineData(0, "Back")]
+    [InlineData(4, "next")]
+    public void BrowsingPastAnEnd_KeepsTheEndGunsButtons_UntilTheClampBringsItBack(int end, string command)
+    {
+        using var game = MenuRun.Start();
+        game.FrameTime = 0.02f;
+        game.ClickElement("StartButton");
+        GunSelections.GunCount = end;
+        game.StepFixed(2);
+        var buttons = (Page.nextBtn.Interactable, Page.PreviousBtn.Interactable);
+
+        Page.ButtonPressed(command);
+        Assert.Equal(buttons, (Page.nextBtn.Interactable, Page.PreviousBtn.Interactable));
+        game.StepFixed(1);
+
+        Assert.Equal(end, GunSelections.GunCount);
+        Assert.Equal(buttons, (Page.nextBtn.Interactable, Page.PreviousBtn.Interactable));
+        Assert.True(Page.guns[end].ActiveSelf);
+    }
+
     [Theory]
     [InlineData(0, new[] { 0.3f, 0.3f, 0.2f, 0.2f, 0.4f })]
     [InlineData(2, new[] { 0.7f, 1.0f, 0.2f, 0.7f, 0.9f })]
