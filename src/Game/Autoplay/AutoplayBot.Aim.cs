@@ -17,10 +17,14 @@ public sealed partial class AutoplayBot
     /// <summary>Frames the bot tries to bring the aim onto one bottle before it tries another.</summary>
     private const int FramesPerTarget = 240;
 
+    /// <summary>Most degrees the view may turn in a frame, or stray from the bottle's middle, and still count as still on it.</summary>
+    private const float SteadyDegrees = 0.05f;
+
     private readonly HashSet<SceneObject> unreachable = [];
     private SceneObject? target;
     private int targetFrames;
     private float readyAt;
+    private Vector3 lastForward;
 
     private void ForgetTargets()
     {
@@ -45,23 +49,34 @@ public sealed partial class AutoplayBot
         }
 
         var centre = new Vector2(hand.ScreenWidth / 2f, hand.ScreenHeight / 2f);
-        if (AimSteering.AimRestsOn(bottle))
+        var toBottle = AimSteering.AimPoint(bottle) - camera.Transform.Position;
+        bool steady = TurnSinceLastFrame(camera) < SteadyDegrees;
+        if (Time.GameTime >= readyAt && steady && AimSteering.AimRestsOn(bottle) && AimSteering.CentreRayHits(camera, bottle))
         {
-            if (Time.GameTime >= readyAt)
-            {
-                readyAt = Time.GameTime + SettleSeconds;
-                targetFrames = 0;
-                Press(centre, forShot: true);
-            }
-
+            readyAt = Time.GameTime + SettleSeconds;
+            targetFrames = 0;
+            Press(centre, forShot: true);
             return;
         }
 
-        var move = AimSteering.PointerMoveTowards(camera, AimSteering.AimPoint(bottle) - camera.Transform.Position);
-        hand.MovePointer(move.X, move.Y);
+        // Small corrections go on while the aim rests, so the view stops on the bottle's middle rather than its rim.
+        if (AimSteering.AngleBetween(camera.Transform.Forward, toBottle) > SteadyDegrees)
+        {
+            var move = AimSteering.PointerMoveTowards(camera, toBottle);
+            hand.MovePointer(move.X, move.Y);
+        }
 
         // The view turns by the movement alone; the pointer itself stays over the crosshair, clear of the buttons.
         hand.PointerPosition = centre;
+    }
+
+    /// <summary>Degrees the view turned since the bot last looked: recoil and a lagging look turn it on their own.</summary>
+    private float TurnSinceLastFrame(Camera camera)
+    {
+        var forward = camera.Transform.Forward;
+        float turn = AimSteering.AngleBetween(forward, lastForward);
+        lastForward = forward;
+        return turn;
     }
 
     /// <summary>The bottle being aimed at while it stands and can be reached, else the nearest standing bottle in sight.</summary>

@@ -14,14 +14,14 @@ public sealed partial class AutoplayBot
     /// <summary>Frames the bot waits on the result panel for its next button before starting the next level itself.</summary>
     private const int PatienceFrames = 900;
 
-    /// <summary>Pop-ups that can open over play or the result panel, and the button that answers each.</summary>
+    /// <summary>Pop-ups that can open over play or the result panel, and the command of the button that answers each.</summary>
     private static readonly (string Panel, string Button)[] PopUps =
     [
-        ("RateUsPenal", "rateSkip"),
+        ("RateUsPenal", "skip"),
         ("InGameAd", "closeAd"),
         ("gunActivePenal", "gunUpGarde"),
-        ("skipPenal", "skipClose"),
-        ("ExitDialog", "exitStay"),
+        ("skipPenal", "SkipPenalOff"),
+        ("ExitDialog", "resume"),
     ];
 
     private bool holding;
@@ -47,7 +47,7 @@ public sealed partial class AutoplayBot
                 return ClickIfReachable("watchVideoButton");
             }
 
-            return ClickIfReachable("watchVideoCancel");
+            return ClickIfReachable("cancel");
         }
 
         foreach (var (panel, button) in PopUps)
@@ -91,10 +91,11 @@ public sealed partial class AutoplayBot
         }
     }
 
-    /// <summary>Clicks the named button if a player could click it now: shown, interactable and not covered by a modal.</summary>
-    private bool ClickIfReachable(string buttonName)
+    /// <summary>Clicks the button of that command (or, for one without, that name) if a player could click it now: shown, interactable and not covered by a modal.</summary>
+    private bool ClickIfReachable(string commandOrName)
     {
-        var button = Engine.Current.Ui.ReachableElements().OfType<Button>().FirstOrDefault(b => b.Name == buttonName && b.Interactable);
+        var button = Engine.Current.Ui.ReachableElements().OfType<Button>()
+            .FirstOrDefault(b => b.Interactable && (b.Command == commandOrName || b.Name == commandOrName));
         if (button is null)
         {
             return false;

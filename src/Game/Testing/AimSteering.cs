@@ -59,6 +59,17 @@ public static class AimSteering
         return Physics.Raycast(eye, toTarget, out var hit, toTarget.Length() + 1f) && hit.Collider is { } collider && BelongsTo(collider, target);
     }
 
+    /// <summary>True when the ray through the middle of the view meets <paramref name="target"/> first: where a shot fired now goes.</summary>
+    public static bool CentreRayHits(Camera camera, SceneObject target)
+    {
+        var ray = camera.ViewportPointToRay(new Vector2(0.5f, 0.5f));
+        return Physics.Raycast(ray.Origin, ray.Direction, out var hit, Weapon.AimProbeRange) && hit.Collider is { } collider && BelongsTo(collider, target);
+    }
+
+    /// <summary>The angle between two directions, in degrees.</summary>
+    public static float AngleBetween(Vector3 a, Vector3 b) =>
+        GameMath.ToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(a), Vector3.Normalize(b)), -1f, 1f)));
+
     /// <summary>The pointer movement (pixels, clamped to a hand's speed) that turns the view along <paramref name="direction"/>.</summary>
     /// <exception cref="InvalidOperationException">The scene has no look component to aim with.</exception>
     public static Vector2 PointerMoveTowards(Camera camera, Vector3 direction)

@@ -40,6 +40,7 @@ public sealed partial class Engine
         for (int i = 0; i < steps; i++)
         {
             Clock.InFixedStep = true;
+            Input.BeginFixedStep();
             try
             {
                 Clock.AdvanceFixedTime();
@@ -52,6 +53,7 @@ public sealed partial class Engine
             finally
             {
                 Clock.InFixedStep = false;
+                Input.EndFixedStep();
             }
         }
     }

@@ -5,7 +5,9 @@ namespace ShatterRange.Platform.Input;
 /// <summary>
 /// This frame's input, read once at the start of the frame. A press that the UI took (see
 /// <see cref="CapturePress"/>) is hidden from the game until the button is released, so a click on a
-/// button never also fires the gun.
+/// button never also fires the gun. Inside a fixed step a press or release counts from the last fixed
+/// step rather than the frame: a frame that runs no fixed step (one in six at 60 frames a second) would
+/// otherwise lose a click to the fixed-step readers such as the gun.
 /// </summary>
 public sealed class InputState
 {
@@ -18,6 +20,9 @@ public sealed class InputState
     private readonly bool[] pressed = new bool[ButtonCount];
     private readonly bool[] released = new bool[ButtonCount];
     private readonly bool[] captured = new bool[ButtonCount];
+    private readonly bool[] pressedSinceStep = new bool[ButtonCount];
+    private readonly bool[] releasedSinceStep = new bool[ButtonCount];
+    private bool inFixedStep;
     private HashSet<Key> keysDown = [];
     private HashSet<Key> keysBefore = [];
     private Vector2 pointer;
@@ -57,9 +62,11 @@ public sealed class InputState
 
     public bool GetMouseButton(int button) => Valid(button) && down[button] && !captured[button];
 
-    public bool GetMouseButtonDown(int button) => Valid(button) && pressed[button] && !captured[button];
+    /// <summary>True in the frame the button went down; inside a fixed step, in the first fixed step since it did.</summary>
+    public bool GetMouseButtonDown(int button) => Valid(button) && (inFixedStep ? pressedSinceStep : pressed)[button] && !captured[button];
 
-    public bool GetMouseButtonUp(int button) => Valid(button) && released[button] && !captured[button];
+    /// <summary>True in the frame the button came up; inside a fixed step, in the first fixed step since it did.</summary>
+    public bool GetMouseButtonUp(int button) => Valid(button) && (inFixedStep ? releasedSinceStep : released)[button] && !captured[button];
 
     /// <summary>Raw button state for the UI, which sees every press.</summary>
     internal bool RawButtonDown(int button) => Valid(button) && down[button];
@@ -90,6 +97,7 @@ public sealed class InputState
         if (Valid(button))
         {
             captured[button] = true;
+            pressedSinceStep[button] = false;
         }
     }
 
@@ -113,10 +121,24 @@ public sealed class InputState
             }
 
             down[b] = now;
+            // A press waits for a step only while it lasts (or ends this frame): one made and let go
+            // during a pause is not fired when play resumes.
+            pressedSinceStep[b] = pressed[b] || (pressedSinceStep[b] && (now || released[b]));
+            releasedSinceStep[b] = released[b] || (releasedSinceStep[b] && !pressed[b]);
         }
 
         keysBefore = keysDown;
         keysDown = [.. frame.KeysDown];
+    }
+
+    internal void BeginFixedStep() => inFixedStep = true;
+
+    /// <summary>The step has seen this frame's presses and releases: the next step sees only newer ones.</summary>
+    internal void EndFixedStep()
+    {
+        inFixedStep = false;
+        Array.Clear(pressedSinceStep);
+        Array.Clear(releasedSinceStep);
     }
 
     /// <summary>Locks the pointer when the game asked for it and no visible panel wants a free pointer.</summary>

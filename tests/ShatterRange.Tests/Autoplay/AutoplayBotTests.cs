@@ -36,12 +36,13 @@ public sealed class AutoplayBotTests : IDisposable
         Assert.Equal(report.Bottles * 100, report.Score);
     }
 
+    /// <summary>Over the level-5 gun upgrade and the end of the first episode, on hard.</summary>
     [Fact]
     public void Range_MovesOnByTheResultPanel_ToEachLevelInTurn()
     {
-        var reports = Play(folder, "--levels", "9-11");
+        var reports = Play(folder, "--levels", "4-11", "--difficulty", "hard");
 
-        Assert.Equal([9, 10, 11], reports.Select(r => r.Level));
+        Assert.Equal(Enumerable.Range(4, 8), reports.Select(r => r.Level));
         Assert.All(reports, r => Assert.Equal("complete", r.Result));
     }
 

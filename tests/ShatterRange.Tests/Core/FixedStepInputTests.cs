@@ -1,0 +1,91 @@
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Input;
+using ShatterRange.Tests.Storage;
+
+namespace ShatterRange.Tests.Core;
+
+/// <summary>Presses and releases as the fixed-step hooks see them, whatever frames they fall in.</summary>
+[Collection("Engine")]
+public sealed class FixedStepInputTests
+{
+    /// <summary>
+    /// Frames of 1/60 s against steps of 0.02 s: the frames run 1, 1, 1, 1, 1, 0 steps after a first
+    /// frame of none. Each row presses in one frame and releases some frames later.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1)]  // pressed in the frame without a step, released in the next
+    [InlineData(6, 1)]  // the same in the next frame without a step
+    [InlineData(2, 1)]  // a one-frame click in a frame with a step
+    [InlineData(6, 3)]  // held over several steps
+    public void Click_IsSeenDownOnce_AndUpOnce_ByTheFixedSteps(int pressFrame, int heldFrames)
+    {
+        var (engine, input, seen, folder) = StartWithProbe();
+        using (folder)
+        using (engine)
+        {
+            for (int frame = 0; frame < 14; frame++)
+            {
+                if (frame == pressFrame)
+                {
+                    input.PressButton(0);
+                }
+
+                if (frame == pressFrame + heldFrames)
+                {
+                    input.ReleaseButton(0);
+                }
+
+                engine.RunFrame(1f / 60f);
+            }
+
+            Assert.Equal((1, 1), (seen.Downs, seen.Ups));
+        }
+    }
+
+    [Fact]
+    public void Click_DuringAPause_IsNotFiredWhenPlayResumes()
+    {
+        var (engine, input, seen, folder) = StartWithProbe();
+        using (folder)
+        using (engine)
+        {
+            Time.Scale = 0f;
+            input.PressButton(0);
+            engine.RunFrame(1f / 60f);
+            input.ReleaseButton(0);
+            engine.RunFrame(1f / 60f);
+            engine.RunFrame(1f / 60f);
+            Time.Scale = 1f;
+            for (int frame = 0; frame < 6; frame++)
+            {
+                engine.RunFrame(1f / 60f);
+            }
+
+            Assert.Equal(0, seen.Downs);
+        }
+    }
+
+    private static (Engine Engine, ScriptedInput Input, ButtonProbe Seen, TempFolder Folder) StartWithProbe()
+    {
+        var input = new ScriptedInput();
+        var folder = new TempFolder();
+        var engine = Engine.Start(new EngineOptions { DataDirectory = folder.Path, RethrowHookExceptions = true, LogToConsole = false, InputSource = input });
+        ButtonProbe probe = null!;
+        engine.Scenes.Register(SceneList.BootName, () => probe = new SceneObject("probe").AddComponent<ButtonProbe>());
+        engine.Scenes.LoadNow(0);
+        return (engine, input, probe, folder);
+    }
+
+    private sealed class ButtonProbe : Component
+    {
+        public int Downs { get; private set; }
+
+        public int Ups { get; private set; }
+
+        protected override void OnFixedStep()
+        {
+            Downs += Platform.Input.Input.GetMouseButtonDown(0) ? 1 : 0;
+            Ups += Platform.Input.Input.GetMouseButtonUp(0) ? 1 : 0;
+        }
+    }
+}
