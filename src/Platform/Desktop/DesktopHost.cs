@@ -21,45 +21,12 @@ public static class DesktopHost
     /// <returns>0 after a clean run; 1 when the window cannot open, the run stopped on an error or the frame asked for could not be saved.</returns>
     public static int Run(DesktopRunOptions options, Action<Engine> bootGame)
     {
-        // Without a display raylib would take the process down natively: ask first.
-        using (var display = DisplayProbe.Connect())
+        if (!OpenWindow(options))
         {
-            if (display is null)
-            {
-                Console.Error.WriteLine(options.NoDisplayHint);
-                return 1;
-            }
-
-            RaylibLog.Install();
-            SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-            RaylibLog.OpenWindow(options.Width, options.Height, DesktopRunOptions.Title);
-        }
-
-        if (!IsWindowReady())
-        {
-            Console.Error.WriteLine("The window could not be opened on this display.");
             return 1;
         }
 
-        SetExitKey(KeyboardKey.Null);
-        SetTargetFPS(options.TargetFps);
-        var audio = RaylibAudioBackend.Open();
-        var windowInput = new RaylibInputSource();
-        var engine = Engine.Start(new EngineOptions
-        {
-            DataDirectory = options.DataDirectory,
-            InputSource = options.Input?.Invoke(windowInput) ?? windowInput,
-            PointerLock = options.PointerLock,
-            AudioBackend = audio,
-            LogToConsole = options.LogToConsole,
-            ScreenWidth = GetRenderWidth(),
-            ScreenHeight = GetRenderHeight(),
-        });
-        if (!audio.IsDeviceReady)
-        {
-            engine.Log.Warning("No sound card: the game plays silently.");
-        }
-
+        var engine = StartEngine(options);
         var renderer = new RaylibRenderer(engine.Log);
         engine.Renderer = renderer;
         var choice = QualitySettings.ChooseAtStart(RaylibLog.GlRenderer, options.Quality);
@@ -86,6 +53,57 @@ public static class DesktopHost
         }
 
         return result;
+    }
+
+    /// <summary>False, with a line on standard error, when there is no display or the window does not open.</summary>
+    private static bool OpenWindow(DesktopRunOptions options)
+    {
+        // Without a display raylib would take the process down natively: ask first.
+        using (var display = DisplayProbe.Connect())
+        {
+            if (display is null)
+            {
+                Console.Error.WriteLine(options.NoDisplayHint);
+                return false;
+            }
+
+            RaylibLog.Install();
+            SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+            RaylibLog.OpenWindow(options.Width, options.Height, DesktopRunOptions.Title);
+        }
+
+        if (!IsWindowReady())
+        {
+            Console.Error.WriteLine("The window could not be opened on this display.");
+            return false;
+        }
+
+        SetExitKey(KeyboardKey.Null);
+        SetTargetFPS(options.TargetFps);
+        return true;
+    }
+
+    /// <summary>The engine on the window's input and sound; a missing sound card is logged, not fatal.</summary>
+    private static Engine StartEngine(DesktopRunOptions options)
+    {
+        var audio = RaylibAudioBackend.Open();
+        var windowInput = new RaylibInputSource();
+        var engine = Engine.Start(new EngineOptions
+        {
+            DataDirectory = options.DataDirectory,
+            InputSource = options.Input?.Invoke(windowInput) ?? windowInput,
+            PointerLock = options.PointerLock,
+            AudioBackend = audio,
+            LogToConsole = options.LogToConsole,
+            ScreenWidth = GetRenderWidth(),
+            ScreenHeight = GetRenderHeight(),
+        });
+        if (!audio.IsDeviceReady)
+        {
+            engine.Log.Warning("No sound card: the game plays silently.");
+        }
+
+        return engine;
     }
 
     /// <summary>Runs until the window closes, the game quits or the last frame; false when that frame was to be saved and was not.</summary>
