@@ -1,3 +1,5 @@
+using System.Reflection;
+using ShatterRange.Gameplay;
 using ShatterRange.Launch;
 using ShatterRange.Platform.Audio;
 using ShatterRange.Platform.Core;
@@ -122,6 +124,44 @@ public sealed class GameHarnessTests
         Assert.True(GameHarness.Exists("PausePanel"));
         Assert.False(GameHarness.Exists("PausePanle"));
     }
+
+    [Fact]
+    public void LookUpByName_InALevel_FindsEveryControllerReferenceByItsFieldNameAndIndex()
+    {
+        using var game = GameHarness.Start();
+        game.StartLevel(PlayMode.Level, 2);
+        var controller = GamePlayController.instance!;
+        var missed = new List<string>();
+        foreach (var field in typeof(GamePlayController).GetFields(BindingFlags.Instance | BindingFlags.Public))
+        {
+            object?[] values = field.GetValue(controller) is Array array ? [.. array.Cast<object?>()] : [field.GetValue(controller)];
+            for (int i = 0; i < values.Length; i++)
+            {
+                string name = field.FieldType.IsArray ? field.Name + i : field.Name;
+                if (ObjectOf(values[i]) is { } expected && (!GameHarness.Exists(name) || GameHarness.Find(name) != expected))
+                {
+                    missed.Add(name);
+                }
+            }
+        }
+
+        Assert.Empty(missed);
+        Assert.True(GameHarness.IsActive("desertEnviroment0") && GameHarness.IsActive("levels1"));
+        Assert.Equal("Lvl : 2", GameHarness.Text("gamePlayText0"));
+
+        game.Press("ok");
+        game.Press("pause");
+        game.Press("home");
+        game.Step(2);
+        Assert.False(GameHarness.Exists("levels1"));
+    }
+
+    private static SceneObject? ObjectOf(object? value) => value switch
+    {
+        SceneObject obj => obj,
+        Component component => component.SceneObject,
+        _ => null,
+    };
 
     [Fact]
     public void PlatformRecords_ShowLinksAudioVideoAndTheStoreAcrossRuns()
