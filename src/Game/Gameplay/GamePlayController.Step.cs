@@ -140,7 +140,10 @@ public sealed partial class GamePlayController
     private void CheckOutOfBullets()
     {
         // With nothing left to shoot the last bullet has won the level: completion follows, not a failure.
-        if (Weapon.bulletCounter >= 1 || bulletCount || IsArcadeMode || IsWon)
+        // While the action shot flies nothing is decided yet: judged at once, a hit would show the
+        // out-of-bullets caption over the victory show, and a miss would leave the run halted with
+        // neither an offer nor a failure.
+        if (Weapon.bulletCounter >= 1 || bulletCount || IsArcadeMode || IsWon || levelCleared)
         {
             return;
         }
@@ -148,11 +151,8 @@ public sealed partial class GamePlayController
         HaltRun();
         if (IsLevelMode && RewardedAdsButton.videoCounter < 1)
         {
-            if (!levelCleared)
-            {
-                Log.Info("Out of bullets");
-                OfferContinue();
-            }
+            Log.Info("Out of bullets");
+            OfferContinue();
         }
         else
         {

@@ -1,5 +1,6 @@
 using ShatterRange.Gameplay;
 using ShatterRange.Launch;
+using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Storage;
 using ShatterRange.Rewards;
 using ShatterRange.Targets;
@@ -51,6 +52,52 @@ public sealed class LevelFailureTests
         run.AssertTimeline((1.05f, "failure panel", () => FailurePanelShown));
 
         Assert.False(Controller.watchVideoPopup.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LastBulletFiredAsTheActionShot_WinsWithoutAnyFailureShown(bool continueUsed)
+    {
+        using var run = Start(PlayMode.Level, 3).Play();
+        run.HitAllBut(1);
+        RewardedAdsButton.videoCounter = continueUsed ? 1 : 0;
+        Weapon.bulletCounter = 1;
+        var bottle = SceneObject.FindAllWithTag("Finish").First(b => !b.IsDestroyPending);
+
+        Assert.True(run.Game.AimAt(bottle));
+        run.Game.ClickButton(0);
+        Assert.True(run.Game.StepUntil(() => Controller.levelCompeleted, 600));
+        run.Seconds(8f);
+
+        var c = Controller;
+        Assert.True(c.nextButton.ActiveSelf);
+        Assert.False(c.BulletFinishText.ActiveSelf || c.watchVideoPopup.ActiveSelf || c.lvlFailedArrow.ActiveSelf || FailurePanelShown);
+        Assert.Equal(0, Failures(run));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LastBulletFiredAsAnActionShotThatMisses_EndsAsAnEmptyMagazine(bool continueUsed)
+    {
+        using var run = Start(PlayMode.Level, 3).Play();
+        run.HitAllBut(1);
+        RewardedAdsButton.videoCounter = continueUsed ? 1 : 0;
+        GamePlayController.levelCleared = true;
+        Weapon.bulletCounter = 1;
+        Miss();
+        run.Seconds(1.5f);
+        Assert.False(Controller.bulletCount || Controller.BulletFinishText.ActiveSelf);
+
+        // The bullet is gone and the bottle stands: the weapon hands the aim back.
+        GamePlayController.levelCleared = false;
+        run.Seconds(0.4f);
+        Assert.Equal(!continueUsed, Controller.watchVideoPopup.ActiveSelf);
+        if (continueUsed)
+        {
+            Assert.True(run.Game.StepUntil(() => FailurePanelShown, 150));
+        }
     }
 
     [Theory]
