@@ -5,7 +5,7 @@ namespace ShatterRange.Assets;
 
 /// <summary>
 /// Green fields: the flat meadow the levels stand on, rising into the shared hills, with a patchwork of
-/// crop and ploughed fields on the slopes that says farm from the firing position.
+/// wheat and green crop fields on the slopes that says farm from the firing position.
 /// </summary>
 public sealed class MeadowGround : GroundShape
 {
@@ -13,7 +13,7 @@ public sealed class MeadowGround : GroundShape
     private static readonly Color Dry = new(150, 176, 84);
     private static readonly Color Far = new(92, 150, 78);
     private static readonly Color Wheat = new(214, 186, 96);
-    private static readonly Color Ploughed = new(132, 98, 64);
+    private static readonly Color YoungCrop = new(150, 198, 74);
     private static readonly Color Bank = new(122, 150, 70);
 
     public override float Height(float x, float z) => Hills(x, z) * SmoothStep(FlatRadius, RimStart, Distance(x, z));
@@ -29,8 +29,8 @@ public sealed class MeadowGround : GroundShape
     }
 
     /// <summary>
-    /// Fields lie in a rotated grid of 44 m plots past the flat: some are wheat, some ploughed in furrows, the
-    /// rest stay grass. Their edges blur over the ground's own vertices, so they read as fields, not tiles.
+    /// Fields lie in a rotated grid of 44 m plots past the flat: some are wheat, some young green crops, in rows,
+    /// the rest stay grass. Their edges blur over the ground's own vertices, so they read as fields, not tiles.
     /// </summary>
     private static Color? FieldAt(float x, float z)
     {
@@ -50,7 +50,7 @@ public sealed class MeadowGround : GroundShape
             return null;
         }
 
-        // Furrows across each plot, and a grass margin round it.
+        // Rows across each plot, and a grass margin round it.
         float du = u - cellU, dv = v - cellV;
         float margin = MathF.Min(MathF.Min(du, 1f - du), MathF.Min(dv, 1f - dv));
         if (margin < 0.1f)
@@ -58,8 +58,8 @@ public sealed class MeadowGround : GroundShape
             return null;
         }
 
-        float furrow = 0.5f + (0.5f * MathF.Sin(dv * MathF.Tau * 2f));
-        var crop = pick < 0.75f ? Wheat : Ploughed;
-        return Color.Lerp(crop, Color.Lerp(crop, Lush, 0.35f), furrow * 0.5f);
+        float row = 0.5f + (0.5f * MathF.Sin(dv * MathF.Tau * 2f));
+        var crop = pick < 0.75f ? Wheat : YoungCrop;
+        return Color.Lerp(crop, Color.Lerp(crop, Lush, 0.35f), row * 0.5f);
     }
 }
