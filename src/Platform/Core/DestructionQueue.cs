@@ -5,6 +5,9 @@ internal sealed class DestructionQueue
 {
     private readonly List<(SceneObject Target, float Remaining)> waiting = [];
 
+    // Filled and emptied within each run: while timed removals wait (holes, debris) it runs every frame.
+    private readonly List<SceneObject> due = [];
+
     public void Request(SceneObject target, float delay) => waiting.Add((target, delay));
 
     public void RunDue(float frameTime)
@@ -14,7 +17,6 @@ internal sealed class DestructionQueue
             return;
         }
 
-        var due = new List<SceneObject>();
         for (int i = waiting.Count - 1; i >= 0; i--)
         {
             var (target, remaining) = waiting[i];
@@ -38,6 +40,8 @@ internal sealed class DestructionQueue
         {
             DestroyNow(target);
         }
+
+        due.Clear();
     }
 
     public void Clear() => waiting.Clear();
