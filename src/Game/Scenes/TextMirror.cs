@@ -6,13 +6,17 @@ namespace ShatterRange.Scenes;
 /// <summary>Shows what another text shows, so a figure the game writes in one place can also appear on a panel.</summary>
 public sealed class TextMirror : Component
 {
+    private Text? mirror;
+
     public Text? Source { get; set; }
+
+    protected override void OnStart() => mirror = GetComponent<Text>();
 
     protected override void OnFrame()
     {
-        if (Source is not null && GetComponent<Text>() is { } text)
+        if (Source is not null && mirror is not null)
         {
-            text.Value = Source.Value;
+            mirror.Value = Source.Value;
         }
     }
 }
