@@ -26,7 +26,7 @@ public static class Program
         }
 
         // A level file with a fault is found before the window opens, in one line naming the file, the level and the field.
-        if (options.Bench is null or "levels" && LevelLibrary.Problem is { } problem)
+        if (options.Bench is not ("engine" or "assets") && LevelLibrary.Problem is { } problem)
         {
             Console.Error.WriteLine($"Error: {problem}");
             return 1;
@@ -38,6 +38,9 @@ public static class Program
             "render" => RenderBenchmark.Run(),
             "assets" => AssetBenchmark.Run(),
             "levels" => LevelBenchmark.Run(),
+            "load" => LoadBenchmark.Run(),
+            LoadBenchmark.OneRunName => LoadRun.Run(),
+            "alloc" => AllocBenchmark.Run(),
             _ when options.Autoplay is not null => AutoplayRunner.Run(options),
             _ when options.Headless => HeadlessRunner.Run(options),
             _ => WindowedRunner.Run(options),

@@ -17,5 +17,15 @@ public readonly struct BenchTimer
     public TimeSpan Elapsed => Stopwatch.GetElapsedTime(started);
 
     public static BenchTimer Start() => new(Stopwatch.GetTimestamp());
+
+    /// <summary>Wall-clock time since the operating system started this process (to about 10 ms on Linux).</summary>
+    public static TimeSpan SinceProcessStart
+    {
+        get
+        {
+            using var process = Process.GetCurrentProcess();
+            return DateTime.Now - process.StartTime;
+        }
+    }
 #pragma warning restore RS0030
 }

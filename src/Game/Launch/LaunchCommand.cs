@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using ShatterRange.Autoplay;
+using ShatterRange.Bench;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Platform.Services;
 
@@ -10,7 +11,7 @@ namespace ShatterRange.Launch;
 /// <summary>The command line's grammar: every option with its help line, and the checks that span options.</summary>
 internal sealed class LaunchCommand
 {
-    public static readonly IReadOnlyList<string> Benchmarks = ["engine", "render", "assets", "levels"];
+    public static readonly IReadOnlyList<string> Benchmarks = ["engine", "render", "assets", "levels", "load", LoadBenchmark.OneRunName, "alloc"];
 
     public LaunchCommand()
     {

@@ -66,7 +66,7 @@ public sealed partial class Engine
             // A scene loaded at the end of this frame draws from its first played frame on.
             if (component.IsLive && component.IsStarted)
             {
-                Guard(component, "OnOverlay", () => component.RunOverlay(Overlay));
+                Guard(component, "OnOverlay", static s => s.Component.RunOverlay(s.Overlay), (Component: component, Overlay));
             }
         }
 

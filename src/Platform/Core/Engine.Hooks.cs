@@ -13,6 +13,10 @@ public sealed partial class Engine
 
     private readonly List<Component> pendingStarts = [];
 
+    // The pass over pendingStarts, refilled each time: components on inactive objects wait there for
+    // many frames, and a fresh copy every frame and fixed step would be garbage.
+    private readonly List<Component> startBatch = [];
+
     internal void Register(Component component)
     {
         foreach (var (hook, list) in hookLists)
@@ -98,6 +102,19 @@ public sealed partial class Engine
         }
     }
 
+    /// <summary><see cref="Guard(Component?, string, Action)"/> for the per-frame callers: a static lambda and its state allocate no closure.</summary>
+    internal void Guard<TState>(Component? component, string hookName, Action<TState> action, TState state)
+    {
+        try
+        {
+            action(state);
+        }
+        catch (Exception error) when (!Options.RethrowHookExceptions)
+        {
+            Fail(component, hookName, error);
+        }
+    }
+
     /// <summary>
     /// The one way a fault in game code ends, whether it came from a hook, a timed sequence, a UI
     /// handler or a video result: one log line with the component's type, its object, the hook and
@@ -124,9 +141,10 @@ public sealed partial class Engine
         while (started && pendingStarts.Count > 0)
         {
             started = false;
-            var batch = pendingStarts.ToArray();
+            startBatch.Clear();
+            startBatch.AddRange(pendingStarts);
             pendingStarts.Clear();
-            foreach (var component in batch)
+            foreach (var component in startBatch)
             {
                 if (component.IsStarted || component.IsDestroyed)
                 {
@@ -145,6 +163,8 @@ public sealed partial class Engine
                 }
             }
         }
+
+        startBatch.Clear();
     }
 
     private void RunEach(HookSet set, Hook hook)

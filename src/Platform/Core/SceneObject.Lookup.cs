@@ -56,11 +56,17 @@ public sealed partial class SceneObject
     public static List<SceneObject> FindAllWithTag(string tag, List<SceneObject> found)
     {
         found.Clear();
-        foreach (var obj in ActiveScene?.Objects ?? [])
+        if (ActiveScene?.Objects is not { } objects)
         {
-            if (obj.Tag == tag && obj.ActiveInHierarchy)
+            return found;
+        }
+
+        // An indexed loop: a foreach over the read-only list would box an enumerator on every call.
+        for (int i = 0; i < objects.Count; i++)
+        {
+            if (objects[i].Tag == tag && objects[i].ActiveInHierarchy)
             {
-                found.Add(obj);
+                found.Add(objects[i]);
             }
         }
 

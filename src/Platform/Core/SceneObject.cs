@@ -108,9 +108,11 @@ public sealed partial class SceneObject
             }
         }
 
-        foreach (var child in Transform.Children)
+        // An indexed loop: game code calls this every frame, and a foreach would box an enumerator per object.
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            var found = child.SceneObject.GetComponentInChildren<T>(includeInactive);
+            var found = children[i].SceneObject.GetComponentInChildren<T>(includeInactive);
             if (found is not null)
             {
                 return found;

@@ -5,6 +5,9 @@ internal sealed class SequenceRunner
 {
     private readonly List<Sequence> running = [];
 
+    // The sequences of this frame's pass, filled again each frame: a step may start new sequences.
+    private readonly List<Sequence> pass = [];
+
     public void Start(Engine engine, Sequence sequence)
     {
         engine.Guard(sequence.Owner, "a timed sequence", () => sequence.Step(engine.Clock));
@@ -16,7 +19,9 @@ internal sealed class SequenceRunner
 
     public void RunDue(Engine engine)
     {
-        foreach (var sequence in running.ToArray())
+        pass.Clear();
+        pass.AddRange(running);
+        foreach (var sequence in pass)
         {
             var owner = sequence.Owner.SceneObject;
             if (owner.IsDestroyed || !owner.ActiveInHierarchy)
@@ -25,9 +30,11 @@ internal sealed class SequenceRunner
             }
             else if (sequence.IsDue(engine.Clock))
             {
-                engine.Guard(sequence.Owner, sequence.Operation ?? "a timed sequence", () => sequence.Step(engine.Clock));
+                engine.Guard(sequence.Owner, sequence.Operation ?? "a timed sequence", static s => s.Sequence.Step(s.Clock), (Sequence: sequence, engine.Clock));
             }
         }
+
+        pass.Clear();
 
         running.RemoveAll(s => s.IsFinished);
     }

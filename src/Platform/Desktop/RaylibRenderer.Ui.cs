@@ -17,10 +17,14 @@ internal sealed partial class RaylibRenderer
 
     private static readonly Color Shadow = new(0, 0, 0, 70);
 
+    // Filled again every frame rather than made anew.
+    private readonly List<UiElement> drawnElements = [];
+
     private void DrawUi(Engine engine)
     {
         Rect? clip = null;
-        foreach (var element in engine.Ui.VisibleElements())
+        engine.Ui.CollectVisible(drawnElements);
+        foreach (var element in drawnElements)
         {
             var elementClip = element.ClipRect;
             if (elementClip != clip)

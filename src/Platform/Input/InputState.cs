@@ -127,8 +127,13 @@ public sealed class InputState
             releasedSinceStep[b] = released[b] || (releasedSinceStep[b] && !pressed[b]);
         }
 
-        keysBefore = keysDown;
-        keysDown = [.. frame.KeysDown];
+        // The two sets trade places and the older one is refilled, rather than a new set every frame.
+        (keysBefore, keysDown) = (keysDown, keysBefore);
+        keysDown.Clear();
+        foreach (var key in frame.KeysDown)
+        {
+            keysDown.Add(key);
+        }
     }
 
     internal void BeginFixedStep() => inFixedStep = true;

@@ -20,6 +20,9 @@ public sealed partial class UiSystem
     /// <summary>The button a press began on and that has not been released yet.</summary>
     public Button? Pressed { get; private set; }
 
+    /// <summary>What a press at <paramref name="point"/> would reach now: the topmost reachable element there that takes presses, or null.</summary>
+    public UiElement? ElementAt(Vector2 point) => TargetAt(ReachableElements(), point);
+
     /// <summary>
     /// Runs once per frame right after input is read, before the start hooks and fixed steps: button
     /// and slider handlers run here. Primary button only, and only while the pointer is free: a press
@@ -31,7 +34,8 @@ public sealed partial class UiSystem
     internal void ProcessPointer()
     {
         var input = Engine.Input;
-        var elements = ReachableElements();
+        CollectVisible(pointerScratch);
+        var elements = Reachable(pointerScratch);
         DropWhatIsOutOfReach(elements);
         bool free = !input.IsPointerLocked;
         var point = input.RawPointerPosition;
@@ -223,8 +227,17 @@ public sealed partial class UiSystem
 
     private void RunShortcuts(IReadOnlyList<UiElement> elements)
     {
-        var due = elements.OfType<Button>().Where(b => b.Shortcut is { } key && Engine.Input.GetKeyDown(key)).ToList();
-        foreach (var button in due)
+        // Most frames press no shortcut: look before making the list of those due.
+        List<Button>? due = null;
+        foreach (var element in elements)
+        {
+            if (element is Button { Shortcut: { } key } candidate && Engine.Input.GetKeyDown(key))
+            {
+                (due ??= []).Add(candidate);
+            }
+        }
+
+        foreach (var button in due ?? [])
         {
             // An earlier shortcut's handler may have closed this button's panel.
             if (button.IsVisible && button.Interactable)

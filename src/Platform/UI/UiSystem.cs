@@ -17,13 +17,37 @@ namespace ShatterRange.Platform.UI;
 /// </remarks>
 public sealed partial class UiSystem(Engine engine)
 {
+    private static readonly Comparison<Canvas> DrawOrder = (a, b) =>
+        a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a.CreationIndex.CompareTo(b.CreationIndex);
+
     private readonly List<Canvas> canvases = [];
+
+    // Lists the per-frame walks fill again each time, so a frame allocates none; each caller has its
+    // own, because a button handler run from one walk may start another.
+    private readonly List<Canvas> orderedCanvases = [];
+    private readonly List<UiElement> wantsPointerScratch = [];
+    private readonly List<UiElement> pointerScratch = [];
     private int canvasesCreated;
 
     internal Engine Engine { get; } = engine;
 
     /// <summary>True while a visible element wants a free pointer; the engine then keeps the pointer unlocked.</summary>
-    public bool WantsPointer => VisibleElements().Any(e => e.WantsPointer);
+    public bool WantsPointer
+    {
+        get
+        {
+            CollectVisible(wantsPointerScratch);
+            foreach (var element in wantsPointerScratch)
+            {
+                if (element.WantsPointer)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>
     /// Every visible element in draw order: canvases by sort order, then creation; inside a canvas
@@ -32,14 +56,8 @@ public sealed partial class UiSystem(Engine engine)
     /// </summary>
     public IReadOnlyList<UiElement> VisibleElements()
     {
-        var ordered = canvases.Where(c => c.IsActiveAndEnabled).ToList();
-        ordered.Sort((a, b) => a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a.CreationIndex.CompareTo(b.CreationIndex));
         var elements = new List<UiElement>();
-        foreach (var canvas in ordered)
-        {
-            Collect(canvas.SceneObject, canvas, elements);
-        }
-
+        CollectVisible(elements);
         return elements;
     }
 
@@ -48,6 +66,26 @@ public sealed partial class UiSystem(Engine engine)
     /// topmost visible <see cref="Canvas.Modal"/> canvas while one shows.
     /// </summary>
     public IReadOnlyList<UiElement> ReachableElements() => Reachable(VisibleElements());
+
+    /// <summary>Fills <paramref name="into"/> (cleared first) with what <see cref="VisibleElements"/> returns, for callers that reuse one list frame after frame.</summary>
+    internal void CollectVisible(List<UiElement> into)
+    {
+        into.Clear();
+        orderedCanvases.Clear();
+        foreach (var canvas in canvases)
+        {
+            if (canvas.IsActiveAndEnabled)
+            {
+                orderedCanvases.Add(canvas);
+            }
+        }
+
+        orderedCanvases.Sort(DrawOrder);
+        foreach (var canvas in orderedCanvases)
+        {
+            Collect(canvas.SceneObject, canvas, into);
+        }
+    }
 
     internal int NextCanvasIndex() => canvasesCreated++;
 
@@ -84,17 +122,20 @@ public sealed partial class UiSystem(Engine engine)
             return;
         }
 
-        foreach (var component in obj.Components)
+        // Indexed loops: a foreach over the read-only lists would box an enumerator per object, every frame.
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (component is UiElement { IsActiveAndEnabled: true, IsClippedAway: false } element)
+            if (components[i] is UiElement { IsActiveAndEnabled: true, IsClippedAway: false } element)
             {
                 into.Add(element);
             }
         }
 
-        foreach (var child in obj.Transform.Children)
+        var children = obj.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            Collect(child.SceneObject, canvas, into);
+            Collect(children[i].SceneObject, canvas, into);
         }
     }
 }

@@ -57,6 +57,8 @@ public sealed class PointerRoutingTests
             }
         });
 
+        // What the engine says a press would reach is what the click then reaches.
+        Assert.Equal(expectFired, ui.Ui.ElementAt(ButtonCentre) == button);
         ui.ClickAt(ButtonCentre);
 
         Assert.Equal(expectFired ? 1 : 0, clicks);

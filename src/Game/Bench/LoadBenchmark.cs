@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+
+namespace ShatterRange.Bench;
+
+/// <summary>
+/// How long a player waits: boot to an interactive menu, and a "GamePlay" load request to the level's
+/// first drawn frame, the first of a session and later ones. A cold start happens once per process,
+/// so each run is a fresh process (<see cref="LoadRun"/>); one more run before them warms the disk
+/// cache. Prints one JSON line of medians.
+/// </summary>
+internal static class LoadBenchmark
+{
+    public const string OneRunName = "load-once";
+
+    private const int Runs = 5;
+
+    private static readonly string[] Figures = ["boot_ms", "load_ms", "reload_ms"];
+
+    public static int Run()
+    {
+        var runs = new List<JsonElement>();
+        for (int i = 0; i <= Runs; i++)
+        {
+            if (RunOnce() is not { } figures)
+            {
+                return 1;
+            }
+
+            if (i > 0)
+            {
+                runs.Add(figures);
+            }
+        }
+
+        var medians = Figures.Select(f => string.Create(CultureInfo.InvariantCulture, $"\"{f}\":{BenchStats.Median(runs.Select(r => r.GetProperty(f).GetDouble())):0.0}"));
+        Console.WriteLine($"{{\"bench\":\"load\",\"runs\":{Runs},\"level\":{runs[0].GetProperty("level").GetInt32()},{string.Join(",", medians)}}}");
+        return 0;
+    }
+
+    /// <summary>The figures of one cold start in a process of its own; null when it failed (its errors went to standard error).</summary>
+    private static JsonElement? RunOnce()
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
+
+        // Started as "dotnet ShatterRange.dll", the process path is the host, which needs the game's assembly first.
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+        {
+            start.ArgumentList.Add(typeof(Program).Assembly.Location);
+        }
+
+        start.ArgumentList.Add("--bench");
+        start.ArgumentList.Add(OneRunName);
+        using var process = Process.Start(start)!;
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        string? line = output.Split('\n').LastOrDefault(l => l.StartsWith('{'));
+        if (process.ExitCode != 0 || line is null)
+        {
+            Console.Error.WriteLine($"Load benchmark: a run ended with exit code {process.ExitCode} and no figures.");
+            return null;
+        }
+
+        return JsonDocument.Parse(line).RootElement.Clone();
+    }
+}
