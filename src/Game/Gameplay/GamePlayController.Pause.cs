@@ -1,3 +1,4 @@
+using ShatterRange.Frontend;
 using ShatterRange.Platform.Core;
 using ShatterRange.Targets;
 
@@ -50,6 +51,10 @@ public sealed partial class GamePlayController
         }
 
         QuitPenalOff = true;
+
+        // The back key's request to hide the fire button waits for a fixed step, and none runs before
+        // this: acted on now it would take away the control that resuming brings back.
+        ExitGame.isFireButtonOff = false;
         Time.Scale = 1f;
         if (IsArcadeMode)
         {

@@ -76,6 +76,30 @@ public sealed class BackKeyTests
         Assert.Equal(1f, Time.Scale);
     }
 
+    /// <summary>
+    /// From the main menu's depth the back key also asks the level step to hide the fire button; the game
+    /// stands still until "resume", which brings the controls back, so the request must not land after it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void BackKey_DuringPlay_ThenStay_KeepsTheFireButton_AndTheBackKeyWorksAgain(int pannel)
+    {
+        using var run = LevelRun.Start(PlayMode.Level).Play();
+        ExitGame.PannelNumber = pannel;
+
+        for (int press = 0; press < 2; press++)
+        {
+            run.Game.PressBack();
+            Assert.True(GameHarness.IsActive("ExitDialog"));
+            run.Game.ClickElement("exitStay");
+            run.Game.Step(3);
+
+            Assert.True(GameHarness.IsActive("fireButton"));
+            Assert.False(ExitGame.isFireButtonOff);
+        }
+    }
+
     [Fact]
     public void BackKey_OverTheObjectivePanel_DoesNothing()
     {
