@@ -2,6 +2,7 @@ using ShatterRange.Assets;
 using ShatterRange.Autoplay;
 using ShatterRange.Bench;
 using ShatterRange.Content;
+using ShatterRange.Fuzz;
 using ShatterRange.Launch;
 
 namespace ShatterRange;
@@ -42,6 +43,7 @@ public static class Program
             LoadBenchmark.OneRunName => LoadRun.Run(),
             "alloc" => AllocBenchmark.Run(),
             _ when options.Autoplay is not null => AutoplayRunner.Run(options),
+            _ when options.FuzzSeconds is not null => FuzzRunner.Run(options),
             _ when options.Headless => HeadlessRunner.Run(options),
             _ => WindowedRunner.Run(options),
         };

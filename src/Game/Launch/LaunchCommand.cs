@@ -20,6 +20,7 @@ internal sealed class LaunchCommand
             Headless, Frames, Screenshot, DataDirectory, Bench, Mode, Level, Difficulty, Quality, Video,
             SaveOften,
             Autoplay, Levels, Report, Continue, Seed,
+            Fuzz,
         };
 
         // A version line adds nothing to a game built from source.
@@ -85,6 +86,11 @@ internal sealed class LaunchCommand
 
     public Option<int> Seed { get; } = WholeNumber("--seed", "seed of the game's random numbers (default: from the clock)", above: -1);
 
+    public Option<int> Fuzz { get; } = WholeNumber(
+        "--fuzz",
+        "headless: random presses, drags, wheel, back key and buttons over the whole game for N seconds of play, checked after every frame; fails with the seed and the last inputs (repeat with --seed)",
+        above: 0);
+
     /// <summary>What is wrong with a line whose options each parsed: the combinations that do not go together.</summary>
     public IEnumerable<string> Conflicts(ParseResult parsed)
     {
@@ -129,6 +135,12 @@ internal sealed class LaunchCommand
         if (Given(Autoplay) && (Given(Bench) || Given(Screenshot) || Given(SaveOften)))
         {
             yield return "Option '--autoplay' does not go with --bench, --screenshot or --save-often.";
+        }
+
+        // A fuzz run starts the game again and again on its own terms: what it picks itself cannot be set.
+        if (Given(Fuzz) && new Option[] { Mode, Bench, Autoplay, Screenshot, SaveOften, Video, Frames }.Any(Given))
+        {
+            yield return "Option '--fuzz' plays on its own: leave out --mode, --bench, --autoplay, --screenshot, --save-often, --video and --frames.";
         }
 
         if (Given(Levels) && LevelRange.Parse(parsed.GetValue(Levels), parsed.GetValue(Mode) ?? PlayMode.Level).Problem is { } rangeProblem)

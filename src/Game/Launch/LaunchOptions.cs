@@ -46,6 +46,9 @@ public sealed class LaunchOptions
     /// <summary>Seed of the game's random numbers; null seeds from the clock.</summary>
     public int? Seed { get; private init; }
 
+    /// <summary>Seconds of play of a --fuzz run; null when there is none.</summary>
+    public int? FuzzSeconds { get; private init; }
+
 
     /// <summary>Every problem of the line, one a line; null when it is good.</summary>
     public string? Error { get; private init; }
@@ -102,6 +105,7 @@ public sealed class LaunchOptions
             Autoplay = parsed.GetValue(command.Autoplay) ? PlanOf(command, parsed, mode ?? PlayMode.Level, difficulty) : null,
             ReportPath = parsed.GetValue(command.Report),
             Seed = parsed.GetResult(command.Seed) is { Implicit: false } ? parsed.GetValue(command.Seed) : null,
+            FuzzSeconds = parsed.GetResult(command.Fuzz) is { Implicit: false } ? parsed.GetValue(command.Fuzz) : null,
         };
     }
 }

@@ -124,14 +124,16 @@ public sealed partial class Engine
     /// </summary>
     private void Fail(Component? component, string hookName, Exception error)
     {
-        if (component is null)
+        string line = component is null
+            ? $"{hookName} failed: {error}"
+            : $"{component.GetType().Name} on '{component.SceneObject.Name}' failed in {hookName} and was disabled: {error}";
+        Log.Error(line);
+        if (component is not null)
         {
-            Log.Error($"{hookName} failed: {error}");
-            return;
+            component.Enabled = false;
         }
 
-        Log.Error($"{component.GetType().Name} on '{component.SceneObject.Name}' failed in {hookName} and was disabled: {error}");
-        component.Enabled = false;
+        Faulted?.Invoke(line);
     }
 
     private void RunPendingStarts()

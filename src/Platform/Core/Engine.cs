@@ -77,6 +77,12 @@ public sealed partial class Engine : IDisposable
     /// </summary>
     public bool IsGameHeld { get; set; }
 
+    /// <summary>
+    /// Raised after a fault in game code has been logged instead of thrown (see Fail in the hooks), with
+    /// its log line: for checks that must notice every exception a player would never see.
+    /// </summary>
+    public event Action<string>? Faulted;
+
     /// <summary>Set by a quit request; the host loop ends after the current frame.</summary>
     public bool QuitRequested { get; private set; }
 

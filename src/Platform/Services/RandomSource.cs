@@ -5,7 +5,8 @@ public sealed class RandomSource
 {
     private Random random;
 
-    internal RandomSource(int? seed) => random = seed is int s ? new Random(s) : new Random();
+    /// <summary>A source of its own, for a tool that outlives engine runs; null seeds from the clock.</summary>
+    public RandomSource(int? seed) => random = seed is int s ? new Random(s) : new Random();
 
     public void Reseed(int seed) => random = new Random(seed);
 

@@ -66,16 +66,44 @@ public sealed partial class PrefsFile
 
         try
         {
-            using var stream = new FileStream(FilePath, FileMode.Open, FileAccess.Read, FileShare.Read);
-            var read = JsonSerializer.Deserialize(stream, PrefsJsonContext.Default.PrefsData)
-                ?? throw new JsonException("the file holds null instead of an object");
-            data = WithoutNulls(read);
+            data = Read(FilePath);
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (IsReadFault(error))
         {
             MoveAside(error.Message);
         }
     }
+
+    /// <summary>
+    /// Why the prefs file at <paramref name="path"/> would be moved aside at the next start; null when it
+    /// would load, or is missing. Checks (a fuzz run, a crash test) read a saved file with it.
+    /// </summary>
+    public static string? ProblemReading(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+            {
+                Read(path);
+            }
+
+            return null;
+        }
+        catch (Exception error) when (IsReadFault(error))
+        {
+            return error.Message;
+        }
+    }
+
+    private static PrefsData Read(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        var read = JsonSerializer.Deserialize(stream, PrefsJsonContext.Default.PrefsData)
+            ?? throw new JsonException("the file holds null instead of an object");
+        return WithoutNulls(read);
+    }
+
+    private static bool IsReadFault(Exception error) => error is JsonException or IOException or UnauthorizedAccessException;
 
     private void MoveAside(string reason)
     {

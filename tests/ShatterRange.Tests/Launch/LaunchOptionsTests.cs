@@ -38,6 +38,9 @@ public sealed class LaunchOptionsTests
     [InlineData("--autoplay --mode arcade --levels 1-2", "Option '--levels' is not used in arcade mode.")]
     [InlineData("--autoplay --mode level --level 2 --levels 1-3", "Options '--level' and '--levels' do not go together: give one level or a range.")]
     [InlineData("--autoplay --continue maybe", "Option '--continue' takes decline or watch, not 'maybe'.")]
+    [InlineData("--fuzz 0", "Option '--fuzz' needs a whole number above 0, not '0'.")]
+    [InlineData("--fuzz 60 --mode arcade", "Option '--fuzz' plays on its own: leave out --mode, --bench, --autoplay, --screenshot, --save-often, --video and --frames.")]
+    [InlineData("--fuzz 60 --video finished", "Option '--fuzz' plays on its own: leave out --mode, --bench, --autoplay, --screenshot, --save-often, --video and --frames.")]
     public void BadCommandLine_NamesTheProblem(string line, string error)
     {
         Assert.Equal(error, LaunchOptions.Parse(line.Split(' ')).Error);
@@ -112,7 +115,7 @@ public sealed class LaunchOptionsTests
         Assert.True(LaunchOptions.Parse(["--help"]).Help);
         string help = LaunchOptions.HelpText;
 
-        foreach (string option in new[] { "--headless", "--frames", "--screenshot", "--data-dir", "--bench", "--mode", "--level", "--difficulty", "--quality", "--video", "--help" })
+        foreach (string option in new[] { "--headless", "--frames", "--screenshot", "--data-dir", "--bench", "--mode", "--level", "--difficulty", "--quality", "--video", "--fuzz", "--seed", "--help" })
         {
             Assert.Contains(option, help, StringComparison.Ordinal);
         }

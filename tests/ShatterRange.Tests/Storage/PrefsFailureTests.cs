@@ -62,8 +62,11 @@ public sealed class PrefsFailureTests : IDisposable
     public void CorruptFile_IsMovedAside_AndTheGameStartsEmpty(string content)
     {
         Directory.CreateDirectory(folder.Path);
+        Assert.Null(PrefsFile.ProblemReading(folder.PrefsPath));
         File.WriteAllText(folder.PrefsPath, content);
 
+        // The check without a start tells what a start would move aside.
+        Assert.NotNull(PrefsFile.ProblemReading(folder.PrefsPath));
         using var engine = folder.StartEngine();
 
         string aside = Assert.Single(Directory.GetFiles(folder.Path, PrefsFile.FileName + ".corrupt-*"));
@@ -75,6 +78,7 @@ public sealed class PrefsFailureTests : IDisposable
         engine.RunFrame(1f / 60f);
         PrefsStore.Save();
         Assert.Contains("\"Level\": 1", File.ReadAllText(folder.PrefsPath), StringComparison.Ordinal);
+        Assert.Null(PrefsFile.ProblemReading(folder.PrefsPath));
     }
 
     [Fact]

@@ -1,0 +1,139 @@
+using ShatterRange.Frontend;
+using ShatterRange.Gameplay;
+using ShatterRange.Launch;
+using ShatterRange.Platform.Core;
+using ShatterRange.Scenes;
+
+namespace ShatterRange.Fuzz;
+
+/// <summary>
+/// The places of the game a fuzz run has reached: menu pages and pop-ups, each level page, play in each
+/// mode, and the panels and offers of a level. A run that never reaches a place has not tried it, so the
+/// summary names what was missed.
+/// </summary>
+internal sealed class FuzzCoverage
+{
+    private const int LevelPages = 5;
+
+    private const string VideoPanelName = "RewardedVideo";
+
+    private readonly HashSet<string> reached = [];
+    private Scene? scene;
+    private MenuController? menu;
+    private LevelSelectionPager? pager;
+
+    /// <summary>Every place a run should reach, in the order the summary lists them.</summary>
+    public static IReadOnlyList<string> Places { get; } =
+    [
+        "boot screen", "main menu", "gun page", "mode page", "level pages",
+        .. Enumerable.Range(1, LevelPages).Select(PageName),
+        "menu settings", "menu exit panel", "coins video offer", "language panel", "daily reward", "menu promotion",
+        "objective panel", "level mode play", "arcade play", "don't-miss play", "pause panel", "exit dialog",
+        "failure panel", "result panel", "continue offer", "skip offer", "rewarded video", "gun upgrade offer",
+        "rate prompt", "promotion card", "episode end", "arcade end", "don't-miss end",
+    ];
+
+    public IReadOnlyCollection<string> Reached => reached;
+
+    public IEnumerable<string> Missed => Places.Where(p => !reached.Contains(p));
+
+    /// <summary>Notes the places on screen after a frame.</summary>
+    public void Look(Engine engine)
+    {
+        if (engine.ActiveScene != scene)
+        {
+            scene = engine.ActiveScene;
+            menu = SceneObject.FindFirst<MenuController>();
+            pager = null;
+        }
+
+        if (SceneObject.Find(VideoPanelName) is { ActiveInHierarchy: true })
+        {
+            reached.Add("rewarded video");
+        }
+
+        switch (scene?.Name)
+        {
+            case SceneList.BootName:
+                reached.Add("boot screen");
+                break;
+            case MenuScene.Name when menu is not null:
+                LookAtMenu(menu);
+                break;
+            case GamePlayScene.Name when GamePlayController.instance is { } controller:
+                LookAtLevel(controller);
+                break;
+        }
+    }
+
+    private static string PageName(int page) => $"level page {page}";
+
+    private void LookAtMenu(MenuController controller)
+    {
+        Note("main menu", controller.menu);
+        Note("gun page", controller.gunSelection);
+        Note("mode page", controller.modePenal);
+        Note("menu settings", controller.SettingPenal);
+        Note("menu exit panel", controller.ExitPenal);
+        Note("coins video offer", controller.WatchVideo);
+        Note("language panel", controller.selectLanguage);
+        Note("daily reward", controller.penalActive);
+        Note("menu promotion", controller.InGameAd);
+        if (controller.levelSelection.ActiveInHierarchy)
+        {
+            reached.Add("level pages");
+
+            // The pager is found once its page shows: a look-up by type sees active objects only.
+            pager ??= SceneObject.FindFirst<LevelSelectionPager>();
+            if (pager is not null)
+            {
+                reached.Add(PageName(pager.pages.CurrentPage + 1));
+            }
+        }
+    }
+
+    private void LookAtLevel(GamePlayController controller)
+    {
+        Note("objective panel", controller.objectivePenalOff);
+        Note("pause panel", controller.pausePenal);
+        Note("failure panel", controller.LevelFieldPenal);
+        Note("continue offer", controller.watchVideoPopup);
+        Note("skip offer", controller.skipPenal);
+        Note("gun upgrade offer", controller.gunActivePenal);
+        Note("rate prompt", controller.RateUsPenal);
+        Note("promotion card", controller.InGameAd);
+        Note("episode end", controller.BossLevelCompletePenal);
+        Note("arcade end", controller.ChallengesEnd);
+        Note("don't-miss end", controller.NotMissEnd);
+        Note("exit dialog", SceneObject.Find("ExitDialog"));
+        if (controller.results.Any(r => r.ActiveInHierarchy))
+        {
+            reached.Add("result panel");
+        }
+
+        if (Time.Scale > 0f && !controller.objectivePenalOff.ActiveInHierarchy)
+        {
+            reached.Add(ModePlayed() switch
+            {
+                PlayMode.Arcade => "arcade play",
+                PlayMode.DontMiss => "don't-miss play",
+                _ => "level mode play",
+            });
+        }
+    }
+
+    // The controller's set-up picks the first mode flag that is set, in this order.
+    private static PlayMode ModePlayed() =>
+        MenuController.islevelSelectionActive ? PlayMode.Level
+        : MenuController.isArcadeModeActive ? PlayMode.Arcade
+        : MenuController.isDontMissActive ? PlayMode.DontMiss
+        : PlayMode.Level;
+
+    private void Note(string place, SceneObject? shown)
+    {
+        if (shown is { ActiveInHierarchy: true })
+        {
+            reached.Add(place);
+        }
+    }
+}
