@@ -59,6 +59,10 @@ public sealed partial class MenuController
         {
             anim.Play(LevelToMode);
             GamePlayController.arcade = false;
+
+            // The menu started at depth 0, but the page now shown is the mode panel: counted as such,
+            // its back button leads to the gun page instead of doing nothing.
+            pageCounter = 2;
         }
 
         if (clickArcadeModel)

@@ -169,6 +169,21 @@ public sealed class MenuCommandTests
     }
 
     [Fact]
+    public void ArcadeRequestFromALevel_TheModePanelsBackButton_LeadsToTheGunPage()
+    {
+        using var game = MenuRun.Start();
+        GamePlayController.arcade = true;
+        game.Step(3);
+
+        game.ClickElement("modePenal.Back");
+
+        Assert.True(GameHarness.IsActive("gunSelection"));
+        Assert.False(GameHarness.IsActive("modePenal"));
+        Assert.True(GameHarness.IsActive("Guns") && MenuController.isGunSelection);
+        Assert.Equal(1, MenuController.pageCounter);
+    }
+
+    [Fact]
     public void CloseAd_LogsAndHidesThePromotion()
     {
         using var game = MenuRun.Start();
