@@ -42,6 +42,7 @@ public static class Program
             "load" => LoadBenchmark.Run(),
             LoadBenchmark.OneRunName => LoadRun.Run(),
             "alloc" => AllocBenchmark.Run(),
+            "sim" => SimBenchmark.Run(),
             _ when options.Autoplay is not null => AutoplayRunner.Run(options),
             _ when options.FuzzSeconds is not null => FuzzRunner.Run(options),
             _ when options.Headless => HeadlessRunner.Run(options),

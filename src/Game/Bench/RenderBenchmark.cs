@@ -1,17 +1,21 @@
 using System.Text;
 using System.Text.Json;
+using ShatterRange.Gameplay;
+using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Desktop;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Platform.Services;
+using ShatterRange.Scenes;
 
 namespace ShatterRange.Bench;
 
 /// <summary>
-/// Measures the renderer in the window: a busy test range at 1280x720, quality "medium", no frame
-/// cap, drawn three ways — an empty frame, the game's own way and naively (one draw call per
-/// renderer, nothing culled, baked or simplified) — in interleaved blocks so a change in the
-/// machine's load hits all three alike. Prints one JSON line of medians and ratios, then quits.
+/// Measures the renderer in the window: a busy test range, then the busiest real level (as its
+/// objective panel opens, the panel put aside), at 1280x720, quality "medium", no frame cap, drawn
+/// three ways — an empty frame, the game's own way and naively (one draw call per renderer, nothing
+/// culled, baked or simplified) — in interleaved blocks so a change in the machine's load hits all
+/// three alike. Prints one JSON line of medians and ratios for each scene.
 /// </summary>
 internal sealed class RenderBenchmark : Component
 {
@@ -27,28 +31,55 @@ internal sealed class RenderBenchmark : Component
     private readonly Dictionary<RenderPath, (int DrawCalls, int Triangles, int Culled, int Simplified, int Baked)> counts = [];
     private int frame;
     private string captureFolder = "";
+    private string sceneLabel = "";
 
     public static int Run()
     {
-        string data = Path.Combine(Path.GetTempPath(), "shatterrange-bench-" + Guid.NewGuid().ToString("N"));
-        var options = new DesktopRunOptions { DataDirectory = data, TargetFps = 0, LogToConsole = false };
-        int result = DesktopHost.Run(options, engine =>
+        int range = InWindow((engine, data) =>
         {
             engine.Scenes.Register(SceneList.BootName, () =>
             {
                 TestRange.Build(TestRangeLayout.Busy);
-                new SceneObject("Render benchmark").AddComponent<RenderBenchmark>().captureFolder = data;
+                Attach(data, "test range");
             });
             engine.Scenes.LoadNow(0);
         });
+        if (range != 0)
+        {
+            return range;
+        }
+
+        int level = BusiestLevel.Number;
+        return InWindow((engine, data) =>
+        {
+            GameBoot.Register(engine, windowed: true);
+            BusiestLevel.Start(Difficulty.Medium).Load(engine);
+            Attach(data, $"level {level}");
+        });
+    }
+
+    private static int InWindow(Action<Engine, string> build)
+    {
+        string data = Path.Combine(Path.GetTempPath(), "shatterrange-bench-" + Guid.NewGuid().ToString("N"));
+        var options = new DesktopRunOptions { DataDirectory = data, TargetFps = 0, LogToConsole = false };
+        int result = DesktopHost.Run(options, engine => build(engine, data));
         TryDelete(data);
         return result;
+    }
+
+    private static void Attach(string data, string label)
+    {
+        var benchmark = new SceneObject("Render benchmark").AddComponent<RenderBenchmark>();
+        benchmark.captureFolder = data;
+        benchmark.sceneLabel = label;
     }
 
     protected override void OnStart() => QualitySettings.Level = QualitySettings.DefaultLevel;
 
     protected override void OnFrame()
     {
+        // The level waits behind its objective panel, as still as the test range: the panel goes aside to show it.
+        GamePlayController.instance?.objectivePenalOff.SetActive(false);
         int measured = frame - WarmUpFrames;
         int block = measured / BlockFrames;
         int rounds = FramesPerPath / (BlockFrames - SettleFrames - 1) + 1;
@@ -114,6 +145,7 @@ internal sealed class RenderBenchmark : Component
         {
             json.WriteStartObject();
             json.WriteString("bench", "render");
+            json.WriteString("scene", sceneLabel);
             json.WriteString("quality", QualitySettings.Names[QualitySettings.Level]);
             json.WriteNumber("frames", samples[RenderPath.Game].Count);
             json.WriteNumber("empty_ms", Round(empty));

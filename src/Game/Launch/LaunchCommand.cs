@@ -11,7 +11,7 @@ namespace ShatterRange.Launch;
 /// <summary>The command line's grammar: every option with its help line, and the checks that span options.</summary>
 internal sealed class LaunchCommand
 {
-    public static readonly IReadOnlyList<string> Benchmarks = ["engine", "render", "assets", "levels", "load", LoadBenchmark.OneRunName, "alloc"];
+    public static readonly IReadOnlyList<string> Benchmarks = ["engine", "render", "assets", "levels", "load", LoadBenchmark.OneRunName, "alloc", "sim"];
 
     public LaunchCommand()
     {

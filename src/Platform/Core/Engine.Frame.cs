@@ -39,6 +39,8 @@ public sealed partial class Engine
         int steps = Clock.TakeFixedSteps();
         for (int i = 0; i < steps; i++)
         {
+            long started = StepTimings.Now();
+            long physicsTaken = 0;
             Clock.InFixedStep = true;
             Input.BeginFixedStep();
             try
@@ -46,7 +48,9 @@ public sealed partial class Engine
                 Clock.AdvanceFixedTime();
                 RunPendingStarts();
                 RunEach(HookSet.FixedStep, Hook.FixedStep);
+                long physicsStarted = StepTimings.Now();
                 Physics.Step(Clock.FixedStep);
+                physicsTaken = StepTimings.Now() - physicsStarted;
                 Physics.DispatchContacts();
                 Motion.EndStep();
             }
@@ -54,6 +58,7 @@ public sealed partial class Engine
             {
                 Clock.InFixedStep = false;
                 Input.EndFixedStep();
+                StepTimings.AddStep(started, physicsTaken);
             }
         }
     }
@@ -66,7 +71,7 @@ public sealed partial class Engine
             // A scene loaded at the end of this frame draws from its first played frame on.
             if (component.IsLive && component.IsStarted)
             {
-                Guard(component, "OnOverlay", static s => s.Component.RunOverlay(s.Overlay), (Component: component, Overlay));
+                Guard(component, "OnOverlay", () => component.RunOverlay(Overlay));
             }
         }
 

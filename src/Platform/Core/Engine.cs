@@ -56,6 +56,9 @@ public sealed partial class Engine : IDisposable
 
     public PhysicsWorld Physics { get; }
 
+    /// <summary>Where the fixed steps' wall time goes: the physics engine's share and the rest.</summary>
+    public StepTimings StepTimings { get; } = new();
+
     public UiSystem Ui { get; }
 
     public Overlay Overlay { get; }

@@ -11,7 +11,7 @@ public sealed class LaunchOptionsTests
     [InlineData("--frames 0", "Option '--frames' needs a whole number above 0, not '0'.")]
     [InlineData("--frames ten", "Option '--frames' needs a whole number above 0, not 'ten'.")]
     [InlineData("--frames -3", "Option '--frames' needs a whole number above 0, not '-3'.")]
-    [InlineData("--bench gpu", "Option '--bench' takes engine, render, assets, levels, load, load-once or alloc, not 'gpu'.")]
+    [InlineData("--bench gpu", "Option '--bench' takes engine, render, assets, levels, load, load-once, alloc or sim, not 'gpu'.")]
     [InlineData("--data-dir --headless", "Option '--data-dir' needs a value.")]
     [InlineData("--fullscreen", "Unrecognized command or argument '--fullscreen'.")]
     [InlineData("--headless --screenshot a.png", "Option '--screenshot' needs the window: leave out --headless.")]
