@@ -4,6 +4,7 @@ using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Targets;
 using ShatterRange.Testing;
+using ShatterRange.Weapons;
 
 namespace ShatterRange.Autoplay;
 
@@ -25,9 +26,24 @@ public sealed partial class AutoplayBot
     private int targetFrames;
     private float readyAt;
     private Vector3 lastForward;
+    private Weapon? gun;
+    private (float X, float Y)? lookSensitivity;
+
+    /// <summary>The gun in hand, looked up again only when it is put away (the scene is searched once, not every frame).</summary>
+    private Weapon? HeldGun()
+    {
+        if (gun is not { IsActiveAndEnabled: true })
+        {
+            gun = AimSteering.HeldWeapon;
+        }
+
+        return gun;
+    }
 
     private void ForgetTargets()
     {
+        gun = null;
+        lookSensitivity = null;
         unreachable.Clear();
         target = null;
         targetFrames = 0;
@@ -38,7 +54,7 @@ public sealed partial class AutoplayBot
     {
         // While the action camera follows its bullet, or the gun is put away, the shot is taken.
         if (!controller.fireButton.ActiveInHierarchy || Time.Scale <= 0f || SceneObject.FindWithTag(TargetTags.Victory) is not null
-            || Camera.Main is not { } camera || AimSteering.HeldWeapon is null)
+            || Camera.Main is not { } camera || HeldGun() is not { } gun)
         {
             return;
         }
@@ -51,7 +67,7 @@ public sealed partial class AutoplayBot
         var centre = new Vector2(hand.ScreenWidth / 2f, hand.ScreenHeight / 2f);
         var toBottle = AimSteering.AimPoint(bottle) - camera.Transform.Position;
         bool steady = TurnSinceLastFrame(camera) < SteadyDegrees;
-        if (Time.GameTime >= readyAt && steady && AimSteering.AimRestsOn(bottle) && AimSteering.CentreRayHits(camera, bottle))
+        if (Time.GameTime >= readyAt && steady && AimSteering.AimRestsOn(gun, bottle) && AimSteering.CentreRayHits(camera, bottle))
         {
             readyAt = Time.GameTime + SettleSeconds;
             targetFrames = 0;
@@ -62,7 +78,8 @@ public sealed partial class AutoplayBot
         // Small corrections go on while the aim rests, so the view stops on the bottle's middle rather than its rim.
         if (AimSteering.AngleBetween(camera.Transform.Forward, toBottle) > SteadyDegrees)
         {
-            var move = AimSteering.PointerMoveTowards(camera, toBottle);
+            lookSensitivity ??= AimSteering.LookSensitivity();
+            var move = AimSteering.PointerMoveTowards(camera, toBottle, lookSensitivity.Value);
             hand.MovePointer(move.X, move.Y);
         }
 

@@ -24,6 +24,7 @@ public sealed partial class AutoplayBot
         ("ExitDialog", "resume"),
     ];
 
+    private (SceneObject? Panel, string Button)[]? popUps;
     private bool holding;
     private bool holdingForShot;
     private int pressedFrame;
@@ -50,9 +51,10 @@ public sealed partial class AutoplayBot
             return ClickIfReachable("cancel");
         }
 
-        foreach (var (panel, button) in PopUps)
+        popUps ??= [.. PopUps.Select(p => (SceneObject.FindIncludingInactive(p.Panel), p.Button))];
+        foreach (var (panel, button) in popUps)
         {
-            if (SceneObject.Find(panel) is { ActiveInHierarchy: true })
+            if (panel is { ActiveInHierarchy: true })
             {
                 // Held by a pop-up: play waits for it even while its button cannot be clicked yet.
                 ClickIfReachable(button);

@@ -117,6 +117,7 @@ public sealed partial class AutoplayBot : IInputSource
         levelFirstFrame = Time.FrameCount;
         reported = false;
         loadRequested = false;
+        popUps = null;
         ForgetTargets();
     }
 

@@ -21,8 +21,11 @@ public static class AimSteering
     public static Weapon? HeldWeapon => SceneObject.FindFirst<Weapon>();
 
     /// <summary>The held gun's aim probe last hit <paramref name="target"/> or something that belongs to it.</summary>
-    public static bool AimRestsOn(SceneObject target) =>
-        HeldWeapon?.hit.Collider is { } collider && BelongsTo(collider, target);
+    public static bool AimRestsOn(SceneObject target) => AimRestsOn(HeldWeapon, target);
+
+    /// <summary>The aim probe of <paramref name="gun"/> last hit <paramref name="target"/> or something that belongs to it.</summary>
+    public static bool AimRestsOn(Weapon? gun, SceneObject target) =>
+        gun?.hit.Collider is { } collider && BelongsTo(collider, target);
 
     /// <summary>True when <paramref name="collider"/> sits on <paramref name="target"/> or one of its children.</summary>
     public static bool BelongsTo(Collider collider, SceneObject target)
@@ -72,19 +75,23 @@ public static class AimSteering
 
     /// <summary>The pointer movement (pixels, clamped to a hand's speed) that turns the view along <paramref name="direction"/>.</summary>
     /// <exception cref="InvalidOperationException">The scene has no look component to aim with.</exception>
-    public static Vector2 PointerMoveTowards(Camera camera, Vector3 direction)
+    public static Vector2 PointerMoveTowards(Camera camera, Vector3 direction) => PointerMoveTowards(camera, direction, LookSensitivity());
+
+    /// <summary>As <see cref="PointerMoveTowards(Camera, Vector3)"/>, with the look's <see cref="LookSensitivity"/> already known.</summary>
+    public static Vector2 PointerMoveTowards(Camera camera, Vector3 direction, (float X, float Y) sensitivity)
     {
         var local = camera.Transform.InverseTransformDirection(Vector3.Normalize(direction));
         float yaw = GameMath.ToDegrees(MathF.Atan2(local.X, -local.Z));
         float pitch = GameMath.ToDegrees(MathF.Atan2(local.Y, MathF.Sqrt((local.X * local.X) + (local.Z * local.Z))));
-        var (perUnitX, perUnitY) = LookSensitivity();
+        var (perUnitX, perUnitY) = sensitivity;
         float dx = yaw / (perUnitX * InputState.AxisPerPixel);
         float dy = -pitch / (perUnitY * InputState.AxisPerPixel);
         return new Vector2(Math.Clamp(dx, -MaxPixelsPerFrame, MaxPixelsPerFrame), Math.Clamp(dy, -MaxPixelsPerFrame, MaxPixelsPerFrame));
     }
 
     /// <summary>Degrees per axis unit of the look component that turns the view.</summary>
-    private static (float X, float Y) LookSensitivity()
+    /// <exception cref="InvalidOperationException">The scene has no look component to aim with.</exception>
+    public static (float X, float Y) LookSensitivity()
     {
         if (SceneObject.FindFirst<MouseLook>() is { } look)
         {
