@@ -12,8 +12,8 @@ namespace ShatterRange.Tests.Gameplay;
 
 /// <summary>
 /// One level of the real "GamePlay" scene, started as the menu would start it, at one fixed step a
-/// frame. Until the weapon plays its part, shots and kills are made the way the weapon and a target's
-/// death make them.
+/// frame. Shots and kills are made directly, the way the weapon counts a shot and a target's death
+/// pays, so a test of the level's rules needs no aiming.
 /// </summary>
 public sealed class LevelRun : IDisposable
 {
