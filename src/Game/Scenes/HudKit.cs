@@ -68,7 +68,7 @@ internal static class HudKit
         card.Stretch(RimWidth);
         if (title is not null)
         {
-            Label(card.SceneObject, name + "Title", Top, new Vector2(0f, 44f), new Vector2(cardSize.X - 40f, 54f), title, 40f, HudPalette.Title);
+            Label(card.SceneObject, TitleName(name), Top, new Vector2(0f, 44f), new Vector2(cardSize.X - 40f, 54f), title, 40f, HudPalette.Title);
         }
 
         backdrop.SceneObject.SetActive(active);
@@ -100,6 +100,12 @@ internal static class HudKit
         return image;
     }
 
+    /// <summary>The name of a modal's title label, for whoever dresses the title afterwards.</summary>
+    public static string TitleName(string modal) => modal + "Title";
+
+    /// <summary>The name of a labelled button's caption, for whoever dresses the caption afterwards.</summary>
+    public static string CaptionName(string button) => button + "Caption";
+
     /// <summary>A raised button with a caption (and an icon left of it) that sends <paramref name="command"/> to <paramref name="handler"/>.</summary>
     public static Button CommandButton(SceneObject parent, string name, string command, Action<string> handler, string caption, Vector2 anchor, Vector2 position, Vector2 size, Color color, Texture? icon = null)
     {
@@ -126,7 +132,7 @@ internal static class HudKit
 
         if (caption.Length > 0)
         {
-            Label(button.SceneObject, name + "Caption", Middle, new Vector2(captionShift, 0f), new Vector2(size.X - 16f - (captionShift * 2f), size.Y), caption, MathF.Min(26f, size.Y * 0.46f), Color.White);
+            Label(button.SceneObject, CaptionName(name), Middle, new Vector2(captionShift, 0f), new Vector2(size.X - 16f - (captionShift * 2f), size.Y), caption, MathF.Min(26f, size.Y * 0.46f), Color.White);
         }
 
         return button;

@@ -64,7 +64,7 @@ internal static class MenuWidgets
     public static (SceneObject Root, SceneObject Panel) Popup(SceneObject parent, string name, Vector2 size, string title, string? titleKey = null)
     {
         var (root, card) = HudKit.Modal(parent, name, size, title);
-        Localise(card.Transform.Children[^1].SceneObject.GetComponent<Text>(), titleKey);
+        Localise(card.Transform.Find(HudKit.TitleName(name))?.SceneObject.GetComponent<Text>(), titleKey);
         return (root, card);
     }
 
@@ -95,7 +95,7 @@ internal static class MenuWidgets
     public static Button CommandButton(SceneObject parent, string name, string caption, string command, Action<string> handler, Vector2 anchor, Vector2 position, Vector2 size, Look look = Look.Plain, string? captionKey = null, Texture? icon = null)
     {
         var button = HudKit.CommandButton(parent, name, command, handler, caption, anchor, position, size, Colour(look), icon);
-        FitCaption(button, size, captionKey);
+        FitCaption(button, name, size, captionKey);
         return button;
     }
 
@@ -104,14 +104,14 @@ internal static class MenuWidgets
     {
         var button = HudKit.LabelledButton(parent, name, caption, anchor, position, size, Colour(look));
         button.Handler = action;
-        FitCaption(button, size, captionKey);
+        FitCaption(button, name, size, captionKey);
         return button;
     }
 
     // A big button gets a big caption; a long one, in whatever language, shrinks to stay on it.
-    private static void FitCaption(Button button, Vector2 size, string? captionKey)
+    private static void FitCaption(Button button, string name, Vector2 size, string? captionKey)
     {
-        if (button.SceneObject.Transform.Children.Select(c => c.SceneObject.GetComponent<Text>()).LastOrDefault(t => t is not null) is { } label)
+        if (button.Transform.Find(HudKit.CaptionName(name))?.SceneObject.GetComponent<Text>() is { } label)
         {
             label.FontSize = MathF.Min(40f, size.Y * 0.42f);
             label.ShrinkToFit = true;

@@ -1,5 +1,6 @@
 using ShatterRange.Frontend;
 using ShatterRange.Platform.Services;
+using ShatterRange.Platform.UI;
 using ShatterRange.Testing;
 
 namespace ShatterRange.Tests.Frontend;
@@ -25,5 +26,26 @@ public sealed class MenuStringsTests
         Localisation.Select("de");
 
         Assert.Equal("SPIELEN", Localisation.Text("start"));
+    }
+
+    [Theory]
+    [InlineData(null, "StartButtonCaption", "SPIELEN")]
+    [InlineData("SettingsButton", "SettingPenalTitle", "EINSTELLUNGEN")]
+    [InlineData("LanguageButton", "selectLanguageTitle", "SPRACHE")]
+    public void MenuCaptionsAndPopUpTitles_FollowTheChosenLanguage(string? opener, string label, string german)
+    {
+        using var game = GameHarness.Start();
+        game.LoadScene("Menu");
+        game.Step();
+
+        Localisation.Select("de");
+        if (opener is not null)
+        {
+            game.ClickElement(opener);
+        }
+
+        game.Step();
+
+        Assert.Equal(german, GameHarness.Find(label).GetComponent<Text>()!.Value);
     }
 }
