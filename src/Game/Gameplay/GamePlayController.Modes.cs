@@ -34,6 +34,7 @@ public sealed partial class GamePlayController
             gamePlayText[0].Value = LevelLabel + Number(PrefsStore.GetInt(Keys.NotMissLevel) + 1);
             NotMissActive();
             BgSoundForArcadeMode();
+            Log.Info("calling to main function");
         }
     }
 

@@ -73,6 +73,9 @@ public sealed class LevelSetupTests
         Assert.Equal((15f * BottlesLeft, BottlesLeft), (GamePlayController.timer, Weapon.bulletCounter));
         Assert.True(Controller.NotMisslevels[2].ActiveSelf);
         Assert.True(Controller.dontmisanyshot.ActiveSelf);
+
+        // Once by the don't-miss set-up and once by the start hook after it.
+        Assert.Equal(2, run.Game.LogLines.Count(l => l.EndsWith("calling to main function", StringComparison.Ordinal)));
     }
 
     [Fact]
