@@ -124,10 +124,11 @@ public sealed partial class GamePlayController
     }
 
     /// <summary>
-    /// The zoom slider moved by the player (the wheel or a drag): on the desktop the wheel is the zoom,
-    /// so moving the slider off rest puts the scope on and bringing it back to rest takes it off.
+    /// The mouse wheel moved the zoom slider: on the desktop the wheel is the zoom, so turning it off rest
+    /// puts the scope on and back to rest takes it off. A drag of the slider, as on a touch screen, only
+    /// sets how far the scope narrows the view; the zoom button alone switches it.
     /// </summary>
-    public void ZoomSliderMoved(float value) => isZoomed = value > 0f;
+    public void ZoomWheelTurned(float value) => isZoomed = value > 0f;
 
     private static int? PromotionIndex(string text) => text switch
     {

@@ -188,7 +188,7 @@ public static partial class GamePlayScene
         slider.Max = ZoomSliderMax;
         slider.Value = 0f;
         slider.WheelStep = ZoomWheelStep;
-        slider.ValueChanged = controller.ZoomSliderMoved;
+        slider.WheelTurned = controller.ZoomWheelTurned;
         slider.HandleWidth = 22f;
         slider.TrackColor = HudPalette.Chip;
         slider.FillColor = HudPalette.Title;

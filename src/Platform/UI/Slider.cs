@@ -65,6 +65,12 @@ public sealed class Slider : UiElement
     /// <summary>How far one wheel notch moves a visible interactable slider; 0 leaves it to the pointer.</summary>
     public float WheelStep { get; set; }
 
+    /// <summary>
+    /// Called with the new value after <see cref="ValueChanged"/> when the wheel (not a drag) moved the
+    /// slider: for a wheel that does more than a drag would, such as a desktop zoom that puts the scope on.
+    /// </summary>
+    public Action<float>? WheelTurned { get; set; }
+
     public Color TrackColor { get; set; } = new(60, 60, 60);
 
     public Color FillColor { get; set; } = new(240, 200, 60);
@@ -114,6 +120,16 @@ public sealed class Slider : UiElement
         if (value != before)
         {
             ValueChanged?.Invoke(value);
+        }
+    }
+
+    internal void TurnWheel(float notches)
+    {
+        float before = value;
+        SetValueAsPlayer(value + (WheelStep * notches));
+        if (value != before)
+        {
+            WheelTurned?.Invoke(value);
         }
     }
 

@@ -256,7 +256,7 @@ public sealed partial class UiSystem
 
         foreach (var slider in elements.OfType<Slider>().Where(s => s.WheelStep > 0f && s.Interactable))
         {
-            RunHandler(slider, ValueHandler, () => slider.SetValueAsPlayer(slider.Value + (slider.WheelStep * notches)));
+            RunHandler(slider, ValueHandler, () => slider.TurnWheel(notches));
         }
     }
 

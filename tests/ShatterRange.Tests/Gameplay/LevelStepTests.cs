@@ -81,6 +81,30 @@ public sealed class LevelStepTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ZoomButtonAndSliderDrag_InEitherOrder_NarrowTheViewToSixtyLessTwiceTheSlider(bool dragFirst)
+    {
+        using var run = Start(PlayMode.Level).Play();
+        if (dragFirst)
+        {
+            run.Game.DragSlider("sl", 10f);
+        }
+
+        run.Click("zoom");
+        if (!dragFirst)
+        {
+            run.Game.DragSlider("sl", 10f);
+        }
+
+        run.Game.Step();
+        Assert.Equal(40f, GameHarness.FieldOfView);
+
+        run.Click("zoom");
+        Assert.Equal(60f, GameHarness.FieldOfView);
+    }
+
+    [Theory]
     [InlineData(21, 1, true)]
     [InlineData(20, 1, false)]
     [InlineData(20, 0, true)]

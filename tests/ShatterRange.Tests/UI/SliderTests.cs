@@ -52,21 +52,28 @@ public sealed class SliderTests
     public void Wheel_MovesSliderByItsStep_AsPlayerChange_OnlyWhileInteractable()
     {
         var changes = new List<float>();
+        var turns = new List<float>();
         Slider? zoom = null;
         using var ui = new UiFixture(canvas =>
         {
             zoom = UiFixture.Add<Slider>(canvas, "zoom", new(1200, 200), new(20, 300));
             zoom.WheelStep = 0.25f;
             zoom.ValueChanged = changes.Add;
+            zoom.WheelTurned = turns.Add;
         });
 
+        ui.Input.ScrollWheel(2);
+        ui.Frames();
+        ui.Ui.SetSlider("zoom", 0.75f);
         ui.Input.ScrollWheel(2);
         ui.Frames();
         zoom!.Interactable = false;
         ui.Input.ScrollWheel(1);
         ui.Frames();
 
-        Assert.Equal([0.5f], changes);
+        // A drag is a change but no turn of the wheel.
+        Assert.Equal([0.5f, 0.75f, 1f], changes);
+        Assert.Equal([0.5f, 1f], turns);
     }
 
     [Fact]
