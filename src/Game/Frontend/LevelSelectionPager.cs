@@ -43,10 +43,9 @@ public sealed class LevelSelectionPager : Component
 
     protected override void OnCreate()
     {
-        if (GamePlayController.StartingScreen < 0)
-        {
-            GamePlayController.StartingScreen = 0;
-        }
+        // The page to open on is kept within the pages there are, so the level pages and the game-wide
+        // field agree on the episode shown.
+        GamePlayController.StartingScreen = Math.Clamp(GamePlayController.StartingScreen, 0, Math.Max(0, pages.PageCount - 1));
 
         if (GamePlayController.isNextEpisode)
         {

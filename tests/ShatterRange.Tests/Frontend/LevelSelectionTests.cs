@@ -178,6 +178,19 @@ public sealed class LevelSelectionTests
         Assert.Equal((page, counter), (view.CurrentPage, MenuController.PanelCounter));
     }
 
+    [Theory]
+    [InlineData(-2, 0)]
+    [InlineData(9, 4)]
+    public void Pager_KeepsThePageToOpenOnWithinItsPages(int startingScreen, int page)
+    {
+        using var game = MenuRun.Start(store => store.SetInt(Keys.Once, 1));
+        GamePlayController.StartingScreen = startingScreen;
+
+        MenuRun.OpenLevelPages(game);
+
+        Assert.Equal((page, page), (SceneObject.FindFirst<PageView>()!.CurrentPage, GamePlayController.StartingScreen));
+    }
+
     [Fact]
     public void Pager_ComingBackFromAnEpisodeEnd_OpensOnThatEpisode_AndKeepsTheLabelInRange()
     {
