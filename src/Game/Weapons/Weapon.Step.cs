@@ -185,10 +185,12 @@ public sealed partial class Weapon
             return;
         }
 
+        // A magazine of fewer than six shows only its own bullets: the icons beyond it, still lit from the
+        // scene or an earlier magazine, would show bullets the player does not have.
         bulletsFired = shown;
-        for (int i = 0; i < shown; i++)
+        for (int i = 0; i < remainingBullet.Length; i++)
         {
-            remainingBullet[i].SetActive(true);
+            remainingBullet[i].SetActive(i < shown);
         }
     }
 

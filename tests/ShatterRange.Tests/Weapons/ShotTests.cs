@@ -116,6 +116,23 @@ public sealed class ShotTests
         Assert.Equal([true, true, true, false, false, false], icons.Select(i => i.ActiveSelf));
     }
 
+    [Theory]
+    [InlineData(RangeMode.DontMiss, 3)]
+    [InlineData(RangeMode.Level, 2)]
+    [InlineData(RangeMode.Arcade, 4)]
+    public void MagazineOfFewerThanSix_ShowsOneIconPerBullet_AndAShotHidesTheLastShown(RangeMode mode, int bullets)
+    {
+        using var range = WeaponRange.Start(gun: Pistol, mode: mode, bullets: bullets);
+        var icons = range.Hud.BulletIcons;
+        Assert.Equal(Enumerable.Range(0, Weapon.MagazineSize).Select(i => i < bullets), icons.Select(i => i.ActiveSelf));
+        Assert.True(range.Game.AimAtSky());
+
+        range.Game.ClickButton(0);
+        range.Game.Step(15);
+
+        Assert.Equal(Enumerable.Range(0, Weapon.MagazineSize).Select(i => i < bullets - 1), icons.Select(i => i.ActiveSelf));
+    }
+
     [Fact]
     public void HiddenFireControl_KeepsClicksFromTheGun()
     {
