@@ -209,7 +209,10 @@ internal static class HudIcons
 
     public static Texture Crosshair() => Reticle("ui-crosshair", Color.White, ring: false);
 
-    /// <summary>The crosshair while the aim rests on a bottle: red, closed into a ring.</summary>
+    /// <summary>
+    /// The crosshair while the aim rests on a bottle: red, closed into a ring with nothing inside it, so
+    /// the bottle it rests on stays in sight however small it is on screen.
+    /// </summary>
     public static Texture CrosshairOnTarget() => Reticle("ui-crosshair-target", new Color(255, 64, 48), ring: true);
 
     /// <summary>
@@ -262,11 +265,14 @@ internal static class HudIcons
     private static Texture Reticle(string name, Color color, bool ring)
     {
         var p = new IconPainter(Size, Size);
+        // The ring's ticks end at the ring, the open crosshair's reach nearer the centre.
+        float near = ring ? 0.25f : 0.34f;
+        float far = 1f - near;
         Func<Vector2, float> ticks = q => MathF.Min(
-            MathF.Min(Segment(q, new Vector2(0.5f, 0.1f), new Vector2(0.5f, 0.34f), 0.05f), Segment(q, new Vector2(0.5f, 0.66f), new Vector2(0.5f, 0.9f), 0.05f)),
-            MathF.Min(Segment(q, new Vector2(0.1f, 0.5f), new Vector2(0.34f, 0.5f), 0.05f), Segment(q, new Vector2(0.66f, 0.5f), new Vector2(0.9f, 0.5f), 0.05f)));
+            MathF.Min(Segment(q, new Vector2(0.5f, 0.1f), new Vector2(0.5f, near), 0.05f), Segment(q, new Vector2(0.5f, far), new Vector2(0.5f, 0.9f), 0.05f)),
+            MathF.Min(Segment(q, new Vector2(0.1f, 0.5f), new Vector2(near, 0.5f), 0.05f), Segment(q, new Vector2(far, 0.5f), new Vector2(0.9f, 0.5f), 0.05f)));
         Func<Vector2, float> shape = ring
-            ? q => MathF.Min(MathF.Min(ticks(q), Ring(q, Centre, 0.25f, 0.045f)), Circle(q, Centre, 0.035f))
+            ? q => MathF.Min(ticks(q), Ring(q, Centre, 0.25f, 0.045f))
             : q => MathF.Min(ticks(q), Circle(q, Centre, 0.03f));
         p.Layer(new Color(0, 0, 0, 150), q => shape(q) - 0.025f).Layer(color, shape);
         return p.ToTexture(name);
