@@ -41,7 +41,7 @@ public sealed partial class MenuScene
     {
         var shade = new SceneObject(name, page).AddComponent<Image>();
         shade.Place(Centre, At(x, 40f), At(340f, 330f));
-        shade.Color = new Platform.Rendering.Color(14, 18, 30, 244);
+        shade.Color = new Platform.Rendering.Color(14, 18, 30, 255);
         Icon(shade.SceneObject, name + ".Icon", Catalog.LockIcon, Centre, At(0f, -30f), At(110f, 110f));
         Label(shade.SceneObject, name + ".Text", $"REACH LEVEL {level}", Centre, At(0f, 80f), At(320f, 40f), 26f, Cream);
         return shade.SceneObject;
