@@ -16,7 +16,8 @@ public sealed class GamePlayMusicController : SoundSetting
 
     protected override IEnumerable<AudioSource?> Sources => [MusicforLevleSelection, MusicforArcadeMode];
 
-    protected override IEnumerable<AudioSource?> PlayList => Sources;
+    // The level set-up switches off the music of the other modes; only the track left on is started.
+    protected override IEnumerable<AudioSource?> PlayList => Sources.Where(source => source is { SceneObject.ActiveInHierarchy: true });
 
     /// <summary>The switch: the on button passes 1, the off button 0.</summary>
     public void bgMusic(int value) => Switch(value);

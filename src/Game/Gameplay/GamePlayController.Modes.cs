@@ -35,6 +35,10 @@ public sealed partial class GamePlayController
             NotMissActive();
             BgSoundForArcadeMode();
             Log.Info("calling to main function");
+
+            // Don't-miss plays the arcade track; the level track is switched off, as each other mode
+            // switches off the track it does not play, or the music setting would start both at once.
+            sounds[9].SceneObject.SetActive(false);
         }
     }
 

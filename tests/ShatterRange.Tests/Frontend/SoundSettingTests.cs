@@ -105,6 +105,21 @@ public sealed class SoundSettingTests
         Assert.DoesNotContain(run.Game.PlayingClips, c => !c.StartsWith("music", StringComparison.Ordinal));
     }
 
+    /// <summary>With the music on, a level starts its mode's own track and asks nothing of the other one, which it switched off.</summary>
+    [Theory]
+    [InlineData(PlayMode.Level)]
+    [InlineData(PlayMode.Arcade)]
+    [InlineData(PlayMode.DontMiss)]
+    public void LevelStart_WithMusicOn_PlaysOnlyItsModesTrack_WithoutAWarning(PlayMode mode)
+    {
+        using var run = LevelRun.Start(mode, prepare: () => PrefsStore.SetInt(Keys.GamePlayMusic, 1));
+
+        var (own, other) = mode == PlayMode.Level ? (9, 10) : (10, 9);
+        Assert.True(LevelRun.Controller.sounds[own].IsPlaying);
+        Assert.False(LevelRun.Controller.sounds[other].IsPlaying);
+        Assert.DoesNotContain(run.Game.LogLines, line => line.StartsWith("Warning:", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void LevelSoundSlider_TakesTheStoredVolumeOnlyWhenTheSwitchIsOn()
     {
