@@ -1,6 +1,5 @@
 using ShatterRange.Frontend;
 using ShatterRange.Platform.Services;
-using ShatterRange.Platform.UI;
 using ShatterRange.Testing;
 
 namespace ShatterRange.Tests.Frontend;
@@ -46,6 +45,6 @@ public sealed class MenuStringsTests
 
         game.Step();
 
-        Assert.Equal(german, GameHarness.Find(label).GetComponent<Text>()!.Value);
+        Assert.Equal(german, GameHarness.Text(label));
     }
 }
