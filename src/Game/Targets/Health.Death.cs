@@ -10,16 +10,6 @@ namespace ShatterRange.Targets;
 // Damage, the death that pays for the target, and the action bullet's sure kill.
 public sealed partial class Health
 {
-    /// <summary>Takes a shot's or a blast's damage; the hit that empties the target kills it.</summary>
-    public void ReduceHealth(int damage)
-    {
-        HP -= damage;
-        if (HP <= 0 && !dead)
-        {
-            Die();
-        }
-    }
-
     // The action bullet kills whatever its hit points say.
     protected override void OnTriggerEnter(Collider other)
     {
@@ -39,7 +29,7 @@ public sealed partial class Health
         }
     }
 
-    private void Die()
+    protected override void Die()
     {
         Weapon.bottleCounter1 += 1;
         dead = true;

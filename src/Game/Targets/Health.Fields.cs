@@ -2,15 +2,9 @@ using ShatterRange.Platform.Core;
 
 namespace ShatterRange.Targets;
 
-// What the scene fills in on a scoring target, and its one bit of run-time state.
+// What the scene fills in on a scoring target (its hit points and break effect are a shot target's).
 public sealed partial class Health
 {
-    /// <summary>Hit points.</summary>
-    public int HP = 100;
-
-    /// <summary>Template of the break effect spawned where the target dies.</summary>
-    public SceneObject? destroyEffect;
-
     /// <summary>The coin label, shown on death.</summary>
     public SceneObject? cashText;
 
@@ -25,8 +19,4 @@ public sealed partial class Health
 
     /// <summary>The rigid body freezes while the action shot is under way.</summary>
     public bool isFreeze;
-
-    // Several pellets of one shot may reach a target in the same frame, before its object is gone:
-    // only the first hit that empties it may pay out.
-    private bool dead;
 }

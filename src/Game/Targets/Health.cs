@@ -1,9 +1,7 @@
-using ShatterRange.Platform.Core;
-
 namespace ShatterRange.Targets;
 
 /// <summary>Health of a target that the weapon's shots reduce; its death is what a target is worth.</summary>
-public sealed partial class Health : Component
+public sealed partial class Health : ShotTarget
 {
     /// <summary>Points for each destroyed target.</summary>
     public static int scoreValue = 100;

@@ -165,9 +165,7 @@ public sealed partial class Weapon
 
         // A target riding a moving piece belongs to the piece's body, but the shot is meant for the target.
         var owner = IsTarget(struck) ? struck : hit.Transform!.SceneObject;
-        owner.GetComponent<Health>()?.ReduceHealth(Damage);
-        owner.GetComponent<PickupBonus>()?.ReduceHealth(Damage);
-        owner.GetComponent<HealthArcade>()?.ReduceHealth(Damage);
+        owner.GetComponent<ShotTarget>()?.ReduceHealth(Damage);
         hit.RigidBody?.AddForceAtPosition(Transform.Forward * Force, hit.Point);
     }
 
