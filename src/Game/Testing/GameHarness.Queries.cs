@@ -44,13 +44,13 @@ public sealed partial class GameHarness
             return null;
         }
 
-        var found = FieldValue(controller, name) ?? ArrayElement(controller, name);
-        return found switch
+        var found = (FieldValue(controller, name) ?? ArrayElement(controller, name)) switch
         {
             SceneObject obj => obj,
             Component component => component.SceneObject,
             _ => null,
         };
+        return found is { IsDestroyed: false } ? found : null;
     }
 
     private static object? FieldValue(GamePlayController controller, string field) =>

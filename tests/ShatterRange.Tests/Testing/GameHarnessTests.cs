@@ -148,6 +148,9 @@ public sealed class GameHarnessTests
         Assert.Empty(missed);
         Assert.True(GameHarness.IsActive("desertEnviroment0") && GameHarness.IsActive("levels1"));
         Assert.Equal("Lvl : 2", GameHarness.Text("gamePlayText0"));
+        SceneObject.Destroy(controller.levels[0]);
+        game.Step();
+        Assert.False(GameHarness.Exists("levels0"));
 
         game.Press("ok");
         game.Press("pause");
