@@ -69,9 +69,7 @@ internal sealed class TargetRange : IDisposable
             return null;
         }
 
-        struck.GetComponent<Health>()?.ReduceHealth(damage);
-        struck.GetComponent<HealthArcade>()?.ReduceHealth(damage);
-        struck.GetComponent<PickupBonus>()?.ReduceHealth(damage);
+        struck.GetComponent<ShotTarget>()?.ReduceHealth(damage);
         return struck;
     }
 
