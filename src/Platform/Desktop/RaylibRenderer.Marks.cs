@@ -53,30 +53,40 @@ internal sealed partial class RaylibRenderer
         Rlgl.Begin(DrawMode.Quads);
         foreach (var trail in trails)
         {
-            var points = trail.Points.ToList();
-            for (int i = 1; i < points.Count; i++)
+            // Walked pair by pair as it is given: no copy of the points for each trail each frame.
+            bool started = false;
+            (Vector3 Position, float Age) previous = default;
+            foreach (var point in trail.Points)
             {
-                var (from, fromAge) = points[i - 1];
-                var (to, toAge) = points[i];
-                var along = to - from;
-                var side = Vector3.Cross(along, view.Position - to);
-                if (side.LengthSquared() < 1e-12f)
+                if (started)
                 {
-                    continue;
+                    DrawTrailSegment(trail, previous, point, view);
                 }
 
-                side = Vector3.Normalize(side) * (trail.Width / 2f);
-                var c = trail.Color;
-                Rlgl.Color4ub(c.R, c.G, c.B, (byte)(c.A * (1f - fromAge)));
-                Corner(from - (side * (1f - fromAge)), 0f, 0.5f);
-                Corner(from + (side * (1f - fromAge)), 1f, 0.5f);
-                Rlgl.Color4ub(c.R, c.G, c.B, (byte)(c.A * (1f - toAge)));
-                Corner(to + (side * (1f - toAge)), 1f, 0.5f);
-                Corner(to - (side * (1f - toAge)), 0f, 0.5f);
+                (previous, started) = (point, true);
             }
         }
 
         Rlgl.End();
+    }
+
+    private static void DrawTrailSegment(Trail trail, (Vector3 Position, float Age) from, (Vector3 Position, float Age) to, DrawnView view)
+    {
+        var along = to.Position - from.Position;
+        var side = Vector3.Cross(along, view.Position - to.Position);
+        if (side.LengthSquared() < 1e-12f)
+        {
+            return;
+        }
+
+        side = Vector3.Normalize(side) * (trail.Width / 2f);
+        var c = trail.Color;
+        Rlgl.Color4ub(c.R, c.G, c.B, (byte)(c.A * (1f - from.Age)));
+        Corner(from.Position - (side * (1f - from.Age)), 0f, 0.5f);
+        Corner(from.Position + (side * (1f - from.Age)), 1f, 0.5f);
+        Rlgl.Color4ub(c.R, c.G, c.B, (byte)(c.A * (1f - to.Age)));
+        Corner(to.Position + (side * (1f - to.Age)), 1f, 0.5f);
+        Corner(to.Position - (side * (1f - to.Age)), 0f, 0.5f);
     }
 
     /// <summary>Flashes add light: a near-white core, flames turned round the view and a tongue along the barrel.</summary>
