@@ -32,6 +32,9 @@ public sealed partial class MenuScene
         var host = new SceneObject("MenuController", root);
         controller = host.AddComponent<MenuController>();
         exitGame = host.AddComponent<ExitGame>();
+        // On the menu's root rather than on the gun page, so the coin counters of the level pages and
+        // the coins panel follow "Cash" whichever page is open; the ownership keys are therefore written
+        // as the menu loads, a moment before the gun page first shows.
         gunPage = new SceneObject("GunSelections", root).AddComponent<GunSelections>();
         (click, whoosh) = (Source("BtnClickSound", GameAssets.Shared.ButtonClick), Source("penalsound", GameAssets.Shared.PanelWhoosh));
 
