@@ -24,6 +24,12 @@ public sealed partial class AutoplayBot
         ("ExitDialog", "resume"),
     ];
 
+    /// <summary>The buttons that take the game home to the menu, as the panels on screen offer them.</summary>
+    private static readonly string[] HomeCommands = ["homeCompletePenal", "home", "GoToArcade"];
+
+    /// <summary>The buttons that lead on from a won level to the next one.</summary>
+    private static readonly string[] NextCommands = ["nextCompletePenal", "nextEpisode"];
+
     private (SceneObject? Panel, string Button)[]? popUps;
     private bool holding;
     private bool holdingForShot;
@@ -54,10 +60,9 @@ public sealed partial class AutoplayBot
         popUps ??= [.. PopUps.Select(p => (SceneObject.FindIncludingInactive(p.Panel), p.Button))];
         foreach (var (panel, button) in popUps)
         {
-            if (panel is { ActiveInHierarchy: true })
+            // A pop-up under another one waits its turn.
+            if (panel is { ActiveInHierarchy: true } && ClickIfReachable(button))
             {
-                // Held by a pop-up: play waits for it even while its button cannot be clicked yet.
-                ClickIfReachable(button);
                 return true;
             }
         }
@@ -78,26 +83,40 @@ public sealed partial class AutoplayBot
             reportedFrame = Time.FrameCount;
         }
 
-        var last = reports[^1];
         var next = Plan.StartOf(planIndex);
-        bool nextLeadsThere = last.Completed && next.Mode != PlayMode.Arcade && next.Mode == Plan.StartOf(planIndex - 1).Mode && next.Level == last.Level + 1;
-        if (!nextLeadsThere || Time.FrameCount - reportedFrame > PatienceFrames)
+        var played = Plan.StartOf(planIndex - 1);
+        bool nextLeadsThere = reports[^1].Completed && next.Mode != PlayMode.Arcade && next == played with { Level = played.Level + 1 };
+        bool waitedTooLong = Time.FrameCount - reportedFrame > PatienceFrames;
+        if (!nextLeadsThere && Plan.ThroughMenu && !waitedTooLong)
+        {
+            // Home from the result or failure panel, or to the modes from the end of a mode; the menu then starts the next level.
+            if (!AnswerPanels(controller))
+            {
+                _ = HomeCommands.Any(ClickIfReachable);
+            }
+
+            return;
+        }
+
+        if (!nextLeadsThere || waitedTooLong)
         {
             StartPlannedLevel();
             return;
         }
 
+        // The next button, or at an episode's end the way on to the next episode's page of the menu.
         if (!AnswerPanels(controller))
         {
-            ClickIfReachable("nextCompletePenal");
+            _ = NextCommands.Any(ClickIfReachable);
         }
     }
 
-    /// <summary>Clicks the button of that command (or, for one without, that name) if a player could click it now: shown, interactable and not covered by a modal.</summary>
+    /// <summary>Clicks the button of that command (or, for one without, that name) if a player could click it now: shown, interactable, and what a press at its middle reaches.</summary>
     private bool ClickIfReachable(string commandOrName)
     {
-        var button = Engine.Current.Ui.ReachableElements().OfType<Button>()
-            .FirstOrDefault(b => b.Interactable && (b.Command == commandOrName || b.Name == commandOrName));
+        var ui = Engine.Current.Ui;
+        var button = ui.ReachableElements().OfType<Button>()
+            .FirstOrDefault(b => b.Interactable && (b.Command == commandOrName || b.Name == commandOrName) && ui.ElementAt(b.Rect.Center) == b);
         if (button is null)
         {
             return false;

@@ -4,6 +4,8 @@ using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Input;
 using ShatterRange.Platform.Storage;
+using ShatterRange.Platform.UI;
+using ShatterRange.Scenes;
 using ShatterRange.State;
 
 namespace ShatterRange.Autoplay;
@@ -29,6 +31,7 @@ public sealed partial class AutoplayBot : IInputSource
     private int levelFirstFrame;
     private bool reported;
     private bool loadRequested;
+    private int menuFrames;
 
     /// <param name="window">The window's own input, read for the screen size only; null headless.</param>
     public AutoplayBot(AutoplayPlan plan, IInputSource? window = null)
@@ -80,8 +83,15 @@ public sealed partial class AutoplayBot : IInputSource
 
         if (SceneLoader.Active?.Name != LevelStart.SceneName || GamePlayController.instance is not { IsActiveAndEnabled: true } controller)
         {
-            // An end panel took the game to the menu (the next episode): the plan goes on from there.
-            StartPlannedLevel();
+            // The menu (an end panel's or the bot's way home): the plan goes on from there once its start
+            // hooks have run (they set the difficulty back to easy) and it takes clicks. A level whose
+            // controller has not started yet is waited for.
+            menuFrames = SceneLoader.Active?.Name == MenuScene.Name ? menuFrames + 1 : 0;
+            if (menuFrames > 2 && Engine.Current.Ui.ReachableElements().OfType<Button>().Any(b => b.Interactable))
+            {
+                StartPlannedLevel();
+            }
+
             return;
         }
 
@@ -132,7 +142,7 @@ public sealed partial class AutoplayBot : IInputSource
         if (controller.LevelFieldPenal.ActiveInHierarchy)
         {
             // An arcade run always ends on its timer, and that end is its result screen.
-            return Plan.Mode == PlayMode.Arcade ? "complete" : "fail";
+            return Plan.StartOf(planIndex).Mode == PlayMode.Arcade ? "complete" : "fail";
         }
 
         if (Time.FrameCount - levelFirstFrame > MaxFramesPerLevel)
@@ -190,6 +200,7 @@ public sealed partial class AutoplayBot : IInputSource
         }
 
         loadRequested = true;
+        Engine.Current.Log.Info($"Autoplay: on to {Describe(Plan.StartOf(planIndex))} from the {SceneLoader.Active?.Name} scene.");
         Plan.StartOf(planIndex).Request();
     }
 

@@ -2,11 +2,13 @@ using ShatterRange.Launch;
 
 namespace ShatterRange.Autoplay;
 
-/// <summary>What the bot plays: the levels of one mode in order, at one difficulty.</summary>
-/// <param name="Levels">Levels as people count them, from 1; arcade has the one run, level 0.</param>
-public sealed record AutoplayPlan(PlayMode Mode, IReadOnlyList<int> Levels, Difficulty Difficulty, ContinueChoice OnContinue = ContinueChoice.Decline)
+/// <summary>What the bot plays, in order, and how it answers the continue offer.</summary>
+/// <param name="ThroughMenu">Between levels that the result panel's next button does not lead to, go home to the menu first instead of starting the level straight away.</param>
+public sealed record AutoplayPlan(IReadOnlyList<LevelStart> Levels, ContinueChoice OnContinue = ContinueChoice.Decline, bool ThroughMenu = false)
 {
-    /// <summary>The start of the <paramref name="index"/>-th level of the plan.</summary>
-    public LevelStart StartOf(int index) =>
-        LevelStart.Create(Mode, Mode == PlayMode.Arcade ? null : Levels[index], Difficulty);
+    /// <summary>Levels of one mode at one difficulty; arcade has the one run, level 0.</summary>
+    public static AutoplayPlan Of(PlayMode mode, IEnumerable<int> levels, Difficulty difficulty, ContinueChoice onContinue = ContinueChoice.Decline) =>
+        new([.. levels.Select(n => LevelStart.Create(mode, mode == PlayMode.Arcade ? null : n, difficulty))], onContinue);
+
+    public LevelStart StartOf(int index) => Levels[index];
 }

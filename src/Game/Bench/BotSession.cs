@@ -26,7 +26,7 @@ internal sealed class BotSession : IDisposable
 
     /// <summary>The busiest level at medium, <paramref name="times"/> times over.</summary>
     public static AutoplayPlan BusiestLevelPlan(int times) =>
-        new(PlayMode.Level, [.. Enumerable.Repeat(BusiestLevel.Number, times)], Difficulty.Medium);
+        AutoplayPlan.Of(PlayMode.Level, Enumerable.Repeat(BusiestLevel.Number, times), Difficulty.Medium);
 
     /// <summary>Runs frames until the plan is played (or a frame limit, so a bot that stalls cannot hang a benchmark).</summary>
     public void PlayToTheEnd(Action? everyFrame = null)

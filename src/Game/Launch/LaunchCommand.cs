@@ -19,7 +19,7 @@ internal sealed class LaunchCommand
         {
             Headless, Frames, Screenshot, DataDirectory, Bench, Mode, Level, Difficulty, Quality, Video,
             SaveOften,
-            Autoplay, Levels, Report, Continue, Seed,
+            Autoplay, Levels, Report, Continue, Seed, Soak,
             Fuzz,
         };
 
@@ -74,6 +74,11 @@ internal sealed class LaunchCommand
     };
 
     public Option<bool> Autoplay { get; } = new("--autoplay") { Description = "a bot plays: the level of --mode/--level, the --levels range, or every level of the mode" };
+
+    public Option<bool> Soak { get; } = new("--soak")
+    {
+        Description = "a long bot run headless: every level on each difficulty, the don't-miss levels and three arcade runs, via the menu; fails on a logged fault or memory that grows over 5 %",
+    };
 
     public Option<string> Levels { get; } = Text("--levels", "A-B", "with --autoplay: play levels A to B in turn (default: every level of the mode)");
 
@@ -130,6 +135,11 @@ internal sealed class LaunchCommand
         if (Given(Levels) && Given(Level))
         {
             yield return "Options '--level' and '--levels' do not go together: give one level or a range.";
+        }
+
+        if (Given(Soak) && new Option[] { Autoplay, Mode, Bench, Screenshot, SaveOften, Frames }.Any(Given))
+        {
+            yield return "Option '--soak' plays its own plan headless: leave out --autoplay, --mode, --bench, --screenshot, --save-often and --frames.";
         }
 
         if (Given(Autoplay) && (Given(Bench) || Given(Screenshot) || Given(SaveOften)))

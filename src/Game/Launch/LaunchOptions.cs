@@ -40,6 +40,9 @@ public sealed class LaunchOptions
     /// <summary>What the bot plays (--autoplay); null when a person plays.</summary>
     public AutoplayPlan? Autoplay { get; private init; }
 
+    /// <summary>The --soak run.</summary>
+    public bool Soak { get; private init; }
+
     /// <summary>The --report file of the bot's JSON lines; null prints them on standard output.</summary>
     public string? ReportPath { get; private init; }
 
@@ -71,7 +74,7 @@ public sealed class LaunchOptions
             : command.LevelAskedFor(parsed) is { } level ? [level]
             : parsed.GetValue(command.Levels) is { } range ? LevelRange.Parse(range, mode).Levels
             : new LevelRange(1, LevelStart.LevelCount(mode), null).Levels;
-        return new AutoplayPlan(mode, levels, difficulty, parsed.GetValue(command.Continue) ?? ContinueChoice.Decline);
+        return AutoplayPlan.Of(mode, levels, difficulty, parsed.GetValue(command.Continue) ?? ContinueChoice.Decline);
     }
 
     public static LaunchOptions Parse(IReadOnlyList<string> args)
@@ -104,6 +107,7 @@ public sealed class LaunchOptions
                 : null,
             Autoplay = parsed.GetValue(command.Autoplay) ? PlanOf(command, parsed, mode ?? PlayMode.Level, difficulty) : null,
             ReportPath = parsed.GetValue(command.Report),
+            Soak = parsed.GetValue(command.Soak),
             Seed = parsed.GetResult(command.Seed) is { Implicit: false } ? parsed.GetValue(command.Seed) : null,
             FuzzSeconds = parsed.GetResult(command.Fuzz) is { Implicit: false } ? parsed.GetValue(command.Fuzz) : null,
         };

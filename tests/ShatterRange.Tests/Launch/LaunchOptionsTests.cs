@@ -37,6 +37,7 @@ public sealed class LaunchOptionsTests
     [InlineData("--autoplay --mode dontmiss --levels 1-11", "Option '--levels' takes levels from 1 to 10, first to last, not '1-11'.")]
     [InlineData("--autoplay --mode arcade --levels 1-2", "Option '--levels' is not used in arcade mode.")]
     [InlineData("--autoplay --mode level --level 2 --levels 1-3", "Options '--level' and '--levels' do not go together: give one level or a range.")]
+    [InlineData("--soak --mode level", "Option '--soak' plays its own plan headless: leave out --autoplay, --mode, --bench, --screenshot, --save-often and --frames.")]
     [InlineData("--autoplay --continue maybe", "Option '--continue' takes decline or watch, not 'maybe'.")]
     [InlineData("--fuzz 0", "Option '--fuzz' needs a whole number above 0, not '0'.")]
     [InlineData("--fuzz 60 --mode arcade", "Option '--fuzz' plays on its own: leave out --mode, --bench, --autoplay, --screenshot, --save-often, --video and --frames.")]
@@ -96,8 +97,8 @@ public sealed class LaunchOptionsTests
         var options = LaunchOptions.Parse(line.Split(' '));
 
         Assert.Null(options.Error);
-        Assert.Equal((mode, difficulty, ContinueChoice.Decline), (options.Autoplay!.Mode, options.Autoplay.Difficulty, options.Autoplay.OnContinue));
-        Assert.Equal(Enumerable.Range(first, last - first + 1), options.Autoplay.Levels);
+        Assert.Equal(ContinueChoice.Decline, options.Autoplay!.OnContinue);
+        Assert.Equal(Enumerable.Range(first, last - first + 1).Select(n => new LevelStart(mode, n, difficulty)), options.Autoplay.Levels);
     }
 
     [Fact]
