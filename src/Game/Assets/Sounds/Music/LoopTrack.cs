@@ -33,6 +33,15 @@ internal sealed class LoopTrack(float beatsPerMinute, int bars, int beatsPerBar 
         Play(sound, beat, gain);
     }
 
+    /// <summary>A bar of driving bass from <paramref name="startBeat"/>: eight eighth notes, leaping between the root and its octave.</summary>
+    public void OctaveBass(Func<float, float, Signal> instrument, float root, float noteBeats, float startBeat, float gain)
+    {
+        for (int i = 0; i < 8; i++)
+        {
+            Play(instrument, root + (i % 2 == 0 ? 0 : 12), BeatSeconds * noteBeats, startBeat + (i * 0.5f), gain);
+        }
+    }
+
     /// <summary>Plays <paramref name="sound"/> at each of <paramref name="beatsInBar"/> in every bar.</summary>
     public void EveryBar(Signal sound, float gain, params float[] beatsInBar)
     {

@@ -40,10 +40,7 @@ internal static class MusicLoops
         {
             float start = b * 4f;
             track.Play(Instruments.Pad(chords[b], bar + 0.3f), start, 0.22f);
-            for (int i = 0; i < 8; i++)
-            {
-                track.Play(Instruments.Bass, roots[b] + (i % 2 == 0 ? 0 : 12), track.BeatSeconds * 0.45f, start + (i * 0.5f), 0.55f);
-            }
+            track.OctaveBass(Instruments.Bass, roots[b], 0.45f, start, 0.55f);
 
             foreach (var (beat, tone) in motif)
             {
@@ -68,10 +65,7 @@ internal static class MusicLoops
         {
             float start = b * 4f;
             track.Play(Instruments.Pad(chords[b], bar + 0.2f), start, 0.18f);
-            for (int i = 0; i < 8; i++)
-            {
-                track.Play(Instruments.Bass, roots[b] + (i % 2 == 0 ? 0 : 12), track.BeatSeconds * 0.4f, start + (i * 0.5f), 0.6f);
-            }
+            track.OctaveBass(Instruments.Bass, roots[b], 0.4f, start, 0.6f);
 
             for (int i = 0; i < 16; i++)
             {
