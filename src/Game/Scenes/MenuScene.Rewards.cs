@@ -34,6 +34,15 @@ public sealed partial class MenuScene
 
         var watch = CommandButton(box, "WatchVideo.Watch", "WATCH VIDEO", "", _ => { }, Centre, At(0f, 96f), At(360f, 72f), Look.Action, "watchVideo", Catalog.VideoIcon);
         (watch.Command, watch.CommandHandler, watch.Handler) = (null, null, Watch);
+        AddMainPageCoins();
+    }
+
+    /// <summary>The balance on the main page too, with its own way to the free-coins panel.</summary>
+    private void AddMainPageCoins()
+    {
+        var cash = CoinCounter(controller.menu, "menuCash", TopRight, At(-190f, 60f));
+        cash.SceneObject.AddComponent<TextMirror>().Source = gunPage.cashText;
+        CommandButton(controller.menu, "menuPlusButton", "+", "plus", controller.OnClickButton, TopRight, At(-58f, 60f), At(56f, 56f), Look.On);
     }
 
     /// <summary>A banner for another game at the right edge, swapping to another every two seconds; "closeAd" puts it away for this visit.</summary>

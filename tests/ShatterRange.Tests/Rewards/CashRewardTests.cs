@@ -36,6 +36,24 @@ public sealed class CashRewardTests
         Assert.Equal("350", GameHarness.Text("cashText"));
     }
 
+    [Fact]
+    public void FinishedVideo_FromTheMainMenu_Adds250_AndTheMainPageShowsTheNewBalance()
+    {
+        using var game = MenuRun.Start(store => store.SetInt("Cash", 100));
+        game.RewardedVideo = RewardedVideoMode.Finished;
+        game.Step(2);
+        Assert.Equal("100", GameHarness.Text("menuCash"));
+
+        game.ClickElement("menuPlusButton");
+        game.ClickElement("WatchVideo.Watch");
+        game.Step(3);
+
+        Assert.Equal(350, PrefsStore.GetInt("Cash"));
+        Assert.Equal("350", GameHarness.Text("menuCash"));
+        Assert.False(GameHarness.IsActive("WatchVideo") || GameHarness.IsActive("Guns"));
+        Assert.True(GameHarness.IsActive("menu"));
+    }
+
     [Theory]
     [InlineData(RewardedVideoMode.NotReady, null, true)]
     [InlineData(RewardedVideoMode.Failing, "The ad failed to be shown.", true)]
