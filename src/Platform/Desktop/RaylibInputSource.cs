@@ -16,6 +16,8 @@ internal sealed class RaylibInputSource : IInputSource
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
+    private static readonly Dictionary<KeyboardKey, Key> KeysByRaylibKey = Keys.ToDictionary(key => key.ToRaylib());
+
     private static readonly MouseButton[] Buttons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
 
     private bool locked;
@@ -50,7 +52,25 @@ internal sealed class RaylibInputSource : IInputSource
             }
         }
 
+        AddTappedKeys(keys);
+
         return new InputFrame(GetMousePosition(), delta, GetMouseWheelMove(), buttons, keys, GetRenderWidth(), GetRenderHeight());
+    }
+
+    /// <summary>
+    /// A key pressed and let go again between two frames is down in neither, so on a slow frame a quick
+    /// tap of the back key or P went unseen. raylib still queues the frame's presses: each counts as
+    /// down for this one frame and comes up at the next.
+    /// </summary>
+    private static void AddTappedKeys(HashSet<Key> keys)
+    {
+        for (int pressed = GetKeyPressed(); pressed != 0; pressed = GetKeyPressed())
+        {
+            if (KeysByRaylibKey.TryGetValue((KeyboardKey)pressed, out var key))
+            {
+                keys.Add(key);
+            }
+        }
     }
 
     public void SetPointerLock(bool locked)
