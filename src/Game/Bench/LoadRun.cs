@@ -37,7 +37,12 @@ internal sealed class LoadRun
             engine.Renderer = new DrawnFrameProbe(engine.Renderer!, run.AfterDraw);
             GameBoot.Boot(engine, windowed: true);
         });
-        Directory.Delete(data, recursive: true);
+        // Without a display the window never opened and nothing was written.
+        if (Directory.Exists(data))
+        {
+            Directory.Delete(data, recursive: true);
+        }
+
         return result == 0 && run.loads.Count > Reloads ? 0 : 1;
     }
 

@@ -6,6 +6,7 @@ public sealed class NoDisplayTests
     [InlineData(true, "--frames", "5")]
     [InlineData(true, "--screenshot", "frame.png")]
     [InlineData(false, "--bench", "render")]
+    [InlineData(false, "--bench", "load-once")]
     public void WindowedRun_WithoutADisplay_SaysWhatToDoInOneLine_AndExitsWith1(bool headlessWouldDo, params string[] arguments)
     {
         string folder = Path.Combine(Path.GetTempPath(), "shatterrange-nodisplay-" + Guid.NewGuid().ToString("N"));
