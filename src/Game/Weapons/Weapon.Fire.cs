@@ -165,7 +165,11 @@ public sealed partial class Weapon
 
         // A target riding a moving piece belongs to the piece's body, but the shot is meant for the target.
         var owner = IsTarget(struck) ? struck : hit.Transform!.SceneObject;
-        owner.GetComponent<ShotTarget>()?.ReduceHealth(Damage);
+        // Every kind the object carries takes the hit, in this order: a bottle may also be a pickup.
+        owner.GetComponent<Health>()?.ReduceHealth(Damage);
+        owner.GetComponent<TimerIncrement>()?.ReduceHealth(Damage);
+        owner.GetComponent<BulletIncrement>()?.ReduceHealth(Damage);
+        owner.GetComponent<HealthArcade>()?.ReduceHealth(Damage);
         hit.RigidBody?.AddForceAtPosition(Transform.Forward * Force, hit.Point);
     }
 

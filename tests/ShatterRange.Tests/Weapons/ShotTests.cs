@@ -83,6 +83,21 @@ public sealed class ShotTests
     }
 
     [Fact]
+    public void Hit_OnAnObjectOfSeveralTargetKinds_DamagesEachOfThem()
+    {
+        using var range = WeaponRange.Start(gun: Pistol, bottles: [WeaponRange.AheadAt10, WeaponRange.AheadAt10 + new Vector3(2f, 0f, 0f)]);
+        var bottle = range.Bottles[0];
+        var health = bottle.GetComponent<Health>()!;
+        ShotTarget[] kinds = [bottle.AddComponent<TimerIncrement>(), bottle.AddComponent<BulletIncrement>(), bottle.AddComponent<HealthArcade>()];
+
+        Assert.True(range.Game.AimAt(bottle.Name));
+        range.Game.ClickButton(0);
+
+        Assert.Equal(50, health.HP);
+        Assert.All(kinds, kind => Assert.Equal(50, kind.HP));
+    }
+
+    [Fact]
     public void ShotWithoutMuzzle_CountsNothing_ButStillHits()
     {
         using var range = WeaponRange.Start(gun: Pistol, bullets: 5, bottles: [WeaponRange.AheadAt10, WeaponRange.AheadAt10 + new Vector3(2f, 0f, 0f)]);

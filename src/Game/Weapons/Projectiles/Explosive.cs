@@ -82,7 +82,8 @@ public sealed class Explosive : Component
         {
             // Bombs (HealthArcade) take shots only: a blast must not set off a chain of them.
             struck.GetComponent<Health>()?.ReduceHealth(damage);
-            struck.GetComponent<PickupBonus>()?.ReduceHealth(damage);
+            struck.GetComponent<TimerIncrement>()?.ReduceHealth(damage);
+            struck.GetComponent<BulletIncrement>()?.ReduceHealth(damage);
             struck.GetComponent<RigidBody>()?.AddExplosionForce(force, centre, blastRadius, 1f, ForceMode.Impulse);
         }
 

@@ -93,6 +93,23 @@ public sealed class ExplosiveTests
         Assert.Equal(0, range.Count("Charge"));
     }
 
+    [Fact]
+    public void Blast_DamagesEveryKindOneObjectCarries_ButItsBomb()
+    {
+        using var range = TargetRange.Open();
+        var health = TargetRange.Target<Health>(new Vector3(1f, 0f, -3f), name: "Prize");
+        var target = health.SceneObject;
+        var kinds = (target.AddComponent<TimerIncrement>(), target.AddComponent<BulletIncrement>(), target.AddComponent<HealthArcade>());
+        var charge = Charge(new Vector3(0f, 0.2f, -3f), physical: false);
+        charge.damage = 30;
+        charge.blastRadius = 3f;
+        range.Game.Step(3);
+
+        charge.Detonate();
+
+        Assert.Equal((70, 70, 70, 100), (health.HP, kinds.Item1.HP, kinds.Item2.HP, kinds.Item3.HP));
+    }
+
     private static Explosive Charge(Vector3 position, bool physical)
     {
         var charge = new SceneObject("Charge");
