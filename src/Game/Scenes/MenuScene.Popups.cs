@@ -3,6 +3,7 @@ using ShatterRange.Platform.Audio;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Services;
 using ShatterRange.Platform.UI;
+using ShatterRange.Targets;
 using static ShatterRange.Scenes.MenuWidgets;
 
 namespace ShatterRange.Scenes;
@@ -69,6 +70,13 @@ public sealed partial class MenuScene
         list.AddComponent<UiElement>().Place(Centre, At(0f, 10f), At(480f, 440f));
         var languages = list.AddComponent<LanguagePanel>();
         list.AddComponent<LanguageChoice>().panel = languages;
+
+        // The list's own hint points at the languages until one is chosen or 16 s have passed; once hidden
+        // it never shows again. Its keeper starts with the menu, not with the panel, so the hint's keys are
+        // there from the first visit.
+        var arrow = Hint(box, "arrow", Catalog.HintArrow, Top, At(0f, 88f), At(48f, 48f), 8f).SceneObject;
+        arrow.SetActive(true);
+        new SceneObject("arrowClose", root).AddComponent<arrowClose>().arrow = arrow;
         CommandButton(box, "selectLanguage.Close", "OK", "closeit", controller.OnClickButton, Bottom, At(0f, -50f), At(200f, 60f), Look.Action, "ok");
     }
 
