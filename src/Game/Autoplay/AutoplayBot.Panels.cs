@@ -78,7 +78,7 @@ public sealed partial class AutoplayBot
             return;
         }
 
-        if (reportedFrame < levelFirstFrame)
+        if (reportedFrame < watch.FirstFrame)
         {
             reportedFrame = Time.FrameCount;
         }

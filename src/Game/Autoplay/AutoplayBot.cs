@@ -1,12 +1,9 @@
-using ShatterRange.Frontend;
 using ShatterRange.Gameplay;
 using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Input;
-using ShatterRange.Platform.Storage;
 using ShatterRange.Platform.UI;
 using ShatterRange.Scenes;
-using ShatterRange.State;
 
 namespace ShatterRange.Autoplay;
 
@@ -26,10 +23,7 @@ public sealed partial class AutoplayBot : IInputSource
     private readonly IInputSource? window;
     private readonly List<LevelReport> reports = [];
     private int planIndex;
-    private GamePlayController? playing;
-    private int levelFirstStep;
-    private int levelFirstFrame;
-    private bool reported;
+    private readonly LevelWatch watch = new();
     private bool loadRequested;
     private int menuFrames;
 
@@ -81,7 +75,7 @@ public sealed partial class AutoplayBot : IInputSource
             return;
         }
 
-        if (SceneLoader.Active?.Name != LevelStart.SceneName || GamePlayController.instance is not { IsActiveAndEnabled: true } controller)
+        if (LevelWatch.LiveController is not { } controller)
         {
             // The menu (an end panel's or the bot's way home): the plan goes on from there once its start
             // hooks have run (they set the difficulty back to easy) and it takes clicks. A level whose
@@ -95,22 +89,24 @@ public sealed partial class AutoplayBot : IInputSource
             return;
         }
 
-        if (controller != playing)
+        if (watch.Look(controller))
         {
-            BeginLevel(controller);
-            if (!IsPlannedLevel())
+            loadRequested = false;
+            popUps = null;
+            ForgetTargets();
+            if (LevelWatch.OnScreen != Plan.StartOf(planIndex))
             {
                 StartPlannedLevel();
                 return;
             }
         }
 
-        if (!reported && Outcome(controller) is { } result)
+        if (!watch.Reported && Outcome(controller) is { } result)
         {
-            Report(controller, result);
+            Report(result);
         }
 
-        if (reported)
+        if (watch.Reported)
         {
             MoveOn(controller);
         }
@@ -120,58 +116,20 @@ public sealed partial class AutoplayBot : IInputSource
         }
     }
 
-    private void BeginLevel(GamePlayController controller)
-    {
-        playing = controller;
-        levelFirstStep = Time.FixedStepCount;
-        levelFirstFrame = Time.FrameCount;
-        reported = false;
-        loadRequested = false;
-        popUps = null;
-        ForgetTargets();
-    }
-
-    /// <summary>"complete" or "fail" once the level is decided; null while it is still on.</summary>
     private string? Outcome(GamePlayController controller)
     {
-        if (controller.levelCompeleted)
-        {
-            return "complete";
-        }
-
-        if (controller.LevelFieldPenal.ActiveInHierarchy)
-        {
-            // An arcade run always ends on its timer, and that end is its result screen.
-            return Plan.StartOf(planIndex).Mode == PlayMode.Arcade ? "complete" : "fail";
-        }
-
-        if (Time.FrameCount - levelFirstFrame > MaxFramesPerLevel)
+        if (Time.FrameCount - watch.FirstFrame > MaxFramesPerLevel)
         {
             Engine.Current.Log.Warning($"Autoplay: {Describe(Plan.StartOf(planIndex))} is stuck; the bot moves on.");
             return "fail";
         }
 
-        return null;
+        return LevelWatch.Outcome(controller, Plan.StartOf(planIndex).Mode);
     }
 
-    private void Report(GamePlayController controller, string result)
+    private void Report(string result)
     {
-        reported = true;
-        var start = Plan.StartOf(planIndex);
-        var report = new LevelReport
-        {
-            Mode = ModeName(start.Mode),
-            Level = start.Level,
-            Difficulty = start.Difficulty.ToString().ToLowerInvariant(),
-            Result = result,
-            Stars = result == "complete" ? StarsEarned(controller) : 0,
-            Score = GamePlayController.score,
-            Cash = GamePlayController.cash,
-            TimeLeft = MathF.Round(MathF.Max(0f, GamePlayController.timer), 2),
-            Shots = Weapons.Weapon.ShootedBullet,
-            Bottles = Weapons.Weapon.bottleCounter1,
-            FixedSteps = Time.FixedStepCount - levelFirstStep,
-        };
+        var report = watch.Report(Plan.StartOf(planIndex), result);
         reports.Add(report);
         planIndex++;
         LevelPlayed?.Invoke(report);
@@ -179,16 +137,6 @@ public sealed partial class AutoplayBot : IInputSource
         {
             Engine.Current.Quit();
         }
-    }
-
-    private static int StarsEarned(GamePlayController controller) =>
-        CompletionAward.For(controller.tamp, Weapons.Weapon.bulletCounter)?.Stars ?? 0;
-
-    /// <summary>The level on screen is the one the plan plays now.</summary>
-    private bool IsPlannedLevel()
-    {
-        var planned = Plan.StartOf(planIndex);
-        return planned.Mode == ModeOnScreen() && planned.Level == LevelOnScreen(planned.Mode) && planned.Difficulty == DifficultyOnScreen();
     }
 
     /// <summary>Starts the plan's next level straight away, as --mode does; the load happens at the end of the frame.</summary>
@@ -204,27 +152,5 @@ public sealed partial class AutoplayBot : IInputSource
         Plan.StartOf(planIndex).Request();
     }
 
-    private static PlayMode ModeOnScreen() =>
-        MenuController.isArcadeModeActive && !MenuController.islevelSelectionActive ? PlayMode.Arcade
-        : MenuController.isDontMissActive && !MenuController.islevelSelectionActive ? PlayMode.DontMiss
-        : PlayMode.Level;
-
-    private static int LevelOnScreen(PlayMode mode) => mode switch
-    {
-        PlayMode.Level => PrefsStore.GetInt(Keys.CurrentLevel),
-        PlayMode.DontMiss => PrefsStore.GetInt(Keys.NotMissLevel) + 1,
-        _ => 0,
-    };
-
-    private static Difficulty DifficultyOnScreen() =>
-        MenuController.hard ? Difficulty.Hard : MenuController.medium ? Difficulty.Medium : Difficulty.Easy;
-
-    private static string ModeName(PlayMode mode) => mode switch
-    {
-        PlayMode.Arcade => "arcade",
-        PlayMode.DontMiss => "dontmiss",
-        _ => "level",
-    };
-
-    private static string Describe(LevelStart start) => start.Mode == PlayMode.Arcade ? "the arcade run" : $"{ModeName(start.Mode)} {start.Level}";
+    private static string Describe(LevelStart start) => start.Mode == PlayMode.Arcade ? "the arcade run" : $"{LevelWatch.ModeName(start.Mode)} {start.Level}";
 }
