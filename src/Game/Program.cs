@@ -44,6 +44,7 @@ public static class Program
             "alloc" => AllocBenchmark.Run(),
             "sim" => SimBenchmark.Run(),
             _ when options.Soak => SoakRun.Run(options),
+            _ when options.ReplayPath is not null => ReplayRunner.Run(options),
             _ when options.Autoplay is not null => AutoplayRunner.Run(options),
             _ when options.FuzzSeconds is not null => FuzzRunner.Run(options),
             _ when options.Headless => HeadlessRunner.Run(options),

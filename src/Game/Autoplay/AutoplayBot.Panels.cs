@@ -2,7 +2,6 @@ using System.Numerics;
 using ShatterRange.Gameplay;
 using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
-using ShatterRange.Platform.Services;
 using ShatterRange.Platform.UI;
 
 namespace ShatterRange.Autoplay;
@@ -47,14 +46,7 @@ public sealed partial class AutoplayBot
 
         if (controller.watchVideoPopup.ActiveInHierarchy)
         {
-            if (Plan.OnContinue == ContinueChoice.Watch)
-            {
-                // The bot sits through the whole video the stand-in would show.
-                Engine.Current.Services.RewardedVideo.Mode = RewardedVideoMode.Finished;
-                return ClickIfReachable("watchVideoButton");
-            }
-
-            return ClickIfReachable("cancel");
+            return ClickIfReachable(Plan.OnContinue == ContinueChoice.Watch ? "watchVideoButton" : "cancel");
         }
 
         popUps ??= [.. PopUps.Select(p => (SceneObject.FindIncludingInactive(p.Panel), p.Button))];

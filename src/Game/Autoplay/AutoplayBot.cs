@@ -2,6 +2,7 @@ using ShatterRange.Gameplay;
 using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Input;
+using ShatterRange.Platform.Services;
 using ShatterRange.Platform.UI;
 using ShatterRange.Scenes;
 
@@ -39,6 +40,9 @@ public sealed partial class AutoplayBot : IInputSource
     /// <summary>Every level played so far, in order.</summary>
     public IReadOnlyList<LevelReport> Reports => reports;
 
+    /// <summary>Called as the bot starts a level straight away, past the menu (a recording notes it).</summary>
+    public Action<LevelStart>? Starting { get; init; }
+
     /// <summary>Called as each level's result is known.</summary>
     public Action<LevelReport>? LevelPlayed { get; init; }
 
@@ -46,7 +50,16 @@ public sealed partial class AutoplayBot : IInputSource
     public bool Finished => planIndex >= Plan.Levels.Count;
 
     /// <summary>Sets the plan's first level up and loads it at once, past the menu, as --mode does.</summary>
-    public void Begin(Engine engine) => Plan.StartOf(0).Load(engine);
+    public void Begin(Engine engine)
+    {
+        // A bot that takes the continue offer sits through the whole video the stand-in would show.
+        if (Plan.OnContinue == ContinueChoice.Watch)
+        {
+            engine.Services.RewardedVideo.Mode = RewardedVideoMode.Finished;
+        }
+
+        Plan.StartOf(0).Load(engine);
+    }
 
     public InputFrame Read()
     {
@@ -149,6 +162,7 @@ public sealed partial class AutoplayBot : IInputSource
 
         loadRequested = true;
         Engine.Current.Log.Info($"Autoplay: on to {Describe(Plan.StartOf(planIndex))} from the {SceneLoader.Active?.Name} scene.");
+        Starting?.Invoke(Plan.StartOf(planIndex));
         Plan.StartOf(planIndex).Request();
     }
 

@@ -1,6 +1,8 @@
 using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Desktop;
+using ShatterRange.Platform.Input;
+using ShatterRange.Platform.Services;
 using ShatterRange.Scenes;
 
 namespace ShatterRange.Autoplay;
@@ -21,10 +23,33 @@ public static class AutoplayRunner
             return 1;
         }
 
+        // A recording needs the seed to replay the run, so one is drawn when none is given.
+        int? seed = options.Seed ?? (options.RecordPath is null ? null : new RandomSource(null).Int(0, int.MaxValue));
         var output = report ?? Console.Out;
         AutoplayBot? bot = null;
-        AutoplayBot MakeBot(Platform.Input.IInputSource? window) => bot = new AutoplayBot(plan, window) { LevelPlayed = r => output.WriteLine(r.ToJson()) };
-        int result = options.Headless ? RunHeadless(options, MakeBot(null)) : RunInWindow(options, MakeBot);
+        RecordingInput? recording = null;
+        IInputSource Input(IInputSource? window)
+        {
+            bot = new AutoplayBot(plan, window) { LevelPlayed = r => output.WriteLine(r.ToJson()), Starting = s => recording?.NoteStart(s) };
+            recording = options.RecordPath is { } path ? new RecordingInput(bot, path, HeaderOf(plan, seed ?? 0, options)) : null;
+            return (IInputSource?)recording ?? bot;
+        }
+
+        int result;
+        try
+        {
+            result = options.Headless ? RunHeadless(options, seed, Input(null), bot!) : RunInWindow(options, seed, Input, () => bot!);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The recording '{options.RecordPath}' cannot be written: {error.Message}");
+            return 1;
+        }
+        finally
+        {
+            recording?.Dispose();
+        }
+
         if (bot is null)
         {
             return 1;
@@ -36,13 +61,16 @@ public static class AutoplayRunner
     }
 
     /// <summary>Runs <paramref name="bot"/> in a fresh engine without a window until its plan is played.</summary>
-    public static int RunHeadless(LaunchOptions options, AutoplayBot bot)
+    public static int RunHeadless(LaunchOptions options, AutoplayBot bot) => RunHeadless(options, options.Seed, bot, bot);
+
+    /// <param name="input">The bot, or a recording of it.</param>
+    private static int RunHeadless(LaunchOptions options, int? seed, IInputSource input, AutoplayBot bot)
     {
         using var engine = Engine.Start(new EngineOptions
         {
             DataDirectory = options.DataDirectory,
-            RandomSeed = options.Seed,
-            InputSource = bot,
+            RandomSeed = seed,
+            InputSource = input,
             PointerLock = false,
 
             // Report lines on standard output stay clean of log lines; game.log keeps them.
@@ -57,18 +85,19 @@ public static class AutoplayRunner
         return 0;
     }
 
-    private static int RunInWindow(LaunchOptions options, Func<Platform.Input.IInputSource?, AutoplayBot> makeBot) =>
+    private static int RunInWindow(LaunchOptions options, int? seed, Func<IInputSource?, IInputSource> input, Func<AutoplayBot> bot) =>
         DesktopHost.Run(
             new DesktopRunOptions
             {
                 DataDirectory = options.DataDirectory,
                 Frames = options.Frames,
                 Quality = options.Quality,
-                Input = window => makeBot(window),
+                RandomSeed = seed,
+                Input = window => input(window),
                 PointerLock = false,
                 NoDisplayHint = "No display to open the window on: add --headless to let the bot play without one, or run under xvfb-run -a.",
             },
-            engine => Play(engine, (AutoplayBot)engine.Options.InputSource!, options, windowed: true));
+            engine => Play(engine, bot(), options, windowed: true));
 
     private static void Play(Engine engine, AutoplayBot bot, LaunchOptions options, bool windowed)
     {
@@ -76,6 +105,13 @@ public static class AutoplayRunner
         GameBoot.Register(engine, windowed);
         bot.Begin(engine);
     }
+
+    private static ReplayHeader HeaderOf(AutoplayPlan plan, int seed, LaunchOptions options) => new()
+    {
+        Seed = seed,
+        Start = ReplayStart.Of(plan.StartOf(0)),
+        Video = (plan.OnContinue == ContinueChoice.Watch ? RewardedVideoMode.Finished : options.RewardedVideo).ToString(),
+    };
 
     private static StreamWriter? OpenReport(string? path)
     {

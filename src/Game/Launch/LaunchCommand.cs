@@ -19,7 +19,7 @@ internal sealed class LaunchCommand
         {
             Headless, Frames, Screenshot, DataDirectory, Bench, Mode, Level, Difficulty, Quality, Video,
             SaveOften,
-            Autoplay, Levels, Report, Continue, Seed, Soak,
+            Autoplay, Levels, Report, Continue, Seed, Soak, Record, Replay,
             Fuzz,
         };
 
@@ -80,6 +80,10 @@ internal sealed class LaunchCommand
         Description = "a long bot run headless: every level on each difficulty, the don't-miss levels and three arcade runs, via the menu; fails on a logged fault or memory that grows over 5 %",
     };
 
+    public Option<string> Record { get; } = Text("--record", "FILE", "write the session's input (play in the window, or --autoplay) frame by frame, with its seed and start, to FILE");
+
+    public Option<string> Replay { get; } = Text("--replay", "FILE", "play a --record file back (headless or in the window) to the state it ended in; --report takes its report lines");
+
     public Option<string> Levels { get; } = Text("--levels", "A-B", "with --autoplay: play levels A to B in turn (default: every level of the mode)");
 
     public Option<string> Report { get; } = Text("--report", "FILE", "with --autoplay: write one JSON line per level played to FILE");
@@ -127,9 +131,24 @@ internal sealed class LaunchCommand
             yield return "Option '--save-often' saves from the menu: leave out --mode and --bench.";
         }
 
-        foreach (var option in new Option[] { Levels, Report, Continue }.Where(o => Given(o) && !Given(Autoplay)))
+        if (Given(Replay) && new Option[] { Autoplay, Mode, Bench, Screenshot, SaveOften, Soak, Seed, Record, Frames }.Any(Given))
+        {
+            yield return "Option '--replay' plays the recording as it was: leave out --autoplay, --mode, --bench, --screenshot, --save-often, --soak, --seed, --record and --frames.";
+        }
+
+        if (Given(Record) && !Given(Autoplay) && (Given(Headless) || Given(Bench) || Given(Screenshot)))
+        {
+            yield return "Option '--record' records the bot (--autoplay) or play in the window: leave out --headless, --bench and --screenshot.";
+        }
+
+        foreach (var option in new Option[] { Levels, Continue }.Where(o => Given(o) && !Given(Autoplay)))
         {
             yield return $"Option '{option.Name}' needs --autoplay.";
+        }
+
+        if (Given(Report) && !Given(Autoplay) && !Given(Replay))
+        {
+            yield return "Option '--report' needs --autoplay or --replay.";
         }
 
         if (Given(Levels) && Given(Level))

@@ -40,6 +40,12 @@ public sealed class LaunchOptions
     /// <summary>What the bot plays (--autoplay); null when a person plays.</summary>
     public AutoplayPlan? Autoplay { get; private init; }
 
+    /// <summary>The --record file; null records nothing.</summary>
+    public string? RecordPath { get; private init; }
+
+    /// <summary>The --replay file to play back; null plays as usual.</summary>
+    public string? ReplayPath { get; private init; }
+
     /// <summary>The --soak run.</summary>
     public bool Soak { get; private init; }
 
@@ -108,6 +114,8 @@ public sealed class LaunchOptions
             Autoplay = parsed.GetValue(command.Autoplay) ? PlanOf(command, parsed, mode ?? PlayMode.Level, difficulty) : null,
             ReportPath = parsed.GetValue(command.Report),
             Soak = parsed.GetValue(command.Soak),
+            RecordPath = parsed.GetValue(command.Record),
+            ReplayPath = parsed.GetValue(command.Replay),
             Seed = parsed.GetResult(command.Seed) is { Implicit: false } ? parsed.GetValue(command.Seed) : null,
             FuzzSeconds = parsed.GetResult(command.Fuzz) is { Implicit: false } ? parsed.GetValue(command.Fuzz) : null,
         };

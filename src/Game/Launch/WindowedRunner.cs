@@ -1,26 +1,53 @@
+using ShatterRange.Autoplay;
 using ShatterRange.Platform.Desktop;
 using ShatterRange.Platform.Services;
 using ShatterRange.Scenes;
 
 namespace ShatterRange.Launch;
 
-/// <summary>Plays in the desktop window.</summary>
+/// <summary>Plays in the desktop window; with --record, the player's input goes to a file that --replay plays back.</summary>
 public static class WindowedRunner
 {
-    public static int Run(LaunchOptions options) =>
-        DesktopHost.Run(
-            new DesktopRunOptions
-            {
-                DataDirectory = options.DataDirectory,
-                Frames = options.Frames,
-                ScreenshotPath = options.ScreenshotPath,
-                Quality = options.Quality,
-                NoDisplayHint = "No display to open the window on: add --headless to run without one, or run under xvfb-run -a.",
-            },
-            engine =>
-            {
-                engine.Services.LinkOpener = new DesktopLinkOpener();
-                engine.Services.RewardedVideo.Mode = options.RewardedVideo;
-                GameBoot.Boot(engine, windowed: true, options.Start);
-            });
+    public static int Run(LaunchOptions options)
+    {
+        int? seed = options.Seed ?? (options.RecordPath is null ? null : new RandomSource(null).Int(0, int.MaxValue));
+        RecordingInput? recording = null;
+        try
+        {
+            return DesktopHost.Run(
+                new DesktopRunOptions
+                {
+                    DataDirectory = options.DataDirectory,
+                    Frames = options.Frames,
+                    ScreenshotPath = options.ScreenshotPath,
+                    Quality = options.Quality,
+                    RandomSeed = seed,
+                    Input = options.RecordPath is { } path ? window => recording = new RecordingInput(window, path, HeaderOf(options, seed ?? 0)) : null,
+                    NoDisplayHint = "No display to open the window on: add --headless to run without one, or run under xvfb-run -a.",
+                },
+                engine =>
+                {
+                    engine.Services.LinkOpener = new DesktopLinkOpener();
+                    engine.Services.RewardedVideo.Mode = options.RewardedVideo;
+                    GameBoot.Boot(engine, windowed: true, options.Start);
+                });
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The recording '{options.RecordPath}' cannot be written: {error.Message}");
+            return 1;
+        }
+        finally
+        {
+            recording?.Dispose();
+        }
+    }
+
+    private static ReplayHeader HeaderOf(LaunchOptions options, int seed) => new()
+    {
+        Seed = seed,
+        Start = options.Start is { } start ? ReplayStart.Of(start) : null,
+        PointerLock = true,
+        Video = options.RewardedVideo.ToString(),
+    };
 }

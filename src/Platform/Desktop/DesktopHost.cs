@@ -91,6 +91,7 @@ public static class DesktopHost
         var engine = Engine.Start(new EngineOptions
         {
             DataDirectory = options.DataDirectory,
+            RandomSeed = options.RandomSeed,
             InputSource = options.Input?.Invoke(windowInput) ?? windowInput,
             PointerLock = options.PointerLock,
             AudioBackend = audio,
@@ -123,7 +124,7 @@ public static class DesktopHost
 
             focused = CheckFocus(engine, focused);
             HandleShellKeys(engine);
-            engine.RunFrame(frameTime);
+            engine.RunFrame(options.FrameTimes?.Invoke() ?? frameTime);
             SaveRequestedCapture(engine);
             if (lastFrame > 0 && frame >= lastFrame)
             {

@@ -37,6 +37,12 @@ public sealed class DesktopRunOptions
     /// <summary>Whether the pointer is locked while the game asks for it; a bot's clicks need it free.</summary>
     public bool PointerLock { get; init; } = true;
 
+    /// <summary>Seed of the engine's random source; null seeds from the clock.</summary>
+    public int? RandomSeed { get; init; }
+
+    /// <summary>The length of the next frame, asked before each frame, for a replay that must repeat a run's frames; null (or a null answer) times frames by the clock.</summary>
+    public Func<float?>? FrameTimes { get; init; }
+
     public int Width { get; init; } = 1280;
 
     public int Height { get; init; } = 720;

@@ -1,0 +1,62 @@
+using ShatterRange.Launch;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Input;
+
+namespace ShatterRange.Autoplay;
+
+/// <summary>
+/// Passes another input source through and writes every frame it reads to a recording (see
+/// <see cref="ReplayFile"/>), with the levels a bot started straight away: what --record keeps so a
+/// session can be played back exactly.
+/// </summary>
+public sealed class RecordingInput : IInputSource, IDisposable
+{
+    private const int FlushEveryFrames = 600;
+
+    private readonly IInputSource inner;
+    private readonly StreamWriter writer;
+    private LevelStart? started;
+    private int frames;
+
+    /// <exception cref="IOException">The file cannot be written.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be written.</exception>
+    public RecordingInput(IInputSource inner, string path, ReplayHeader header)
+    {
+        this.inner = inner;
+        writer = new StreamWriter(path, append: false);
+        writer.WriteLine(ReplayFile.HeaderLine(header));
+    }
+
+    /// <summary>Notes a level started past the menu in this frame, so the replay starts it at the same frame.</summary>
+    public void NoteStart(LevelStart start) => started = start;
+
+    public InputFrame Read()
+    {
+        var frame = inner.Read();
+        writer.WriteLine(ReplayFile.FrameLine(new ReplayFrame
+        {
+            FrameTime = Time.UnscaledFrameTime,
+            X = frame.PointerPosition.X,
+            Y = frame.PointerPosition.Y,
+            Dx = frame.PointerDelta.X,
+            Dy = frame.PointerDelta.Y,
+            Wheel = frame.Wheel,
+            Buttons = frame.ButtonsDown,
+            Keys = frame.KeysDown.Count == 0 ? null : [.. frame.KeysDown.Select(k => (int)k).Order()],
+            ScreenWidth = frame.ScreenWidth,
+            ScreenHeight = frame.ScreenHeight,
+            Start = started is { } start ? ReplayStart.Of(start) : null,
+        }));
+        started = null;
+        if (++frames % FlushEveryFrames == 0)
+        {
+            writer.Flush();
+        }
+
+        return frame;
+    }
+
+    public void SetPointerLock(bool locked) => inner.SetPointerLock(locked);
+
+    public void Dispose() => writer.Dispose();
+}

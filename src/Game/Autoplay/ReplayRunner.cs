@@ -1,0 +1,80 @@
+using ShatterRange.Launch;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Desktop;
+using ShatterRange.Platform.Services;
+using ShatterRange.Scenes;
+
+namespace ShatterRange.Autoplay;
+
+/// <summary>The --replay command: a recording played back, headless or in the window, with the report lines of the levels it decides.</summary>
+public static class ReplayRunner
+{
+    /// <returns>0 after the whole recording played; 1 when it cannot be read or the window cannot open.</returns>
+    public static int Run(LaunchOptions options)
+    {
+        var path = options.ReplayPath ?? throw new ArgumentException("The options ask for no replay.", nameof(options));
+        ReplayFile recording;
+        try
+        {
+            recording = ReplayFile.Read(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            Console.Error.WriteLine($"The recording '{path}' cannot be replayed: {error.Message}");
+            return 1;
+        }
+
+        var replay = new ReplayInput(recording);
+        int result = options.Headless ? RunHeadless(options, recording, replay) : RunInWindow(options, recording, replay);
+        using (var report = options.ReportPath is { } file ? new StreamWriter(file, append: false) : null)
+        {
+            var output = report ?? Console.Out;
+            foreach (var line in replay.Reports)
+            {
+                output.WriteLine(line.ToJson());
+            }
+        }
+
+        return result;
+    }
+
+    /// <summary>Plays <paramref name="recording"/> headless in a fresh engine through <paramref name="replay"/>, frame for frame.</summary>
+    public static int RunHeadless(LaunchOptions options, ReplayFile recording, ReplayInput replay)
+    {
+        using var engine = Engine.Start(new EngineOptions
+        {
+            DataDirectory = options.DataDirectory,
+            RandomSeed = recording.Header.Seed,
+            InputSource = replay,
+            PointerLock = recording.Header.PointerLock,
+            LogToConsole = false,
+        });
+        Boot(engine, recording, windowed: false);
+        while (!engine.QuitRequested && replay.NextFrameTime is { } frameTime)
+        {
+            engine.RunFrame(frameTime);
+        }
+
+        return 0;
+    }
+
+    private static int RunInWindow(LaunchOptions options, ReplayFile recording, ReplayInput replay) =>
+        DesktopHost.Run(
+            new DesktopRunOptions
+            {
+                DataDirectory = options.DataDirectory,
+                Quality = options.Quality,
+                RandomSeed = recording.Header.Seed,
+                Input = _ => replay,
+                PointerLock = recording.Header.PointerLock,
+                FrameTimes = () => replay.NextFrameTime,
+                NoDisplayHint = "No display to open the window on: add --headless to replay without one, or run under xvfb-run -a.",
+            },
+            engine => Boot(engine, recording, windowed: true));
+
+    private static void Boot(Engine engine, ReplayFile recording, bool windowed)
+    {
+        engine.Services.RewardedVideo.Mode = Enum.TryParse<RewardedVideoMode>(recording.Header.Video, out var mode) ? mode : RewardedVideoMode.Interactive;
+        GameBoot.Boot(engine, windowed, recording.Header.Start?.ToLevelStart());
+    }
+}
