@@ -43,8 +43,9 @@ public sealed class SmoothFollow : Component
         }
 
         float step = Time.FrameTime;
-        // The bullet as drawn this frame (see camfollow), so that it sits still in the view.
-        var followed = target.DrawnPosition;
+        // Drawn shifted with the bullet (see camfollow), so that it sits still in the view.
+        var followed = target.Position;
+        Transform.DrawnWith = target;
         float yaw = GameMath.LerpAngle(Transform.EulerAngles.Y, target.EulerAngles.Y, rotationDamping * step);
         float wantedHeight = followed.Y + height;
         float y = GameMath.Lerp(Transform.Position.Y, wantedHeight, heightDamping * step);

@@ -59,9 +59,10 @@ public sealed class camfollow : Component
             return;
         }
 
-        // Where the bullet is drawn, not where the last physics step left it: the camera moves every
-        // frame, and following the 50 Hz poses would shake the bullet in the view.
-        var followed = TargetObject.DrawnPosition;
+        // Placed from the bullet's true pose, but drawn shifted with the bullet between its physics
+        // steps: following the 50 Hz poses as drawn would shake the bullet in the view.
+        var followed = TargetObject.Position;
+        Transform.DrawnWith = TargetObject;
         var direction = useFixedLookDirection ? fixedLookDirection : followed - Transform.Position;
         var back = direction.LengthSquared() > 1e-12f ? Vector3.Normalize(direction) * followDistance : Vector3.Zero;
         var point = followed - back;

@@ -138,6 +138,13 @@ internal sealed class MotionSmoothing(Clock clock)
         bool own = IsSmoothed(transform);
         record.DrawnDiffers = own || parentDiffers;
         record.DrawnWorld = !record.DrawnDiffers ? transform.LocalToWorld : LocalMatrix(ref record, transform, own) * parentWorld;
+        if (transform.DrawnWith is { SceneObject.IsDestroyed: false } leader && leader != transform)
+        {
+            var shift = DrawnWorld(leader).Translation - leader.LocalToWorld.Translation;
+            record.DrawnWorld *= Matrix4x4.CreateTranslation(shift);
+            record.DrawnDiffers |= shift != Vector3.Zero;
+        }
+
         record.DrawnFrame = clock.FrameCount;
         record.DrawnStep = latestStep;
         record.DrawnVersion = transform.Version;

@@ -106,12 +106,20 @@ public sealed class Transform
     /// Where the renderer draws the object this frame: its true pose, or, for what fixed steps move,
     /// between its poses before and after the latest step (see the remarks of <see cref="Teleport(Vector3, Quaternion)"/>).
     /// Game logic uses the true pose; a per-frame follower of a body the physics moves (a chase camera
-    /// on a flying bullet) reads this to stay steady on what the player sees.
+    /// on a flying bullet) is placed from the true pose and drawn with the body (<see cref="DrawnWith"/>).
     /// </summary>
     public Matrix4x4 DrawnLocalToWorld => SceneObject.Scene?.Engine.Motion.DrawnWorld(this) ?? LocalToWorld;
 
     /// <summary>Where the renderer draws the object's origin this frame; see <see cref="DrawnLocalToWorld"/>.</summary>
     public Vector3 DrawnPosition => DrawnLocalToWorld.Translation;
+
+    /// <summary>
+    /// Drawn shifted by as much as this transform is drawn off its true pose. A chase camera placed from
+    /// its body's true pose then shows the body exactly where the true view has it, while both are
+    /// drawn between the body's physics steps; game code keeps the true poses of both. Null (the
+    /// default) draws the transform by its own motion only.
+    /// </summary>
+    public Transform? DrawnWith { get; set; }
 
     internal ref MotionRecord Motion => ref motion;
 

@@ -94,6 +94,27 @@ public sealed class MotionSmoothingTests
     }
 
     [Fact]
+    public void FollowerDrawnWithAMover_IsDrawnOffItsTruePoseAsFarAsTheMover()
+    {
+        using var scene = new PhysicsScene();
+        var mover = new SceneObject("mover").AddComponent<Slider>();
+        var follower = new SceneObject("camera");
+        follower.Transform.DrawnWith = mover.Transform;
+        scene.Frames(6);
+
+        var shifts = new List<(Vector3 Mover, Vector3 Follower)>();
+        for (int i = 0; i < 12; i++)
+        {
+            scene.Frames(1);
+            follower.Transform.Position = mover.Transform.Position + new Vector3(0f, 1f, 3f);
+            shifts.Add((mover.Transform.DrawnPosition - mover.Transform.Position, follower.Transform.DrawnPosition - follower.Transform.Position));
+        }
+
+        Assert.Contains(shifts, s => s.Mover.X < -0.01f);
+        Assert.All(shifts, s => Assert.True(Vector3.Distance(s.Mover, s.Follower) < 1e-5f, $"{s.Mover} vs {s.Follower}"));
+    }
+
+    [Fact]
     public void BodyRidingACartMovedEveryFrame_IsDrawnStillOnIt()
     {
         using var scene = new PhysicsScene();
