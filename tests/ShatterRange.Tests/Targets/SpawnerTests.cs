@@ -1,5 +1,6 @@
 using System.Numerics;
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Input;
 using ShatterRange.Platform.Physics;
 using ShatterRange.Targets;
 
@@ -106,6 +107,29 @@ public sealed class SpawnerTests
         range.Game.Step(10);
 
         Assert.Equal(1, Pieces(range));
+    }
+
+    [Fact]
+    public void PlayerSpawner_CreatesThePlayerWhereItsTemplateStands_AndAPressTakesThePointerBack()
+    {
+        using var range = TargetRange.Open();
+        var template = SceneObject.CreateTemplate("Player");
+        template.Transform.Position = new Vector3(1f, 2f, 3f);
+        new SceneObject("PlayerSpawner").AddComponent<PlayerSpawner>().playerTemplate = template;
+        range.Game.Step(2);
+
+        Assert.Equal(template.Transform.Position, range.Game.ActiveScene!.Objects.Single(o => o.Name == "Player").Transform.Position);
+        // The harness keeps the pointer free, so what counts is that the spawner asks for the lock.
+        var input = range.Game.Engine.Input;
+        Assert.True(input.IsPointerLockRequested);
+
+        Input.ReleasePointerLock();
+        range.Game.Step();
+        Assert.False(input.IsPointerLockRequested);
+        range.Game.ClickButton();
+
+        Assert.True(input.IsPointerLockRequested);
+        Assert.Single(range.Game.ActiveScene!.Objects, o => o.Name == "Player");
     }
 
     private static int Pieces(TargetRange range) =>
