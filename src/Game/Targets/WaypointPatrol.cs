@@ -37,6 +37,7 @@ public abstract class WaypointPatrol : Component
 
     protected override void OnStart() => character = GetComponent<CharacterMover>();
 
+    // The character mover is physics: it walks in fixed steps, like every other body it may meet.
     protected override void OnFixedStep()
     {
         if (currentWaypoint < waypoint.Count)

@@ -18,6 +18,8 @@ public sealed partial class WheelMOve : Component
     /// <inheritdoc cref="x"/>
     public float z;
 
+    // Turns in the fixed steps its carrier moves in: at one pace whatever the frame rate, and still while
+    // the level waits behind a panel at time scale 0, even with its gate left raised by the last level.
     protected override void OnFixedStep()
     {
         if (!wheelMove)

@@ -18,6 +18,8 @@ public sealed class carmove : Component
     /// <inheritdoc cref="x"/>
     public float z;
 
+    // Turns in the fixed steps its cart moves in: it then rolls at one pace whatever the frame rate, and
+    // stands still with its cart while the level waits behind a panel at time scale 0.
     protected override void OnFixedStep()
     {
         if (MoveCartsBox.left)

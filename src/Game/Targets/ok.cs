@@ -28,6 +28,7 @@ public sealed class ok : Component
     /// <summary>The same object carries an <see cref="EnemyAiNew"/> patrol to freeze with it.</summary>
     public bool isEnemyAI = true;
 
+    // Runs in the fixed steps the patrol walks in, so the patrol is switched off before its next step.
     protected override void OnFixedStep()
     {
         Transform.Rotate(new Vector3(x, y, z));
