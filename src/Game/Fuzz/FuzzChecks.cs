@@ -18,7 +18,19 @@ public sealed class FuzzChecks
 {
     private static readonly string[] BrokenNumbers = ["NaN", "∞", "Infinity"];
 
+    /// <summary>Frames between two looks for a stuck game: the look walks the whole interface.</summary>
+    private const int StuckLookFrames = 30;
+
+    /// <summary>A minute of play in which no button can be pressed: the player is locked out.</summary>
+    private const int NothingToPressFrames = 3600;
+
+    /// <summary>Ten seconds of a fire button that can be pressed while the game clock stands still and no panel holds it.</summary>
+    private const int FrozenPlayFrames = 600;
+
     private string? loggedError;
+    private int frames;
+    private int nothingToPressSince;
+    private int frozenSince;
     private DateTime savedAt;
     private long savedLength = -1;
 
@@ -29,6 +41,9 @@ public sealed class FuzzChecks
     public void Watch(Engine engine)
     {
         loggedError = null;
+        frames = 0;
+        nothingToPressSince = 0;
+        frozenSince = 0;
         engine.Faulted += line => loggedError ??= line;
     }
 
@@ -45,7 +60,34 @@ public sealed class FuzzChecks
             LevelPagesOpened = true;
         }
 
-        return NumberProblem() ?? StoreProblem() ?? ScreenProblem(engine) ?? SavedFileProblem(engine.Store.FilePath);
+        return NumberProblem() ?? StoreProblem() ?? ScreenProblem(engine) ?? StuckProblem(engine) ?? SavedFileProblem(engine.Store.FilePath);
+    }
+
+    /// <summary>The game holds the player: nothing can be pressed for a minute, or play shows its fire button with the clock stopped.</summary>
+    private string? StuckProblem(Engine engine)
+    {
+        if (++frames % StuckLookFrames != 0)
+        {
+            return null;
+        }
+
+        var ui = engine.Ui;
+        bool CanPress(Button button) => button.Interactable && ui.ElementAt(button.Rect.Center) == button;
+        if (ui.ReachableElements().OfType<Button>().Any(CanPress))
+        {
+            nothingToPressSince = frames;
+        }
+
+        bool frozen = Time.Scale == 0f && !engine.IsGameHeld && GamePlayController.instance is { IsActiveAndEnabled: true } controller
+            && controller.fireButton.GetComponent<Button>() is { IsVisible: true } fire && CanPress(fire);
+        if (!frozen)
+        {
+            frozenSince = frames;
+        }
+
+        return frames - nothingToPressSince > NothingToPressFrames ? "no button could be pressed for a minute of play"
+            : frames - frozenSince > FrozenPlayFrames ? "the fire button could be pressed for ten seconds while the game clock stood still"
+            : null;
     }
 
     /// <summary>The saved prefs file does not parse; checked whenever it changed since the last look.</summary>

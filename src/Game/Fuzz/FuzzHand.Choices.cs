@@ -97,22 +97,22 @@ internal sealed partial class FuzzHand
         return frame - screenSince > RestlessFrames;
     }
 
-    /// <summary>A button at random, the ones pressed less often the likelier.</summary>
+    /// <summary>A button at random, the ones pressed less often on this screen the likelier.</summary>
     private Button PickButton(List<Button> buttons)
     {
         var button = Pick(buttons, ButtonWeight);
         lastPressed = PressKey(button);
-        pressCounts[lastPressed] = pressCounts.GetValueOrDefault(lastPressed) + 1;
+        pressCounts[CountKey(button)] = pressCounts.GetValueOrDefault(CountKey(button)) + 1;
         return button;
     }
 
-    private float ButtonWeight(Button button)
-    {
-        string key = PressKey(button);
-        return (quitters.Contains(key) ? QuitterWeight : 1f) / MathF.Sqrt(1f + pressCounts.GetValueOrDefault(key));
-    }
+    private float ButtonWeight(Button button) =>
+        (quitters.Contains(PressKey(button)) ? QuitterWeight : 1f) / MathF.Sqrt(1f + pressCounts.GetValueOrDefault(CountKey(button)));
 
     private static string PressKey(Button button) => $"{Engine.Current.ActiveScene?.Name}:{button.Command ?? button.Name}";
+
+    // Counted per screen, so a button that leads on (the next page) is as fresh on each page it shows on.
+    private string CountKey(Button button) => $"{screen}|{button.Command ?? button.Name}";
 
     private T Pick<T>(IReadOnlyList<T> items, Func<T, float> weight)
     {

@@ -7,7 +7,8 @@ namespace ShatterRange.Platform.Core;
 /// once per type which ones a component overrides and calls only those.
 /// </summary>
 /// <remarks>
-/// Frame order: input → <see cref="OnStart"/> of components not yet started → fixed steps (each runs
+/// Frame order: input with button and slider handlers → <see cref="OnStart"/> of components not yet
+/// started (in a frame that has such, before the handlers) → fixed steps (each runs
 /// <see cref="OnFixedStep"/>, the physics step, then <see cref="OnCollisionEnter"/> and
 /// <see cref="OnTriggerEnter"/>) → <see cref="OnFrame"/> → due timed sequences and scheduled calls →
 /// <see cref="OnLateFrame"/> → end-of-frame destruction → a requested scene load → drawing, with

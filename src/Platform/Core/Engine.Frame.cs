@@ -10,12 +10,20 @@ public sealed partial class Engine
     {
         Clock.BeginFrame(unscaledFrameTime, IsGameHeld);
         Input.BeginFrame();
-        Ui.ProcessPointer();
-        Input.ApplyPointerLock(Ui.WantsPointer || !Options.PointerLock);
+
+        // Presses go to components that are set up: while some still have to start (a scene loaded at
+        // the end of the last frame), the interface takes this frame's input after their start hooks,
+        // or a shortcut key in a level's first frame would act before the level's set-up undid it.
+        bool interfaceAfterStarts = !IsGameHeld && HasStartsDue;
+        if (!interfaceAfterStarts)
+        {
+            ProcessInterface();
+        }
+
         Services.Update(Clock.UnscaledFrameTime);
         if (!IsGameHeld)
         {
-            RunGameFrame();
+            RunGameFrame(interfaceAfterStarts);
         }
 
         Scenes.ApplyPending();
@@ -23,9 +31,29 @@ public sealed partial class Engine
         DrawFrame();
     }
 
-    private void RunGameFrame()
+    /// <summary>Runs the start hooks still due, as a frame does before its presses; for presses made between frames (tests, bots).</summary>
+    internal void StartBeforePresses()
+    {
+        if (!IsGameHeld)
+        {
+            RunPendingStarts();
+        }
+    }
+
+    private void ProcessInterface()
+    {
+        Ui.ProcessPointer();
+        Input.ApplyPointerLock(Ui.WantsPointer || !Options.PointerLock);
+    }
+
+    private void RunGameFrame(bool interfaceAfterStarts)
     {
         RunPendingStarts();
+        if (interfaceAfterStarts)
+        {
+            ProcessInterface();
+        }
+
         RunFixedSteps();
         RunEach(HookSet.Frame, Hook.Frame);
         Sequences.RunDue(this);

@@ -136,6 +136,23 @@ public sealed partial class Engine
         Faulted?.Invoke(line);
     }
 
+    /// <summary>A component would start if the start hooks ran now.</summary>
+    private bool HasStartsDue
+    {
+        get
+        {
+            foreach (var component in pendingStarts)
+            {
+                if (!component.IsStarted && !component.IsDestroyed && component.IsLive)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     private void RunPendingStarts()
     {
         // A start hook may create components of its own; they start in the same pass.

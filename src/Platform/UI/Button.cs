@@ -11,8 +11,8 @@ namespace ShatterRange.Platform.UI;
 /// and does nothing.
 /// </summary>
 /// <remarks>
-/// Handlers run inside <see cref="UiSystem"/> pointer processing, right after input is read and
-/// before the start hooks and fixed steps of the frame. Disabling the component hides the whole
+/// Handlers run inside <see cref="UiSystem"/> pointer processing, right after input is read (after the
+/// start hooks still due, if any) and before the fixed steps of the frame. Disabling the component hides the whole
 /// button; to grey it out, clear <see cref="Interactable"/>.
 /// </remarks>
 public sealed class Button : Image

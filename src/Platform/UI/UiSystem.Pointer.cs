@@ -24,8 +24,8 @@ public sealed partial class UiSystem
     public UiElement? ElementAt(Vector2 point) => TargetAt(ReachableElements(), point);
 
     /// <summary>
-    /// Runs once per frame right after input is read, before the start hooks and fixed steps: button
-    /// and slider handlers run here. Primary button only, and only while the pointer is free: a press
+    /// Runs once per frame right after input is read, before the fixed steps, and after the start
+    /// hooks of a frame that has components still to start: button and slider handlers run here. Primary button only, and only while the pointer is free: a press
     /// goes to the topmost visible element under the pointer that takes presses, and is hidden from
     /// the game (<see cref="InputState.CapturePress"/>). Then shortcut keys and the wheel. Only the
     /// <see cref="ReachableElements"/> take part: under a modal canvas nothing acts, and a press or drag

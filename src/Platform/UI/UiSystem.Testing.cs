@@ -1,7 +1,10 @@
 using ShatterRange.Platform.Core;
 namespace ShatterRange.Platform.UI;
 
-/// <summary>Entry points for test harnesses and bots: they act at once, between frames, as the player would.</summary>
+/// <summary>
+/// Entry points for test harnesses and bots: they act at once, between frames, as the player would; as a
+/// player's press does, each first lets components still due to start run their start hooks.
+/// </summary>
 public sealed partial class UiSystem
 {
     /// <summary>
@@ -11,6 +14,7 @@ public sealed partial class UiSystem
     /// <exception cref="InvalidOperationException">No such button is visible, interactable and reachable.</exception>
     public void PressButton(string command)
     {
+        Engine.StartBeforePresses();
         var buttons = ReachableElements().OfType<Button>().Where(b => b.Interactable).ToList();
         var button = buttons.Find(b => b.Command == command)
             ?? throw new InvalidOperationException(
@@ -32,6 +36,7 @@ public sealed partial class UiSystem
             throw new InvalidOperationException($"The pointer is locked: a click cannot reach '{objectName}'.");
         }
 
+        Engine.StartBeforePresses();
         var elements = VisibleElements();
         var element = elements.FirstOrDefault(e => e.Name == objectName)
             ?? throw new InvalidOperationException($"No visible UI element is named '{objectName}'.");
@@ -55,6 +60,7 @@ public sealed partial class UiSystem
     /// <exception cref="InvalidOperationException">No visible slider has that name, or it is not interactable.</exception>
     public void SetSlider(string objectName, float value)
     {
+        Engine.StartBeforePresses();
         var slider = ReachableElements().OfType<Slider>().FirstOrDefault(s => s.Name == objectName)
             ?? throw new InvalidOperationException($"No visible slider is named '{objectName}'{HeldNote()}.");
         if (!slider.Interactable)

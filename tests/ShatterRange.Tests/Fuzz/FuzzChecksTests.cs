@@ -1,5 +1,6 @@
 using ShatterRange.Fuzz;
 using ShatterRange.Gameplay;
+using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Storage;
 using ShatterRange.Platform.UI;
@@ -46,6 +47,40 @@ public sealed class FuzzChecksTests
         {
             Assert.Contains(problem, found, StringComparison.Ordinal);
         }
+    }
+
+    [Theory]
+    [InlineData(false, "no button could be pressed for a minute of play")]
+    [InlineData(true, "the fire button could be pressed for ten seconds while the game clock stood still")]
+    public void StuckGame_IsNamed_OnceItHasLastedLongEnough(bool inLevel, string problem)
+    {
+        using var game = GameHarness.Start(seed: 1);
+        if (inLevel)
+        {
+            game.StartLevel(PlayMode.Level, 1, Difficulty.Easy);
+            game.Press("ok");
+            game.Step();
+            Time.Scale = 0f;
+        }
+        else
+        {
+            game.Boot();
+            game.StepSeconds(6);
+            GameHarness.Find("MenuCanvas").SetActive(false);
+        }
+
+        var checks = new FuzzChecks();
+        checks.Watch(game.Engine);
+        string? found = null;
+        int frames = 0;
+        for (; frames < 4000 && found is null; frames++)
+        {
+            game.Step();
+            found = checks.Problem(game.Engine);
+        }
+
+        Assert.Equal(problem, found);
+        Assert.InRange(frames, inLevel ? 600 : 3600, inLevel ? 660 : 3660);
     }
 
     [Fact]

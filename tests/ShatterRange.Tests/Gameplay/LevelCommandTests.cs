@@ -2,6 +2,7 @@ using ShatterRange.Frontend;
 using ShatterRange.Gameplay;
 using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Input;
 using ShatterRange.Platform.Storage;
 using ShatterRange.Testing;
 using ShatterRange.Weapons;
@@ -31,6 +32,26 @@ public sealed class LevelCommandTests
         Assert.Equal((openAfter, currentAfter), Progress);
         Assert.Equal(scene, run.Game.ActiveScene!.Name);
         Assert.Equal(scene == "Menu", GamePlayController.isExitGame || GamePlayController.isNextEpisode);
+    }
+
+    [Fact]
+    public void OkByItsKey_InTheFirstFrameOfAReloadedLevel_StartsPlay()
+    {
+        using var run = Start(PlayMode.DontMiss, 1);
+        var game = run.Game;
+        game.Press("ok");
+        game.Press("pause");
+        game.ClickElement("pauseReplay");
+        game.Step();
+
+        // The level reloaded at the end of that frame; Enter comes with the first frame of the new one.
+        Assert.True(GameHarness.IsActive("objectivePenalOff"));
+        game.TapKey(Key.Enter);
+        game.Step(30);
+
+        Assert.Equal(1f, Time.Scale);
+        Assert.True(GameHarness.IsActive("fireButton"));
+        Assert.False(GameHarness.IsActive("objectivePenalOff"));
     }
 
     [Fact]

@@ -128,6 +128,37 @@ public sealed class PointerRoutingTests
         Assert.Equal(["ok"], commands);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PressInTheScenesFirstFrame_ReachesComponentsAlreadyStarted(bool byShortcut)
+    {
+        bool? startedWhenPressed = null;
+        using var ui = new UiFixture(canvas =>
+        {
+            var controller = new SceneObject("controller").AddComponent<StartWatcher>();
+            var ok = UiFixture.Add<Button>(canvas, "ok", new(100, 100), new(100, 50));
+            ok.Shortcut = Key.Enter;
+            ok.Handler = () => startedWhenPressed ??= controller.Started;
+            ok.PointerDown = () => startedWhenPressed ??= controller.Started;
+        });
+
+        // The scene is loaded and no frame has run: the press comes with its first frame.
+        if (byShortcut)
+        {
+            ui.Input.PressKey(Key.Enter);
+        }
+        else
+        {
+            ui.Input.PointerPosition = ButtonCentre;
+            ui.Input.PressButton(0);
+        }
+
+        ui.Frames();
+
+        Assert.True(startedWhenPressed);
+    }
+
     [Fact]
     public void LockedPointer_UiIgnoresPresses_ButShortcutKeysStillAct()
     {
@@ -184,5 +215,12 @@ public sealed class PointerRoutingTests
                 Presses++;
             }
         }
+    }
+
+    private sealed class StartWatcher : Component
+    {
+        public bool Started { get; private set; }
+
+        protected override void OnStart() => Started = true;
     }
 }
