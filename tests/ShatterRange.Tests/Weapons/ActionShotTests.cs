@@ -36,6 +36,20 @@ public sealed class ActionShotTests
     }
 
     [Fact]
+    public void AimOffIntoEmptySky_KeepsTheLastBottlesCrosshairAndArmedShot()
+    {
+        using var range = WeaponRange.Start(gun: 0, bottles: [WeaponRange.AheadAt10]);
+        Assert.True(range.Game.AimAt(range.Bottles[0].Name));
+
+        // The probe's ray meets nothing at all: the state it last set stands.
+        Assert.True(range.Game.AimAtSky());
+
+        Assert.True(Weapon.isLastBottle);
+        Assert.Equal(AmmoType.Projectile, range.Weapon.ammoType);
+        Assert.Equal((false, true), (range.Hud.CrossHairs[0].ActiveSelf, range.Hud.CrossHairs[1].ActiveSelf));
+    }
+
+    [Fact]
     public void ActionShot_FollowsASlowingBullet_ThatBreaksTheBottleThroughItsTrigger()
     {
         using var range = WeaponRange.Start(gun: 0, bullets: 3, bottles: [WeaponRange.AheadAt10 + new Vector3(0f, 0f, -6f)]);

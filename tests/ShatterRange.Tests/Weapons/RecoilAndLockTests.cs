@@ -10,10 +10,34 @@ namespace ShatterRange.Tests.Weapons;
 [Collection("Engine")]
 public sealed class RecoilAndLockTests
 {
+    [Theory]
+    [InlineData(new string[0], false)]
+    [InlineData(new[] { "Enemy" }, true)] // only the number of tags matters: a bottle is locked by any
+    public void Lock_TakesOnlyABottle_AndOnlyWithSomeEnemyTag_AndTheSecondaryButtonDropsIt(string[] tags, bool locks)
+    {
+        // Off to the side, so that the view does not start on it.
+        using var range = WeaponRange.Start(gun: 0, mode: RangeMode.DontMiss, bottles: [WeaponRange.AheadAt10 + new Vector3(3f, 0f, 0f)]);
+        var weapon = range.Weapon;
+        weapon.lockTarget = true;
+        weapon.enemyTags = [.. tags];
+
+        Assert.True(range.Game.AimAt("Ground"));
+        Assert.Null(weapon.target);
+        Assert.True(range.Game.AimAt(range.Bottles[0].Name));
+        range.Game.Step(2);
+        Assert.Equal(locks ? range.Bottles[0] : null, weapon.target);
+
+        Assert.True(range.Game.AimAtSky());
+        Assert.Equal(locks ? range.Bottles[0] : null, weapon.target);
+        range.Game.ClickButton(1);
+        Assert.Null(weapon.target);
+    }
+
     [Fact]
     public void Recoil_LiftsTheHead_AndBringsItBackOntoTheStandsAxis_WhenRecoveryEnds()
     {
-        using var range = WeaponRange.Start(gun: 0, mode: RangeMode.DontMiss);
+        // Off to the side, so that the view does not start on it.
+        using var range = WeaponRange.Start(gun: 0, mode: RangeMode.DontMiss, bottles: [WeaponRange.AheadAt10 + new Vector3(3f, 0f, 0f)]);
         var weapon = range.Weapon;
         weapon.recoilSpeed = 1f;
         Assert.True(range.Game.AimAtSky());
