@@ -43,10 +43,13 @@ public sealed partial class AutoplayBot : IInputSource
     /// <summary>Called as the bot starts a level straight away, past the menu (a recording notes it).</summary>
     public Action<LevelStart>? Starting { get; init; }
 
+    /// <summary>Asks the engine to quit once the plan is played; off, the game stays on its last screen (for a screenshot after --frames).</summary>
+    public bool QuitWhenDone { get; init; } = true;
+
     /// <summary>Called as each level's result is known.</summary>
     public Action<LevelReport>? LevelPlayed { get; init; }
 
-    /// <summary>Every level of the plan has its result; the bot has asked the engine to quit.</summary>
+    /// <summary>Every level of the plan has its result.</summary>
     public bool Finished => planIndex >= Plan.Levels.Count;
 
     /// <summary>Sets the plan's first level up and loads it at once, past the menu, as --mode does.</summary>
@@ -146,7 +149,7 @@ public sealed partial class AutoplayBot : IInputSource
         reports.Add(report);
         planIndex++;
         LevelPlayed?.Invoke(report);
-        if (Finished)
+        if (Finished && QuitWhenDone)
         {
             Engine.Current.Quit();
         }

@@ -30,7 +30,12 @@ public static class AutoplayRunner
         RecordingInput? recording = null;
         IInputSource Input(IInputSource? window)
         {
-            bot = new AutoplayBot(plan, window) { LevelPlayed = r => output.WriteLine(r.ToJson()), Starting = s => recording?.NoteStart(s) };
+            bot = new AutoplayBot(plan, window)
+            {
+                LevelPlayed = r => output.WriteLine(r.ToJson()),
+                Starting = s => recording?.NoteStart(s),
+                QuitWhenDone = options.Frames == 0,
+            };
             recording = options.RecordPath is { } path ? new RecordingInput(bot, path, HeaderOf(plan, seed ?? 0, options)) : null;
             return (IInputSource?)recording ?? bot;
         }
@@ -91,6 +96,7 @@ public static class AutoplayRunner
             {
                 DataDirectory = options.DataDirectory,
                 Frames = options.Frames,
+                ScreenshotPath = options.ScreenshotPath,
                 Quality = options.Quality,
                 RandomSeed = seed,
                 Input = window => input(window),

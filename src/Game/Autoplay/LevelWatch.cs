@@ -49,6 +49,10 @@ public sealed class LevelWatch
     public static GamePlayController? LiveController =>
         SceneLoader.Active?.Name == LevelStart.SceneName && GamePlayController.instance is { IsActiveAndEnabled: true } controller ? controller : null;
 
+    /// <summary>The score the result panel shows: a won level's rated score (bonus included), else the run's.</summary>
+    private static int ScoreShown(LevelStart level, string result) =>
+        result == "complete" && level.Mode != PlayMode.Arcade ? PrefsStore.GetInt(Keys.ScoreOf(PrefsStore.GetInt(Keys.CurrentLevel))) : GamePlayController.score;
+
     /// <summary>The mode as the command line and the report name it.</summary>
     public static string ModeName(PlayMode mode) => mode switch
     {
@@ -89,7 +93,7 @@ public sealed class LevelWatch
             Difficulty = level.Difficulty.ToString().ToLowerInvariant(),
             Result = result,
             Stars = result == "complete" && Playing is { } controller ? CompletionAward.For(controller.tamp, Weapon.bulletCounter)?.Stars ?? 0 : 0,
-            Score = GamePlayController.score,
+            Score = ScoreShown(level, result),
             Cash = GamePlayController.cash,
             TimeLeft = MathF.Round(MathF.Max(0f, GamePlayController.timer), 2),
             Shots = Weapon.ShootedBullet,

@@ -161,9 +161,9 @@ internal sealed class LaunchCommand
             yield return "Option '--soak' plays its own plan headless: leave out --autoplay, --mode, --bench, --screenshot, --save-often and --frames.";
         }
 
-        if (Given(Autoplay) && (Given(Bench) || Given(Screenshot) || Given(SaveOften)))
+        if (Given(Autoplay) && (Given(Bench) || Given(SaveOften)))
         {
-            yield return "Option '--autoplay' does not go with --bench, --screenshot or --save-often.";
+            yield return "Option '--autoplay' does not go with --bench or --save-often.";
         }
 
         // A fuzz run starts the game again and again on its own terms: what it picks itself cannot be set.

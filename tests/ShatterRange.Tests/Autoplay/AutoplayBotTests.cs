@@ -33,7 +33,7 @@ public sealed class AutoplayBotTests : IDisposable
         Assert.Equal((mode, level, difficulty, "complete"), (report.Mode, report.Level, report.Difficulty, report.Result));
         Assert.InRange(report.Stars, 1, 3);
         Assert.True(report.Bottles > 0 && report.Shots >= report.Bottles && report.FixedSteps > 0, report.ToJson());
-        Assert.Equal(report.Bottles * 100, report.Score);
+        Assert.True(report.Score >= report.Bottles * 100, "the rated score is the bottles' worth and a bonus");
     }
 
     /// <summary>Over the level-5 gun upgrade and the end of the first episode, on hard.</summary>
