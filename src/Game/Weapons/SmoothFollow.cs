@@ -45,7 +45,6 @@ public sealed class SmoothFollow : Component
         float step = Time.FrameTime;
         // Drawn shifted with the bullet (see camfollow), so that it sits still in the view.
         var followed = target.Position;
-        Transform.DrawnWith = target;
         float yaw = GameMath.LerpAngle(Transform.EulerAngles.Y, target.EulerAngles.Y, rotationDamping * step);
         float wantedHeight = followed.Y + height;
         float y = GameMath.Lerp(Transform.Position.Y, wantedHeight, heightDamping * step);
@@ -54,5 +53,7 @@ public sealed class SmoothFollow : Component
         position.Y = y;
         Transform.Position = position;
         Transform.LookAt(followed);
+        // Once stopped the camera stands still: drawn with the bullet it would shake with its steps.
+        Transform.DrawnWith = Enabled ? target : null;
     }
 }

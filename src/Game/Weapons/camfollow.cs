@@ -62,7 +62,6 @@ public sealed class camfollow : Component
         // Placed from the bullet's true pose, but drawn shifted with the bullet between its physics
         // steps: following the 50 Hz poses as drawn would shake the bullet in the view.
         var followed = TargetObject.Position;
-        Transform.DrawnWith = TargetObject;
         var direction = useFixedLookDirection ? fixedLookDirection : followed - Transform.Position;
         var back = direction.LengthSquared() > 1e-12f ? Vector3.Normalize(direction) * followDistance : Vector3.Zero;
         var point = followed - back;
@@ -71,5 +70,7 @@ public sealed class camfollow : Component
             ? Transform.Position + ((point - Transform.Position) * Time.FrameTime * smoothSpeed)
             : point;
         Transform.LookAt(followed);
+        // Once stopped the camera stands still: drawn with the bullet it would shake with its steps.
+        Transform.DrawnWith = Enabled ? TargetObject : null;
     }
 }

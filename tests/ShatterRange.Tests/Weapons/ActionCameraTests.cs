@@ -66,5 +66,7 @@ public sealed class ActionCameraTests
         range.Game.Step(10);
         Assert.Equal(stoppedAt, follow.Transform.Position);
         Assert.False(follow.Enabled);
+        // Stopped, it is also drawn still, not shaken with the bullet flying on.
+        Assert.Equal(stoppedAt, follow.Transform.DrawnPosition);
     }
 }
