@@ -86,7 +86,7 @@ internal sealed class LaunchCommand
 
     public Option<string> Levels { get; } = Text("--levels", "A-B", "with --autoplay: play levels A to B in turn (default: every level of the mode)");
 
-    public Option<string> Report { get; } = Text("--report", "FILE", "with --autoplay: write one JSON line per level played to FILE");
+    public Option<string> Report { get; } = Text("--report", "FILE", "with --autoplay or --replay: write one JSON line per level played to FILE");
 
     public Option<ContinueChoice?> Continue { get; } = Choice<ContinueChoice?>(
         "--continue",
