@@ -31,10 +31,10 @@ public sealed record BottlePlacement(
     public const int DefaultHealth = 50;
 
     /// <summary>
-    /// Range bottles are a little larger than life, so that one 25 m away still reads at a glance; the
-    /// tallest (wine) still fits between a shelf's boards.
+    /// Range bottles are a little larger than life, so that one at a level's far end still reads at a
+    /// glance; the tallest (wine) still fits between a shelf's boards.
     /// </summary>
-    public const float DefaultScale = 1.3f;
+    public const float DefaultScale = 1.35f;
 
     /// <summary>The moving piece (or a piece riding on one) the bottle stands on and rides along with; null on still ground.</summary>
     public PlacedPiece? Carrier { get; init; }

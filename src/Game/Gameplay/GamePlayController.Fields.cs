@@ -150,7 +150,7 @@ public sealed partial class GamePlayController
     public bool isRewardPannelCounter;
     public float tamp1;
     public float tamp;
-    public float initFOV = 60f;
+    public float initFOV = 36f;
     public int randomNumber;
     public int counter;
 }

@@ -13,10 +13,11 @@ namespace ShatterRange.Scenes;
 public static partial class GamePlayScene
 {
     /// <summary>
-    /// The zoom slider runs from 0 (at rest) to 15: with the scope on, the field of view is
-    /// 60 − 2 × value, so from 60° down to 30°, twice the magnification of the bare eye.
+    /// The zoom slider runs from 0 (at rest) to 10.5: with the scope on, the field of view is
+    /// 36 − 2 × value, so from 36° down to 15°, where a bottle at a level's far end (14 m) stands
+    /// about 60 px tall.
     /// </summary>
-    public const float ZoomSliderMax = 15f;
+    public const float ZoomSliderMax = 10.5f;
 
     /// <summary>One wheel notch moves the zoom slider by this much (four notches from rest to full zoom).</summary>
     public const float ZoomWheelStep = ZoomSliderMax / 4f;

@@ -10,7 +10,7 @@ namespace ShatterRange.Scenes;
 public static partial class GamePlayScene
 {
     /// <summary>Field of view without zoom, as the controller and the zoom slider assume.</summary>
-    public const float FieldOfView = 60f;
+    public const float FieldOfView = PlayerRig.FieldOfView;
 
     /// <summary>
     /// The player's rig: <c>poz2</c>, moved onto the level's firing position at set-up and turned by

@@ -21,8 +21,12 @@ public sealed partial class PlayerRig
     /// <summary>Height of the eyes above the firing position.</summary>
     public const float EyeHeight = 1.6f;
 
-    /// <summary>Field of view at rest; the right button narrows it by 50 degrees on a zoomable gun.</summary>
-    public const float FieldOfView = 60f;
+    /// <summary>
+    /// Field of view at rest, narrower than a wide-screen shooter's so that a bottle at the far end of
+    /// a level (14 m) stands about 24 px tall at 720 lines; the right button narrows it to 10 degrees on
+    /// a zoomable gun.
+    /// </summary>
+    public const float FieldOfView = 36f;
 
     /// <summary>Degrees of turn per unit of the drag axes (a unit is ten pixels of mouse travel).</summary>
     public const float LookSensitivity = 1.2f;

@@ -141,7 +141,7 @@ public sealed partial class Weapon
     public bool zoomable;
 
     /// <summary>Field of view without zoom; taken from the main camera at start.</summary>
-    public float initFOV = 60f;
+    public float initFOV = 36f;
 
     /// <summary>Target locking runs at each step.</summary>
     public bool lockTarget;

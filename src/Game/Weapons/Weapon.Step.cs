@@ -25,7 +25,7 @@ public sealed partial class Weapon
     public const float AimProbeRange = 1000f;
 
     /// <summary>Degrees the field of view narrows while the secondary control is held.</summary>
-    public const float ZoomNarrowing = 50f;
+    public const float ZoomNarrowing = 26f;
 
     /// <summary>Levels from this one on never arm the action shot.</summary>
     public const int LastActionShotLevel = 30;

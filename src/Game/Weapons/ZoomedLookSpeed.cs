@@ -16,7 +16,7 @@ public sealed class ZoomedLookSpeed : Component
     public float sensitivity = 1f;
 
     /// <summary>The field of view at rest.</summary>
-    public float restFieldOfView = 60f;
+    public float restFieldOfView = 36f;
 
     protected override void OnFrame()
     {

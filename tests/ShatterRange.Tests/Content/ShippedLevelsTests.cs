@@ -34,7 +34,7 @@ public sealed class ShippedLevelsTests
     }
 
     [Fact]
-    public void EveryBottle_StandsEightToTwentyFiveMetresOut_WithinSixtyDegreesOfTheForwardAxis()
+    public void EveryBottle_StandsEightToFifteenMetresOut_WithinSixtyDegreesOfTheForwardAxis()
     {
         foreach (var level in Everything)
         {
@@ -43,7 +43,7 @@ public sealed class ShippedLevelsTests
                 var toBottle = bottle.Position - level.EyePosition;
                 float distance = new Vector2(toBottle.X, toBottle.Z).Length();
                 float angle = float.RadiansToDegrees(MathF.Acos(Vector3.Dot(Vector3.Normalize(toBottle), level.Forward)));
-                Assert.True(distance is >= 8f and <= 25f, $"{level.Label}: a bottle stands {distance:0.0} m away");
+                Assert.True(distance is >= 8f and <= 15f, $"{level.Label}: a bottle stands {distance:0.0} m away");
                 Assert.True(angle <= 30f, $"{level.Label}: a bottle is {angle:0.0}° off the forward axis");
             }
         }

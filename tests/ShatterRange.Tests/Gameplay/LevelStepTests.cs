@@ -67,7 +67,7 @@ public sealed class LevelStepTests
 
         Controller.Zoom("zoom");
         run.Game.Step();
-        Assert.Equal(60f - (2f * Controller.sl.Value), GameHarness.FieldOfView);
+        Assert.Equal(36f - (2f * Controller.sl.Value), GameHarness.FieldOfView);
         Assert.True(Controller.CrosshirZoom.ActiveSelf);
 
         Controller.Zoom("Zoom");
@@ -76,14 +76,14 @@ public sealed class LevelStepTests
 
         Controller.Zoom("zoom");
         run.Game.Step();
-        Assert.Equal(60f, GameHarness.FieldOfView);
+        Assert.Equal(36f, GameHarness.FieldOfView);
         Assert.False(Controller.CrosshirZoom.ActiveSelf);
     }
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ZoomButtonAndSliderDrag_InEitherOrder_NarrowTheViewToSixtyLessTwiceTheSlider(bool dragFirst)
+    public void ZoomButtonAndSliderDrag_InEitherOrder_NarrowTheViewToTheRestViewLessTwiceTheSlider(bool dragFirst)
     {
         using var run = Start(PlayMode.Level).Play();
         if (dragFirst)
@@ -98,10 +98,10 @@ public sealed class LevelStepTests
         }
 
         run.Game.Step();
-        Assert.Equal(40f, GameHarness.FieldOfView);
+        Assert.Equal(16f, GameHarness.FieldOfView);
 
         run.Click("zoom");
-        Assert.Equal(60f, GameHarness.FieldOfView);
+        Assert.Equal(36f, GameHarness.FieldOfView);
     }
 
     [Theory]

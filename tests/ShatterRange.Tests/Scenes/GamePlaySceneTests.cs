@@ -96,7 +96,7 @@ public sealed class GamePlaySceneTests
 
         Assert.NotNull(GameHarness.MainCamera);
         Assert.Contains(GameHarness.MainCamera!.SceneObject, controller.poz2.SelfAndDescendants());
-        Assert.Equal(60f, GameHarness.FieldOfView);
+        Assert.Equal(36f, GameHarness.FieldOfView);
         Assert.Equal(0f, controller.sl.Value);
     }
 

@@ -100,7 +100,7 @@ public sealed class ActionShotTests
         SceneObject.Destroy(SceneObject.FindWithTag(TargetTags.Victory));
         range.Game.Step(3);
         Assert.True(range.Rig.PlayerCam.ActiveSelf);
-        Assert.Equal(60f, range.Rig.PlayerCam.GetComponent<Camera>()!.FieldOfView, 3);
+        Assert.Equal(36f, range.Rig.PlayerCam.GetComponent<Camera>()!.FieldOfView, 3);
     }
 
     [Fact]

@@ -90,8 +90,8 @@ public sealed class LookTests
     }
 
     [Theory]
-    [InlineData(0, 60f)]  // the pistol does not zoom
-    [InlineData(3, 10f)]  // the rifle narrows the view by 50 degrees
+    [InlineData(0, 36f)]  // the pistol does not zoom
+    [InlineData(3, 10f)]  // the rifle narrows the view to 10 degrees
     public void SecondaryButton_HeldOnAZoomableGun_NarrowsTheView_AndReleasingRestoresIt(int gun, float heldFieldOfView)
     {
         using var range = WeaponRange.Start(gun: gun);
@@ -102,7 +102,7 @@ public sealed class LookTests
         range.Game.ReleaseButton(1);
         range.Game.Step();
 
-        Assert.Equal(60f, Camera.Main!.FieldOfView, 3);
+        Assert.Equal(36f, Camera.Main!.FieldOfView, 3);
     }
 
     [Fact]
@@ -125,7 +125,7 @@ public sealed class LookTests
         range.Game.Step(2);
         float zoomed = Turn();
 
-        Assert.Equal(10f / 60f, zoomed / atRest, 2);
+        Assert.Equal(10f / 36f, zoomed / atRest, 2);
     }
 
     private static smoothloook LookScene(GameHarness game)
