@@ -1,6 +1,10 @@
 using ShatterRange.Autoplay;
+using ShatterRange.Gameplay;
 using ShatterRange.Launch;
+using ShatterRange.Platform.Core;
+using ShatterRange.Scenes;
 using ShatterRange.State;
+using ShatterRange.Weapons;
 
 namespace ShatterRange.Tests.Autoplay;
 
@@ -44,6 +48,33 @@ public sealed class AutoplayBotTests : IDisposable
 
         Assert.Equal(Enumerable.Range(4, 8), reports.Select(r => r.Level));
         Assert.All(reports, r => Assert.Equal("complete", r.Result));
+    }
+
+    /// <summary>The timer runs out early in the level: the bot takes or declines the offer to go on.</summary>
+    [Theory]
+    [InlineData(ContinueChoice.Watch, "complete")]
+    [InlineData(ContinueChoice.Decline, "fail")]
+    public void ContinueOffer_IsAnsweredAsTheBotIsTold(ContinueChoice choice, string result)
+    {
+        GameWideState.Reset();
+        var bot = new AutoplayBot(AutoplayPlan.Of(PlayMode.Level, [3], Difficulty.Easy, choice));
+        using var engine = Engine.Start(new EngineOptions { DataDirectory = folder, RandomSeed = 3, InputSource = bot, PointerLock = false, LogToConsole = false });
+        GameBoot.Register(engine, windowed: false);
+        bot.Begin(engine);
+        bool timeRunOut = false;
+        for (int frame = 0; frame < 20_000 && !engine.QuitRequested; frame++)
+        {
+            engine.RunFrame(1f / 60f);
+            if (!timeRunOut && Weapon.ShootedBullet == 1)
+            {
+                GamePlayController.timer = 0.1f;
+                timeRunOut = true;
+            }
+        }
+
+        var report = Assert.Single(bot.Reports);
+        Assert.True(timeRunOut);
+        Assert.Equal(result, report.Result);
     }
 
     public void Dispose()
