@@ -95,7 +95,17 @@ internal sealed partial class FuzzHand
     private IEnumerable<int> PressByCommand(Button button)
     {
         Note($"press {Describe(button)} by its command");
-        Engine.Current.Ui.PressButton(button.Command!);
+        try
+        {
+            Engine.Current.Ui.PressButton(button.Command!);
+        }
+        catch (InvalidOperationException)
+        {
+            // The press first runs the start hooks still due, and a screen that had just loaded may
+            // have set itself up without the button: the finger found nothing there.
+            Note($"\"{button.Command}\" was gone when pressed");
+        }
+
         yield return 0;
     }
 
