@@ -30,7 +30,7 @@ internal sealed class FuzzCoverage
         "menu settings", "menu exit panel", "coins video offer", "language panel", "daily reward", "menu promotion",
         "objective panel", "level mode play", "arcade play", "don't-miss play", "pause panel", "exit dialog",
         "failure panel", "result panel", "continue offer", "skip offer", "rewarded video", "gun upgrade offer",
-        "rate prompt", "promotion card", "episode end", "arcade end", "don't-miss end",
+        "rate prompt", "promotion card", "episode end", "arcade result", "last level end", "last don't-miss end",
     ];
 
     public IReadOnlyCollection<string> Reached => reached;
@@ -103,12 +103,18 @@ internal sealed class FuzzCoverage
         Note("rate prompt", controller.RateUsPenal);
         Note("promotion card", controller.InGameAd);
         Note("episode end", controller.BossLevelCompletePenal);
-        Note("arcade end", controller.ChallengesEnd);
-        Note("don't-miss end", controller.NotMissEnd);
+        Note("last level end", controller.ChallengesEnd);
+        Note("last don't-miss end", controller.NotMissEnd);
         Note("exit dialog", SceneObject.Find("ExitDialog"));
         if (controller.results.Any(r => r.ActiveInHierarchy))
         {
             reached.Add("result panel");
+        }
+
+        // An arcade run ends only on its timer, and its failure panel is the arcade's result.
+        if (ModePlayed() == PlayMode.Arcade)
+        {
+            Note("arcade result", controller.LevelFieldPenal);
         }
 
         if (Time.Scale > 0f && !controller.objectivePenalOff.ActiveInHierarchy)

@@ -12,6 +12,8 @@ namespace ShatterRange.Fuzz;
 /// </summary>
 internal static class FuzzStart
 {
+    private static readonly int[] TellingLevels = [5, 6, 12, 18, 20, 30, 31];
+
     private static readonly RewardedVideoMode[] VideoModes =
         [RewardedVideoMode.Interactive, RewardedVideoMode.Interactive, RewardedVideoMode.Finished, RewardedVideoMode.Skipped, RewardedVideoMode.Failing, RewardedVideoMode.NotReady];
 
@@ -29,14 +31,17 @@ internal static class FuzzStart
             return "a first run";
         }
 
-        // Up to one past the last level, as the unlock step leaves it after level 30.
-        int open = random.Int(1, 32);
-        int current = random.Int(1, Math.Min(open, 30) + 1);
+        // Up to one past the last level, as the unlock step leaves it after level 30. Half the players
+        // stand just before a level whose end shows something of its own: the gun upgrade after 5,
+        // an episode's end after 6, 12 and 18, the last level.
+        int open = random.Int(0, 2) == 0 ? TellingLevels[random.Int(0, TellingLevels.Length)] : random.Int(1, 32);
+        int current = random.Int(0, 2) == 0 ? Math.Min(open, 30) : random.Int(1, Math.Min(open, 30) + 1);
+        int notMiss = random.Int(0, 3) == 0 ? 9 : random.Int(0, 10);
         int cash = random.Int(0, 4) == 0 ? random.Int(0, 500) : random.Int(0, 5000);
         PrefsStore.SetInt(Keys.Once, 1);
         PrefsStore.SetInt(Keys.Level, open);
         PrefsStore.SetInt(Keys.CurrentLevel, current);
-        PrefsStore.SetInt(Keys.NotMissLevel, random.Int(0, 10));
+        PrefsStore.SetInt(Keys.NotMissLevel, notMiss);
         PrefsStore.SetInt(Keys.Cash, cash);
         return $"a returning player: \"{Keys.Level}\" {open}, \"{Keys.CurrentLevel}\" {current}, {cash} coins";
     }
