@@ -29,7 +29,11 @@ public sealed partial class PlayerRig
     public const float FieldOfView = 36f;
 
     /// <summary>Degrees of turn per unit of the drag axes (a unit is ten pixels of mouse travel).</summary>
-    public const float LookSensitivity = 1.2f;
+    /// <remarks>
+    /// 1.2 degrees suited a 60-degree view; scaled to the narrower view, the same hand movement
+    /// sweeps the same share of the screen, so the aim is no jumpier than it was.
+    /// </remarks>
+    public const float LookSensitivity = 1.2f * FieldOfView / 60f;
 
     private PlayerRig(SceneObject stand, SceneObject head, SceneObject playerCam, SceneObject playerOff)
     {

@@ -42,7 +42,7 @@ internal static class ShaderSources
         }
         """;
 
-    /// <summary>Glass: drawn from both sides, with a sun glint and walls that thicken at grazing angles.</summary>
+    /// <summary>Glass: drawn from both sides, with a sun glint and walls that thicken and mirror the sky at grazing angles.</summary>
     public const string GlassVertex = """
         #version 330
         in vec3 vertexPosition; in vec2 vertexTexCoord; in vec3 vertexNormal; in vec4 vertexColor;
@@ -60,7 +60,11 @@ internal static class ShaderSources
             float f = fogDensity * dist;
             fragLight = vec4(ambient * (0.78 + 0.22 * n.y) + sunColor * max(dot(n, -sunDir), 0.0), clamp(1.0 - exp(-f * f), 0.0, 1.0));
             float glint = pow(max(dot(n, normalize(v - sunDir)), 0.0), 60.0);
-            fragGlint = vec4(sunColor * glint, pow(1.0 - abs(dot(n, v)), 3.0));
+            float rim = pow(1.0 - abs(dot(n, v)), 3.0);
+            // The walls seen edge-on mirror the bright sky, which outlines a bottle against grass,
+            // sand or water of its own colour.
+            vec3 sheen = (ambient + sunColor * 0.4) * pow(1.0 - abs(dot(n, v)), 2.0) * 0.8;
+            fragGlint = vec4(sunColor * glint + sheen, rim);
             fragColor = vertexColor;
             fragUV = vertexTexCoord;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
