@@ -1,5 +1,7 @@
 using System.Numerics;
+using ShatterRange.Assets;
 using ShatterRange.Content;
+using ShatterRange.Scenes;
 
 namespace ShatterRange.Tests.Content;
 
@@ -45,6 +47,24 @@ public sealed class ShippedLevelsTests
                 float angle = float.RadiansToDegrees(MathF.Acos(Vector3.Dot(Vector3.Normalize(toBottle), level.Forward)));
                 Assert.True(distance is >= 8f and <= 15f, $"{level.Label}: a bottle stands {distance:0.0} m away");
                 Assert.True(angle <= 30f, $"{level.Label}: a bottle is {angle:0.0}° off the forward axis");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(0f, 16f)]                          // at rest even the smallest bottle at a level's far end reads
+    [InlineData(GamePlayScene.ZoomSliderMax, 40f)] // and fully zoomed it is a target, not a speck
+    public void EveryBottle_StandsTallEnoughOnA720LineScreen(float slider, float leastPixels)
+    {
+        float fieldOfView = GamePlayScene.FieldOfView - (2f * slider);
+        float pixelsPerMetreAtOneMetre = 720f / (2f * MathF.Tan(float.DegreesToRadians(fieldOfView) / 2f));
+        foreach (var level in Everything)
+        {
+            foreach (var bottle in level.Bottles)
+            {
+                float height = BottleDesigns.For(bottle.Shape).Height * bottle.Scale;
+                float pixels = pixelsPerMetreAtOneMetre * height / Vector3.Distance(bottle.Position, level.EyePosition);
+                Assert.True(pixels >= leastPixels, $"{level.Label}: a {bottle.Shape} is {pixels:0} px tall at a {fieldOfView}° view");
             }
         }
     }
