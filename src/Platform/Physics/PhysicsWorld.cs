@@ -13,11 +13,12 @@ namespace ShatterRange.Platform.Physics;
 /// </summary>
 public sealed partial class PhysicsWorld : IDisposable
 {
-    // Measured with the engine benchmark (15 cores): Jitter2's worker threads step the 200-body pile
-    // 1.6x faster (1700 against 1060 steps/s) and cost nothing on game-sized scenes. Deterministic
-    // solving gives the same result either way. Begin-collide callbacks still come on this thread;
-    // only the broad-phase filter runs on the workers.
-    private const bool MultiThreaded = true;
+    // Jitter2's worker threads pay off only for a crowd of moving bodies: they step the 200-body pile
+    // 1.4x faster (1900 against 1300 steps/s), but a level's few dozen awake bodies step twice as fast
+    // on this thread alone (0.12 against 0.23 ms a step in the sim benchmark), more so on a busy
+    // machine. Deterministic solving gives the same result either way. Begin-collide callbacks still
+    // come on this thread; only the broad-phase filter runs on the workers.
+    private const int MultiThreadedFromActiveBodies = 120;
 
     private readonly List<PhysicsBody> bodies = [];
     private int nextBodyId;
@@ -83,7 +84,7 @@ public sealed partial class PhysicsWorld : IDisposable
             body.StepStartOrientation = body.Native.Orientation;
         }
 
-        Native.Step(dt, MultiThreaded);
+        Native.Step(dt, multiThread: Native.RigidBodies.ActiveCount >= MultiThreadedFromActiveBodies);
         ForgetEndedContacts();
         foreach (var body in bodies)
         {
