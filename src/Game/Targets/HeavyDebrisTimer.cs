@@ -2,6 +2,7 @@ using ShatterRange.Platform.Core;
 
 namespace ShatterRange.Targets;
 
+// The component keeps the name every scene and level refers to it by; the file is named for what it does.
 /// <summary>Heavier break debris that stays on the ground a while before it clears away.</summary>
 public sealed class Part0Destroy : Component
 {
