@@ -1,5 +1,4 @@
 using ShatterRange.Platform.Core;
-using ShatterRange.Platform.Desktop;
 namespace ShatterRange.Platform.Rendering;
 
 /// <summary>

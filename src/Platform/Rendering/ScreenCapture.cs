@@ -1,5 +1,5 @@
 using ShatterRange.Platform.Core;
-namespace ShatterRange.Platform.Desktop;
+namespace ShatterRange.Platform.Rendering;
 
 /// <summary>Saves frames the game asks for, as PNG files; only a window has frames to save.</summary>
 public static class ScreenCapture
