@@ -1,6 +1,7 @@
 using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Desktop;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Input;
 using ShatterRange.Platform.Services;
 using ShatterRange.Scenes;

@@ -2,7 +2,7 @@ using System.Globalization;
 using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Desktop;
-using ShatterRange.Platform.Services;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.UI;
 using ShatterRange.Scenes;
 

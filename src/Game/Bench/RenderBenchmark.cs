@@ -4,6 +4,7 @@ using ShatterRange.Gameplay;
 using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Desktop;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Platform.Services;
 using ShatterRange.Scenes;

@@ -1,4 +1,5 @@
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Services;
 using ShatterRange.Platform.Storage;
 using ShatterRange.State;

@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Input;
-using ShatterRange.Platform.Services;
 using ShatterRange.Platform.UI;
 
 namespace ShatterRange.Fuzz;

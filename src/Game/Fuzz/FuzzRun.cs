@@ -1,7 +1,7 @@
 using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Input;
-using ShatterRange.Platform.Services;
 using ShatterRange.Platform.Storage;
 using ShatterRange.Scenes;
 using ShatterRange.State;

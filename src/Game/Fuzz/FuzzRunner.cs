@@ -1,5 +1,5 @@
 using ShatterRange.Launch;
-using ShatterRange.Platform.Services;
+using ShatterRange.Platform.Infrastructure;
 
 namespace ShatterRange.Fuzz;
 

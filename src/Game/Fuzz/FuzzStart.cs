@@ -1,3 +1,4 @@
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Services;
 using ShatterRange.Platform.Storage;
 using ShatterRange.State;

@@ -1,6 +1,7 @@
 using ShatterRange.Frontend;
 using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Services;
 using ShatterRange.Platform.Storage;
 using ShatterRange.State;

@@ -1,6 +1,6 @@
 using ShatterRange.Frontend;
 using ShatterRange.Platform.Core;
-using ShatterRange.Platform.Services;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Storage;
 using ShatterRange.State;
 using ShatterRange.Targets;

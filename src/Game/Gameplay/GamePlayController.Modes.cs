@@ -1,9 +1,9 @@
 using ShatterRange.Content;
 using ShatterRange.Frontend;
 using ShatterRange.Launch;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Storage;
 using ShatterRange.Platform.Core;
-using ShatterRange.Platform.Services;
 using ShatterRange.State;
 using ShatterRange.Targets;
 using ShatterRange.Weapons;

@@ -1,7 +1,7 @@
 using ShatterRange.Frontend;
 using ShatterRange.Platform.Animation;
 using ShatterRange.Platform.Core;
-using ShatterRange.Platform.Services;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Storage;
 using ShatterRange.State;
 using ShatterRange.Targets;

@@ -1,8 +1,8 @@
 using System.Globalization;
 using ShatterRange.Frontend;
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Rendering;
-using ShatterRange.Platform.Services;
 using ShatterRange.Platform.Storage;
 using ShatterRange.Rewards;
 using ShatterRange.State;

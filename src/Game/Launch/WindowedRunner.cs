@@ -1,5 +1,6 @@
 using ShatterRange.Autoplay;
 using ShatterRange.Platform.Desktop;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Services;
 using ShatterRange.Scenes;
 

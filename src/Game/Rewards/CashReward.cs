@@ -1,5 +1,6 @@
 using ShatterRange.Frontend;
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Services;
 using ShatterRange.Platform.Storage;
 using ShatterRange.State;

@@ -1,5 +1,5 @@
 using ShatterRange.Platform.Core;
-using ShatterRange.Platform.Services;
+using ShatterRange.Platform.Infrastructure;
 
 namespace ShatterRange.Rewards;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using ShatterRange.Assets;
 using ShatterRange.Gameplay;
-using ShatterRange.Platform.Audio.Synth;
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Physics;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Targets;

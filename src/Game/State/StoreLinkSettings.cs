@@ -1,5 +1,5 @@
 using System.Text.Json;
-using ShatterRange.Platform.Services;
+using ShatterRange.Platform.Infrastructure;
 
 namespace ShatterRange.State;
 

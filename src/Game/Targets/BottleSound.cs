@@ -1,6 +1,6 @@
 using ShatterRange.Platform.Audio;
 using ShatterRange.Platform.Core;
-using ShatterRange.Platform.Services;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.State;
 
 namespace ShatterRange.Targets;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using ShatterRange.Platform.Core;
-using ShatterRange.Platform.Services;
+using ShatterRange.Platform.Infrastructure;
 
 namespace ShatterRange.Targets;
 

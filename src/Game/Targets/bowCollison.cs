@@ -1,6 +1,6 @@
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Physics;
-using ShatterRange.Platform.Services;
 
 namespace ShatterRange.Targets;
 

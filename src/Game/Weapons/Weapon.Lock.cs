@@ -1,9 +1,9 @@
 using System.Numerics;
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Input;
 using ShatterRange.Platform.Physics;
 using ShatterRange.Platform.Rendering;
-using ShatterRange.Platform.Services;
 using ShatterRange.Platform.UI;
 using ShatterRange.Targets;
 

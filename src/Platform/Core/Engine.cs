@@ -1,4 +1,5 @@
 using ShatterRange.Platform.Audio;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Input;
 using ShatterRange.Platform.Physics;
 using ShatterRange.Platform.Rendering;

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
-using ShatterRange.Platform.Audio.Synth;
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Infrastructure;
 
 namespace ShatterRange.Platform.Rendering;
 

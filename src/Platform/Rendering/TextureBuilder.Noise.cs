@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using ShatterRange.Platform.Audio.Synth;
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Infrastructure;
 
 namespace ShatterRange.Platform.Rendering;
 

@@ -1,3 +1,4 @@
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Storage;
 namespace ShatterRange.Platform.Services;
 

@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Infrastructure;
 
 namespace ShatterRange.Platform.Services;
 

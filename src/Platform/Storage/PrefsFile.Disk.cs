@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
-using ShatterRange.Platform.Services;
+using ShatterRange.Platform.Infrastructure;
 
 namespace ShatterRange.Platform.Storage;
 

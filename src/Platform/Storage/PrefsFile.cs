@@ -1,4 +1,4 @@
-using ShatterRange.Platform.Services;
+using ShatterRange.Platform.Infrastructure;
 namespace ShatterRange.Platform.Storage;
 
 /// <summary>

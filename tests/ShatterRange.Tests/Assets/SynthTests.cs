@@ -1,4 +1,5 @@
 using ShatterRange.Platform.Audio.Synth;
+using ShatterRange.Platform.Infrastructure;
 
 namespace ShatterRange.Tests.Assets;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Rendering;
-using ShatterRange.Platform.Services;
 using ShatterRange.Tests.Core;
 
 namespace ShatterRange.Tests.Desktop;

@@ -1,4 +1,4 @@
-using ShatterRange.Platform.Services;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Tests.Storage;
 
 namespace ShatterRange.Tests.Services;

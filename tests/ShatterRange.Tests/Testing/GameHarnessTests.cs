@@ -3,6 +3,7 @@ using ShatterRange.Gameplay;
 using ShatterRange.Launch;
 using ShatterRange.Platform.Audio;
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Platform.Services;
 using ShatterRange.Platform.Storage;

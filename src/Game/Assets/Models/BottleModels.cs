@@ -1,5 +1,5 @@
 using System.Numerics;
-using ShatterRange.Platform.Audio.Synth;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Rendering;
 
 namespace ShatterRange.Assets;

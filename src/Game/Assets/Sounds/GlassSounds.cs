@@ -1,5 +1,6 @@
 using ShatterRange.Platform.Audio;
 using ShatterRange.Platform.Audio.Synth;
+using ShatterRange.Platform.Infrastructure;
 
 namespace ShatterRange.Assets;
 

@@ -1,4 +1,4 @@
-using ShatterRange.Platform.Audio.Synth;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Rendering;
 
 namespace ShatterRange.Assets;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Physics;
-using ShatterRange.Platform.Services;
 
 namespace ShatterRange.Weapons.Projectiles;
 

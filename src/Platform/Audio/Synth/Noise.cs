@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using ShatterRange.Platform.Infrastructure;
 
 namespace ShatterRange.Platform.Audio.Synth;
 

@@ -1,6 +1,6 @@
 using Raylib_cs;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Rendering;
-using ShatterRange.Platform.Services;
 using static Raylib_cs.Raylib;
 using Color = ShatterRange.Platform.Rendering.Color;
 

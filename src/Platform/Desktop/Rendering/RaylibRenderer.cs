@@ -1,8 +1,8 @@
 using System.Numerics;
 using Raylib_cs;
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Rendering;
-using ShatterRange.Platform.Services;
 using static Raylib_cs.Raylib;
 using Color = ShatterRange.Platform.Rendering.Color;
 

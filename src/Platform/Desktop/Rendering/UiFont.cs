@@ -2,7 +2,7 @@ using System.ComponentModel;
 using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
-using ShatterRange.Platform.Services;
+using ShatterRange.Platform.Infrastructure;
 using static Raylib_cs.Raylib;
 using Color = ShatterRange.Platform.Rendering.Color;
 

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform.Services;
+namespace ShatterRange.Platform.Infrastructure;
 
 /// <summary>The calendar date and time of the player's machine; tests put a manual one in its place.</summary>
 public interface IWallClock

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform.Services;
+namespace ShatterRange.Platform.Infrastructure;
 
 public sealed class SystemWallClock : IWallClock
 {

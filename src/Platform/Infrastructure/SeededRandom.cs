@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace ShatterRange.Platform.Audio.Synth;
+namespace ShatterRange.Platform.Infrastructure;
 
 /// <summary>
 /// A small random stream (SplitMix64) that gives the same numbers for the same seed on every machine and

@@ -1,5 +1,5 @@
 using ShatterRange.Platform.Core;
-namespace ShatterRange.Platform.Services;
+namespace ShatterRange.Platform.Infrastructure;
 
 /// <summary>Random numbers for game code.</summary>
 public static class Rng

@@ -1,5 +1,5 @@
 using ShatterRange.Platform.Core;
-namespace ShatterRange.Platform.Services;
+namespace ShatterRange.Platform.Infrastructure;
 
 /// <summary>The game's debug log; lines are plain text.</summary>
 public static class Log

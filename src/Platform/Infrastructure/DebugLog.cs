@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform.Services;
+namespace ShatterRange.Platform.Infrastructure;
 
 /// <summary>
 /// The debug log: plain text lines, kept in memory for the test harness, echoed to the console and

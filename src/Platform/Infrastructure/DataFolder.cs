@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform.Services;
+namespace ShatterRange.Platform.Infrastructure;
 
 /// <summary>Where the game keeps its files: an explicit folder, else $XDG_DATA_HOME/ShatterRange, else ~/.local/share/ShatterRange.</summary>
 public static class DataFolder

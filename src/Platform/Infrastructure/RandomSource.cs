@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform.Services;
+namespace ShatterRange.Platform.Infrastructure;
 
 /// <summary>The engine's random numbers; seeded in tests so a run repeats.</summary>
 public sealed class RandomSource
