@@ -1,6 +1,6 @@
 namespace ShatterRange.Assets;
 
-/// <summary>The five guns, in the order of the gun page (index 0 to 4).</summary>
+/// <summary>The five gun models and their shot sounds; which gun-page index carries which is the gun table's (<c>GunLoadout</c>).</summary>
 public enum GunKind
 {
     Pistol,

@@ -5,13 +5,14 @@ using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Storage;
 using ShatterRange.Platform.UI;
 using ShatterRange.State;
+using ShatterRange.Weapons;
 
 namespace ShatterRange.Frontend;
 
 // The gun page: every gun is owned, so the page always offers "select" for the gun on display.
 public sealed partial class GunSelections
 {
-    public const int LastGun = 4;
+    public const int LastGun = GunLoadout.Last;
     public const string UpgradeCaption = "UPGRADE YOUR GUN";
 
     /// <summary>Rating bars of the displayed gun, 0 to 1.</summary>
@@ -52,18 +53,6 @@ public sealed partial class GunSelections
 
     /// <summary>The ownership keys have been written by this component.</summary>
     public bool isEntered;
-
-    // weight, accuracy, capacity, fire rate, power of each gun.
-    private static readonly float[][] Ratings =
-    [
-        [0.3f, 0.3f, 0.2f, 0.2f, 0.4f],
-        [0.8f, 0.7f, 0.4f, 0.7f, 0.7f],
-        [0.7f, 1.0f, 0.2f, 0.7f, 0.9f],
-        [0.8f, 0.8f, 0.5f, 0.7f, 1.0f],
-        [1.0f, 1.0f, 1.0f, 1.0f, 1.0f],
-    ];
-
-    private static readonly string[] Names = ["PISTOL", "REVOLVER", "SHOTGUN", "RIFLE", "SNIPER"];
 
     private SceneObject[] PriceLabels => [gunPrices, gunPrices1, gunPrices2, gunPrices3, gunPrices4];
 
@@ -152,14 +141,15 @@ public sealed partial class GunSelections
 
     private void ShowGun(int gun)
     {
-        float[] rating = Ratings[gun];
-        (weight.Value, accutacy.Value, capacity.Value, fireRate.Value, power.Value) = (rating[0], rating[1], rating[2], rating[3], rating[4]);
+        var record = GunLoadout.At(gun);
+        var rating = record.Ratings;
+        (weight.Value, accutacy.Value, capacity.Value, fireRate.Value, power.Value) = (rating.Weight, rating.Accuracy, rating.Capacity, rating.FireRate, rating.Power);
         for (int g = 0; g < guns.Count; g++)
         {
             guns[g].SetActive(g == gun);
         }
 
-        gunName?.Value = Names[gun];
+        gunName?.Value = record.Name;
 
         if (gun == 0)
         {

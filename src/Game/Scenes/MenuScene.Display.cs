@@ -3,6 +3,7 @@ using ShatterRange.Assets;
 using ShatterRange.Frontend;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
+using ShatterRange.Weapons;
 
 namespace ShatterRange.Scenes;
 
@@ -71,10 +72,11 @@ public sealed partial class MenuScene
         var display = new SceneObject("Guns", root);
         display.Transform.Position = Eye + new Vector3(0.8f, -0.2f, -2.4f);
         display.AddComponent<TurnTable>();
-        foreach (var kind in Enum.GetValues<GunKind>())
+        for (int g = 0; g < GunLoadout.Count; g++)
         {
+            var kind = GunLoadout.At(g).Kind;
             var model = Catalog.Gun(kind);
-            var holder = new SceneObject($"gun{(int)kind}", display);
+            var holder = new SceneObject($"gun{g}", display);
             var gun = ModelSpawner.Spawn(model, holder.Transform, name: kind.ToString());
             float length = MathF.Max(model.Bounds.Size.X, MathF.Max(model.Bounds.Size.Y, model.Bounds.Size.Z));
             float scale = DisplayLength / length;

@@ -2,6 +2,7 @@ using System.Numerics;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Platform.UI;
+using ShatterRange.Weapons;
 using static ShatterRange.Scenes.MenuWidgets;
 
 namespace ShatterRange.Scenes;
@@ -9,8 +10,6 @@ namespace ShatterRange.Scenes;
 // The gun page: ratings on the left, the turning gun in the middle, browse and select below.
 public sealed partial class MenuScene
 {
-    private static readonly string[] GunPrices = ["FREE", "1500", "3000", "5000", "8000"];
-
     private void AddGunPage()
     {
         var page = Page(pages, "gunSelection", active: false);
@@ -67,12 +66,12 @@ public sealed partial class MenuScene
         controller.gunArrow1 = Hint(page, "gunArrow1", Catalog.HintArrow, Bottom, At(210f, -160f), At(60f, 60f), 12f).SceneObject;
         gunPage.gunArrow = Hint(page, "gunArrow", Catalog.HintArrow, Bottom, At(210f, -160f), At(60f, 60f), 12f).SceneObject;
 
-        var prices = new SceneObject[GunPrices.Length];
+        var prices = new SceneObject[GunLoadout.Count];
         for (int g = 0; g < prices.Length; g++)
         {
             var tag = Panel(page, g == 0 ? "gunPrices" : $"gunPrices{g}", Bottom, At(210f, -150f), At(220f, 48f));
             Icon(tag.SceneObject, $"gunPrices{g}.Coin", Catalog.CoinIcon, new Vector2(0f, 0.5f), At(30f, 0f), At(34f, 34f));
-            Label(tag.SceneObject, $"gunPrices{g}.Text", GunPrices[g], Centre, At(18f, 0f), At(170f, 36f), 24f, Cream);
+            Label(tag.SceneObject, $"gunPrices{g}.Text", GunLoadout.At(g).Price, Centre, At(18f, 0f), At(170f, 36f), 24f, Cream);
             tag.SceneObject.SetActive(false);
             prices[g] = tag.SceneObject;
         }

@@ -4,6 +4,7 @@ using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Storage;
 using ShatterRange.State;
 using ShatterRange.Testing;
+using ShatterRange.Weapons;
 
 namespace ShatterRange.Tests.Frontend;
 
@@ -118,6 +119,25 @@ public sealed class GunSelectionTests
 
         Assert.Equal(GunSelections.UpgradeCaption, GameHarness.Text("gunPrices1.Text"));
         Assert.False(GameHarness.IsActive("gunPrices1"));
+    }
+
+    [Fact]
+    public void EveryGunIndex_HasAPageEntry_WithItsNamePriceAndModel()
+    {
+        using var game = MenuRun.Start();
+        game.ClickElement("StartButton");
+        Assert.Equal(GunLoadout.Count, Page.guns.Count);
+
+        for (int gun = 0; gun < GunLoadout.Count; gun++)
+        {
+            var record = GunLoadout.At(gun);
+            GunSelections.GunCount = gun;
+            game.Step(2);
+
+            Assert.Equal(record.Name, GameHarness.Text("GunName"));
+            Assert.Equal(record.Price, GameHarness.Text($"gunPrices{gun}.Text"));
+            Assert.Single(Page.guns[gun].Transform.Children, c => c.SceneObject.Name == record.Kind.ToString());
+        }
     }
 
     [Fact]
