@@ -82,7 +82,7 @@ public static class AutoplayRunner
             // Report lines on standard output stay clean of log lines; game.log keeps them.
             LogToConsole = options.ReportPath is not null,
         });
-        Play(engine, bot, options, windowed: false);
+        Play(engine, bot, options);
         for (int frame = 0; (options.Frames == 0 || frame < options.Frames) && !engine.QuitRequested; frame++)
         {
             engine.RunFrame(HeadlessRunner.FrameTime);
@@ -104,12 +104,12 @@ public static class AutoplayRunner
                 PointerLock = false,
                 NoDisplayHint = "No display to open the window on: add --headless to let the bot play without one, or run under xvfb-run -a.",
             },
-            engine => Play(engine, bot(), options, windowed: true));
+            engine => Play(engine, bot(), options));
 
-    private static void Play(Engine engine, AutoplayBot bot, LaunchOptions options, bool windowed)
+    private static void Play(Engine engine, AutoplayBot bot, LaunchOptions options)
     {
         engine.Services.RewardedVideo.Mode = options.RewardedVideo;
-        GameBoot.Register(engine, windowed);
+        GameBoot.Register(engine);
         bot.Begin(engine);
     }
 

@@ -49,7 +49,7 @@ public static class ReplayRunner
             PointerLock = recording.Header.PointerLock,
             LogToConsole = false,
         });
-        Boot(engine, recording, windowed: false);
+        Boot(engine, recording);
         while (!engine.QuitRequested && replay.NextFrameTime is { } frameTime)
         {
             engine.RunFrame(frameTime);
@@ -70,11 +70,11 @@ public static class ReplayRunner
                 FrameTimes = () => replay.NextFrameTime,
                 NoDisplayHint = "No display to open the window on: add --headless to replay without one, or run under xvfb-run -a.",
             },
-            engine => Boot(engine, recording, windowed: true));
+            engine => Boot(engine, recording));
 
-    private static void Boot(Engine engine, ReplayFile recording, bool windowed)
+    private static void Boot(Engine engine, ReplayFile recording)
     {
         engine.Services.RewardedVideo.Mode = Enum.TryParse<RewardedVideoMode>(recording.Header.Video, out var mode) ? mode : RewardedVideoMode.Interactive;
-        GameBoot.Boot(engine, windowed, recording.Header.Start?.ToLevelStart());
+        GameBoot.Boot(engine, recording.Header.Start?.ToLevelStart());
     }
 }

@@ -79,7 +79,7 @@ public sealed class SoakRun
         using (var engine = Engine.Start(new EngineOptions { DataDirectory = dataDirectory, RandomSeed = seed, InputSource = bot, PointerLock = false, LogToConsole = false }))
         {
             engine.Faulted += faults.Add;
-            GameBoot.Register(engine, windowed: false);
+            GameBoot.Register(engine);
             bot.Begin(engine);
             while (!engine.QuitRequested)
             {

@@ -16,7 +16,7 @@ internal sealed class BotSession : IDisposable
         GameWideState.Reset();
         Bot = new AutoplayBot(plan);
         Engine = Engine.Start(new EngineOptions { DataDirectory = folder, LogToConsole = false, RandomSeed = 1, InputSource = Bot, PointerLock = false });
-        GameBoot.Register(Engine, windowed: false);
+        GameBoot.Register(Engine);
         Bot.Begin(Engine);
     }
 

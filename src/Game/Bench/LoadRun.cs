@@ -35,7 +35,7 @@ internal sealed class LoadRun
         int result = DesktopHost.Run(new DesktopRunOptions { DataDirectory = data, LogToConsole = false }, engine =>
         {
             engine.Renderer = new DrawnFrameProbe(engine.Renderer!, run.AfterDraw);
-            GameBoot.Boot(engine, windowed: true);
+            GameBoot.Boot(engine);
         });
         // Without a display the window never opened and nothing was written.
         if (Directory.Exists(data))

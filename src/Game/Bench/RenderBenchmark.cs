@@ -53,7 +53,7 @@ internal sealed class RenderBenchmark : Component
         int level = BusiestLevel.Number;
         return InWindow((engine, data) =>
         {
-            GameBoot.Register(engine, windowed: true);
+            GameBoot.Register(engine);
             BusiestLevel.Start(Difficulty.Medium).Load(engine);
             Attach(data, $"level {level}");
         });

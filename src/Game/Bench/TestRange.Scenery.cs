@@ -1,5 +1,4 @@
 using System.Numerics;
-using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
 
 namespace ShatterRange.Bench;
@@ -11,8 +10,9 @@ public static partial class TestRange
 
     private const float LaneLength = 70f;
 
-    private static readonly Vector3 PondCentre = new(-26f, 0f, -24f);
-    private static readonly Vector2 PondSize = new(20f, 14f);
+    // An open patch left of the lane stays bare, so the scene the benchmark figures were taken on stays the same.
+    private static readonly Vector3 ClearingCentre = new(-26f, 0f, -24f);
+    private static readonly Vector2 ClearingSize = new(20f, 14f);
 
     private static void AddTrees(TestRangeAssets assets, int count)
     {
@@ -23,7 +23,7 @@ public static partial class TestRange
             float angle = scatter.Range(0f, MathF.Tau);
             float radius = MathF.Sqrt(scatter.Range(0.01f, 1f)) * 190f;
             var at = new Vector3(MathF.Sin(angle) * radius, 0f, -MathF.Cos(angle) * radius);
-            if (radius < 16f || InLane(at, margin: 0f) || InPond(at))
+            if (radius < 16f || InLane(at, margin: 0f) || InClearing(at))
             {
                 continue;
             }
@@ -46,7 +46,7 @@ public static partial class TestRange
             float angle = scatter.Range(0f, MathF.Tau);
             float radius = scatter.Range(6f, 90f);
             var at = new Vector3(MathF.Sin(angle) * radius, 0f, -MathF.Cos(angle) * radius);
-            if (InPond(at))
+            if (InClearing(at))
             {
                 continue;
             }
@@ -71,20 +71,8 @@ public static partial class TestRange
         Place(assets.Catalog.Barrel, new Vector3(7.6f, 0f, -26.2f), 40f);
     }
 
-    /// <summary>A pond off to the left of the lane, where the waves catch the sky.</summary>
-    private static void AddPond()
-    {
-        var pond = new SceneObject("Pond");
-        pond.Transform.Position = PondCentre with { Y = 0.05f };
-        var water = pond.AddComponent<WaterSurface>();
-        water.Size = PondSize;
-        water.WaveHeight = 0.04f;
-        water.WaveLength = 2.5f;
-        water.WaveSpeed = 0.8f;
-    }
-
-    private static bool InPond(Vector3 at) =>
-        MathF.Abs(at.X - PondCentre.X) < (PondSize.X / 2f) + 2f && MathF.Abs(at.Z - PondCentre.Z) < (PondSize.Y / 2f) + 2f;
+    private static bool InClearing(Vector3 at) =>
+        MathF.Abs(at.X - ClearingCentre.X) < (ClearingSize.X / 2f) + 2f && MathF.Abs(at.Z - ClearingCentre.Z) < (ClearingSize.Y / 2f) + 2f;
 
     private static bool InLane(Vector3 at, float margin) =>
         MathF.Abs(at.X) < LaneHalfWidth + margin && at.Z < 4f && at.Z > -LaneLength;

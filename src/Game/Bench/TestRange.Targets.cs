@@ -25,10 +25,8 @@ public static partial class TestRange
             for (int b = 0; b < BottlesPerTable && placed < bottles; b++, placed++)
             {
                 var spot = table.Transform.TransformPoint(new Vector3(-0.42f + (b * 0.28f), TableTop, 0.05f * ((b % 2) * 2 - 1)));
-                var model = assets.Bottle(placed);
-                var bottle = Place(model, spot, placed * 37f, isStatic: false);
+                var bottle = Place(assets.Bottle(placed), spot, placed * 37f, isStatic: false);
                 bottle.Tag = BottleTag;
-                bottle.AddComponent<TestRangeBottle>().Model = model;
             }
         }
 

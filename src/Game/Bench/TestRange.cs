@@ -7,15 +7,12 @@ namespace ShatterRange.Bench;
 
 /// <summary>
 /// A small outdoor range built from the game's assets: grass, trees all round, bottles on tables down
-/// the lane, a gun in view and a HUD. The window shows it until the game's own scenes exist, and the
-/// render benchmark draws it as a busy level.
+/// the lane, a gun in view and a HUD. The render benchmark draws it, with the view held still, as a busy
+/// level that does not change when the game's own levels do.
 /// </summary>
 public static partial class TestRange
 {
     public const float EyeHeight = 1.7f;
-
-    /// <summary>The default range, with mouse-look and shooting.</summary>
-    public static void Build() => Build(TestRangeLayout.Default);
 
     public static void Build(TestRangeLayout layout)
     {
@@ -26,16 +23,11 @@ public static partial class TestRange
 
         AddGround(assets);
         AddLane(assets);
-        AddPlayer(assets, layout.Interactive);
+        AddPlayer(assets);
         AddTrees(assets, layout.Trees);
         AddProps(assets, layout.Props);
-        if (layout.Pond)
-        {
-            AddPond();
-        }
-
         int bottles = AddTargets(assets, layout.Bottles);
-        TestRangeHud.Build(bottles, layout.Interactive);
+        TestRangeHud.Build(bottles);
     }
 
     private static void AddGround(TestRangeAssets assets)
@@ -97,7 +89,7 @@ public static partial class TestRange
         renderer.IsStatic = true;
     }
 
-    private static void AddPlayer(TestRangeAssets assets, bool interactive)
+    private static void AddPlayer(TestRangeAssets assets)
     {
         var player = new SceneObject("Player") { Tag = "playerPoz" };
         var head = new SceneObject("Head", player) { Tag = Camera.MainCameraTag };
@@ -111,12 +103,6 @@ public static partial class TestRange
         var gun = ModelSpawner.Spawn(assets.Catalog.Gun(GunKind.Pistol), head.Transform, name: "Gun");
         gun.Transform.LocalPosition = new Vector3(0.17f, -0.16f, -0.4f);
         gun.Transform.LocalEulerAngles = new Vector3(2f, 4f, 0f);
-        if (interactive)
-        {
-            var look = player.AddComponent<TestRangeLook>();
-            look.Head = head.Transform;
-            look.Gun = gun.Transform;
-        }
     }
 
     private static SceneObject Place(Model model, Vector3 position, float yawDegrees, float scale = 1f, bool isStatic = true)

@@ -36,9 +36,6 @@ internal sealed class TestRangeAssets
 
     public Model GrassTuft(int index) => Catalog.GrassTuft(index % GameAssets.GrassTuftVariants);
 
-    public static Color GlassOf(Model bottle) =>
-        bottle.Parts.FirstOrDefault(p => p.Material is { Transparent: true })?.Material?.Color ?? new Color(200, 230, 240, 140);
-
     /// <summary>A leaning trunk and three crossed fronds, drooping from where the palm's crown sits.</summary>
     private static void AddPalmStandIn(MeshBuilder builder)
     {

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using ShatterRange.Platform.Core;
-using ShatterRange.Gameplay;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Platform.UI;
 
@@ -18,7 +17,7 @@ public sealed class TestRangeHud : Component
     private int total;
     private float secondsLeft = 90f;
 
-    public static void Build(int bottleCount, bool showControls)
+    public static void Build(int bottleCount)
     {
         var canvasObject = new SceneObject("Hud");
         canvasObject.AddComponent<Canvas>();
@@ -30,10 +29,6 @@ public sealed class TestRangeHud : Component
         Label(canvasObject, "Title", new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(360f, 40f), "TEST RANGE", 22f, panel: false);
         AddCrosshair(canvasObject);
         hud.Refresh();
-        if (showControls)
-        {
-            ControlsHint.Show();
-        }
     }
 
     protected override void OnFrame()

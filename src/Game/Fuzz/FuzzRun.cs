@@ -104,7 +104,7 @@ public sealed class FuzzRun
             engine.Services.RewardedVideo.Mode = FuzzStart.VideoMode(random);
             hand.Begin(input);
             hand.Note($"the game starts ({runs}) from {start}; videos {engine.Services.RewardedVideo.Mode}");
-            GameBoot.Boot(engine, windowed: false);
+            GameBoot.Boot(engine);
             PlayFrames(engine, last);
             if (engine.QuitRequested)
             {

@@ -12,7 +12,7 @@ public static class HeadlessRunner
     {
         using var engine = Engine.Start(new EngineOptions { DataDirectory = options.DataDirectory });
         engine.Services.RewardedVideo.Mode = options.RewardedVideo;
-        GameBoot.Boot(engine, windowed: false, options.Start);
+        GameBoot.Boot(engine, options.Start);
         var drill = options.SaveOften ? new ProgressSaveDrill() : null;
         for (int frame = 0; (options.Frames == 0 || frame < options.Frames) && !engine.QuitRequested; frame++)
         {

@@ -30,7 +30,7 @@ public static class WindowedRunner
                 {
                     engine.Services.LinkOpener = new DesktopLinkOpener();
                     engine.Services.RewardedVideo.Mode = options.RewardedVideo;
-                    GameBoot.Boot(engine, windowed: true, options.Start);
+                    GameBoot.Boot(engine, options.Start);
                 });
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

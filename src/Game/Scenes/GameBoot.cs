@@ -9,9 +9,9 @@ namespace ShatterRange.Scenes;
 public static class GameBoot
 {
     /// <param name="start">A level to start straight in (--mode); null loads the boot scene.</param>
-    public static void Boot(Engine engine, bool windowed, LevelStart? start = null)
+    public static void Boot(Engine engine, LevelStart? start = null)
     {
-        Register(engine, windowed);
+        Register(engine);
         if (start is null)
         {
             engine.Scenes.LoadNow(0);
@@ -22,7 +22,7 @@ public static class GameBoot
         }
     }
 
-    public static void Register(Engine engine, bool windowed)
+    public static void Register(Engine engine)
     {
         GameWideState.EnsureCaptured();
         engine.Services.Localisation.Strings = MenuStrings.Table;

@@ -22,7 +22,7 @@ public sealed partial class GameHarness : IDisposable
         Input = input;
         DataDirectory = dataDirectory;
         this.ownsDataDirectory = ownsDataDirectory;
-        GameBoot.Register(engine, windowed: false);
+        GameBoot.Register(engine);
     }
 
     public Engine Engine { get; }

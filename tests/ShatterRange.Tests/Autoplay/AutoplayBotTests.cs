@@ -59,7 +59,7 @@ public sealed class AutoplayBotTests : IDisposable
         GameWideState.Reset();
         var bot = new AutoplayBot(AutoplayPlan.Of(PlayMode.Level, [3], Difficulty.Easy, choice));
         using var engine = Engine.Start(new EngineOptions { DataDirectory = folder, RandomSeed = 3, InputSource = bot, PointerLock = false, LogToConsole = false });
-        GameBoot.Register(engine, windowed: false);
+        GameBoot.Register(engine);
         bot.Begin(engine);
         bool timeRunOut = false;
         for (int frame = 0; frame < 20_000 && !engine.QuitRequested; frame++)
