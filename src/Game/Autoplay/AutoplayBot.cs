@@ -96,7 +96,7 @@ public sealed partial class AutoplayBot : IInputSource
             // The menu (an end panel's or the bot's way home): the plan goes on from there once its start
             // hooks have run (they set the difficulty back to easy) and it takes clicks. A level whose
             // controller has not started yet is waited for.
-            menuFrames = SceneLoader.Active?.Name == MenuScene.Name ? menuFrames + 1 : 0;
+            menuFrames = SceneLoader.Active?.Name == GameScenes.Menu ? menuFrames + 1 : 0;
             if (menuFrames > 2 && Engine.Current.Ui.ReachableElements().OfType<Button>().Any(b => b.Interactable))
             {
                 StartPlannedLevel();

@@ -75,6 +75,7 @@ public static class AutoplayRunner
         using var engine = Engine.Start(new EngineOptions
         {
             DataDirectory = options.DataDirectory,
+            AppName = GameBoot.AppName,
             RandomSeed = seed,
             InputSource = input,
             PointerLock = false,
@@ -96,6 +97,7 @@ public static class AutoplayRunner
             new DesktopRunOptions
             {
                 DataDirectory = options.DataDirectory,
+                AppName = GameBoot.AppName,
                 Frames = options.Frames,
                 ScreenshotPath = options.ScreenshotPath,
                 Quality = options.Quality,

@@ -5,6 +5,7 @@ using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Storage;
 using ShatterRange.State;
 using ShatterRange.Weapons;
+using ShatterRange.Scenes;
 
 namespace ShatterRange.Autoplay;
 
@@ -47,7 +48,7 @@ public sealed class LevelWatch
 
     /// <summary>The level controller of the scene on screen, once it has started; null elsewhere.</summary>
     public static GamePlayController? LiveController =>
-        SceneLoader.Active?.Name == LevelStart.SceneName && GamePlayController.instance is { IsActiveAndEnabled: true } controller ? controller : null;
+        SceneLoader.Active?.Name == GameScenes.GamePlay && GamePlayController.instance is { IsActiveAndEnabled: true } controller ? controller : null;
 
     /// <summary>The score the result panel shows: a won level's rated score (bonus included), else the run's.</summary>
     private static int ScoreShown(LevelStart level, string result) =>

@@ -44,6 +44,7 @@ public static class ReplayRunner
         using var engine = Engine.Start(new EngineOptions
         {
             DataDirectory = options.DataDirectory,
+            AppName = GameBoot.AppName,
             RandomSeed = recording.Header.Seed,
             InputSource = replay,
             PointerLock = recording.Header.PointerLock,
@@ -63,6 +64,7 @@ public static class ReplayRunner
             new DesktopRunOptions
             {
                 DataDirectory = options.DataDirectory,
+                AppName = GameBoot.AppName,
                 Quality = options.Quality,
                 RandomSeed = recording.Header.Seed,
                 Input = _ => replay,

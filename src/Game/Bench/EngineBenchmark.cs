@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Physics;
+using ShatterRange.Scenes;
 
 namespace ShatterRange.Bench;
 
@@ -172,7 +173,7 @@ internal static class EngineBenchmark
         try
         {
             using var engine = Engine.Start(new EngineOptions { DataDirectory = dataDirectory, LogToConsole = false, RandomSeed = 1 });
-            engine.Scenes.Register(SceneList.BootName, build);
+            engine.Scenes.Register(GameScenes.Boot, build);
             engine.Scenes.LoadNow(0);
             return measure(engine);
         }

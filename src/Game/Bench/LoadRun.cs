@@ -32,7 +32,7 @@ internal sealed class LoadRun
     {
         string data = Path.Combine(Path.GetTempPath(), "shatterrange-bench-" + Guid.NewGuid().ToString("N"));
         var run = new LoadRun();
-        int result = DesktopHost.Run(new DesktopRunOptions { DataDirectory = data, LogToConsole = false }, engine =>
+        int result = DesktopHost.Run(new DesktopRunOptions { AppName = GameBoot.AppName, DataDirectory = data, LogToConsole = false }, engine =>
         {
             engine.Renderer = new DrawnFrameProbe(engine.Renderer!, run.AfterDraw);
             GameBoot.Boot(engine);
@@ -60,18 +60,18 @@ internal sealed class LoadRun
         {
             AwaitLevel(engine, clock);
         }
-        else if (drawnScene?.Name == MenuScene.Name && framesOfScene > 1 && TakesAPress(engine.Ui))
+        else if (drawnScene?.Name == GameScenes.Menu && framesOfScene > 1 && TakesAPress(engine.Ui))
         {
             bootMs = bootMs < 0 ? BenchTimer.SinceProcessStart.TotalMilliseconds : bootMs;
             level.Apply();
-            SceneLoader.Load(LevelStart.SceneName);
+            SceneLoader.Load(GameScenes.GamePlay);
             loading = BenchTimer.Start();
         }
     }
 
     private void AwaitLevel(Engine engine, BenchTimer clock)
     {
-        if (drawnScene?.Name != LevelStart.SceneName || framesOfScene < 2)
+        if (drawnScene?.Name != GameScenes.GamePlay || framesOfScene < 2)
         {
             return;
         }
@@ -85,7 +85,7 @@ internal sealed class LoadRun
         }
         else
         {
-            SceneLoader.Load(MenuScene.Name);
+            SceneLoader.Load(GameScenes.Menu);
         }
     }
 

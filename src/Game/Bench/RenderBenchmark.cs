@@ -38,7 +38,7 @@ internal sealed class RenderBenchmark : Component
     {
         int range = InWindow((engine, data) =>
         {
-            engine.Scenes.Register(SceneList.BootName, () =>
+            engine.Scenes.Register(GameScenes.Boot, () =>
             {
                 TestRange.Build(TestRangeLayout.Busy);
                 Attach(data, "test range");
@@ -62,7 +62,7 @@ internal sealed class RenderBenchmark : Component
     private static int InWindow(Action<Engine, string> build)
     {
         string data = Path.Combine(Path.GetTempPath(), "shatterrange-bench-" + Guid.NewGuid().ToString("N"));
-        var options = new DesktopRunOptions { DataDirectory = data, TargetFps = 0, LogToConsole = false };
+        var options = new DesktopRunOptions { AppName = GameBoot.AppName, DataDirectory = data, TargetFps = 0, LogToConsole = false };
         int result = DesktopHost.Run(options, engine => build(engine, data));
         TryDelete(data);
         return result;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using ShatterRange.Bench;
 using ShatterRange.Platform.Core;
+using ShatterRange.Scenes;
 
 namespace ShatterRange.Content;
 
@@ -17,7 +18,7 @@ internal static class LevelBenchmark
     {
         Report("read_ms", "every level file", Time(() => LevelContent.Load(LevelLibrary.ContentFolder)));
         using var engine = Engine.Start(new EngineOptions { DataDirectory = Directory.CreateTempSubdirectory("shatterrange-bench").FullName, LogToConsole = false });
-        engine.Scenes.Register(SceneList.BootName, () => { });
+        engine.Scenes.Register(GameScenes.Boot, () => { });
         Report("build_ms", "41 level roots, cold", BuildInFreshScene(engine));
         double[] warm = [.. Enumerable.Range(0, WarmRuns).Select(_ => BuildInFreshScene(engine)).Order()];
         Report("build_ms", "41 level roots, warm median", warm[WarmRuns / 2]);

@@ -1,5 +1,6 @@
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.UI;
+using ShatterRange.Scenes;
 
 namespace ShatterRange.Frontend;
 
@@ -9,8 +10,6 @@ namespace ShatterRange.Frontend;
 /// </summary>
 public static class GamePlayLoader
 {
-    public const string GamePlayScene = "GamePlay";
-
     /// <summary>A background load reports this once the scene is loaded and waits to be let in.</summary>
     public const float ReadyProgress = 0.9f;
 
@@ -24,7 +23,7 @@ public static class GamePlayLoader
     public static IEnumerator<Wait> Run(float firstWait, Slider bar, Text caption)
     {
         yield return Wait.Seconds(firstWait);
-        var load = SceneLoader.LoadAsync(GamePlayScene);
+        var load = SceneLoader.LoadAsync(GameScenes.GamePlay);
         load.AllowActivation = false;
         while (!load.IsDone)
         {

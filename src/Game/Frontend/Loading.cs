@@ -1,6 +1,7 @@
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Platform.UI;
+using ShatterRange.Scenes;
 
 namespace ShatterRange.Frontend;
 
@@ -11,8 +12,6 @@ namespace ShatterRange.Frontend;
 public sealed class Loading : Component
 {
     public const string Caption = "Assets are Loading...";
-
-    public const string MenuScene = "Menu";
 
     public Slider sl = null!;
 
@@ -42,7 +41,7 @@ public sealed class Loading : Component
     private IEnumerator<Wait> LoadMenu()
     {
         yield return Wait.Frame;
-        var load = SceneLoader.LoadAsync(MenuScene);
+        var load = SceneLoader.LoadAsync(GameScenes.Menu);
         load.AllowActivation = false;
         while (!load.IsDone)
         {

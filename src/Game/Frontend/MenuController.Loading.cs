@@ -1,4 +1,5 @@
 using ShatterRange.Platform.Core;
+using ShatterRange.Scenes;
 
 namespace ShatterRange.Frontend;
 
@@ -45,7 +46,7 @@ public sealed partial class MenuController
         if (x > 73f)
         {
             x = 73f;
-            SceneLoader.Load(GamePlayLoader.GamePlayScene);
+            SceneLoader.Load(GameScenes.GamePlay);
         }
     }
 }

@@ -3,6 +3,7 @@ using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Services;
 using ShatterRange.Platform.Storage;
 using ShatterRange.State;
+using ShatterRange.Scenes;
 
 namespace ShatterRange.Frontend;
 
@@ -72,7 +73,7 @@ public sealed partial class levelUnlock
                 loading.SetActive(true);
                 unLockPrimoCompltd.SetActive(true);
                 isLevelClear = true;
-                SceneLoader.Load(2);
+                SceneLoader.Load(GameScenes.GamePlay);
                 break;
         }
     }

@@ -55,7 +55,7 @@ public sealed class FuzzChecks
             return $"an exception was logged: {loggedError}";
         }
 
-        if (engine.ActiveScene?.Name == MenuScene.Name && SceneObject.FindFirst<MenuController>() is { } menu && menu.levelSelection.ActiveInHierarchy)
+        if (engine.ActiveScene?.Name == GameScenes.Menu && SceneObject.FindFirst<MenuController>() is { } menu && menu.levelSelection.ActiveInHierarchy)
         {
             LevelPagesOpened = true;
         }

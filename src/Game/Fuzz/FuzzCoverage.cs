@@ -54,13 +54,13 @@ internal sealed class FuzzCoverage
 
         switch (scene?.Name)
         {
-            case SceneList.BootName:
+            case GameScenes.Boot:
                 reached.Add("boot screen");
                 break;
-            case MenuScene.Name when menu is not null:
+            case GameScenes.Menu when menu is not null:
                 LookAtMenu(menu);
                 break;
-            case GamePlayScene.Name when GamePlayController.instance is { } controller:
+            case GameScenes.GamePlay when GamePlayController.instance is { } controller:
                 LookAtLevel(controller);
                 break;
         }

@@ -47,7 +47,7 @@ internal sealed partial class FuzzHand
         // Buttons a click would reach; a covered one is left to the taps, as a player's finger finds it.
         var buttons = ui.ReachableElements().OfType<Button>().Where(b => b.Interactable && ui.ElementAt(b.Rect.Center) == b).ToList();
         var commands = buttons.Where(b => b.Command is not null).ToList();
-        bool inLevel = Engine.Current.ActiveScene?.Name == GamePlayScene.Name && GamePlayController.instance is { IsActiveAndEnabled: true };
+        bool inLevel = Engine.Current.ActiveScene?.Name == GameScenes.GamePlay && GamePlayController.instance is { IsActiveAndEnabled: true };
         bool playing = inLevel && IsPlaying(GamePlayController.instance!);
         var bottle = inLevel ? BottleInSight() : null;
 

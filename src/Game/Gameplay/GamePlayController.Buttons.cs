@@ -6,6 +6,7 @@ using ShatterRange.Platform.Services;
 using ShatterRange.Platform.Storage;
 using ShatterRange.State;
 using ShatterRange.Weapons;
+using ShatterRange.Scenes;
 
 namespace ShatterRange.Gameplay;
 
@@ -101,7 +102,7 @@ public sealed partial class GamePlayController
             case "GoToArcade":
                 arcade = true;
                 Log.Info("GoToArcade");
-                SceneLoader.Load(MenuScene);
+                SceneLoader.Load(GameScenes.Menu);
                 break;
             case "SkipPenalOff":
                 skipPenal.SetActive(false);
@@ -145,7 +146,7 @@ public sealed partial class GamePlayController
         MenuController.easy = difficulty == Difficulty.Easy;
         MenuController.medium = difficulty == Difficulty.Medium;
         MenuController.hard = difficulty == Difficulty.Hard;
-        SceneLoader.Load(GamePlayScene);
+        SceneLoader.Load(GameScenes.GamePlay);
         settingPenalForChallenges.SetActive(false);
     }
 

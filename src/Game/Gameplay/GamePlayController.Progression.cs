@@ -5,6 +5,7 @@ using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Storage;
 using ShatterRange.State;
 using ShatterRange.Targets;
+using ShatterRange.Scenes;
 
 namespace ShatterRange.Gameplay;
 
@@ -13,8 +14,6 @@ namespace ShatterRange.Gameplay;
 // keys written after the request are stored before the next scene starts.
 public sealed partial class GamePlayController
 {
-    private const string GamePlayScene = "GamePlay";
-    private const string MenuScene = "Menu";
 
     // The end-of-episode panel sends the player to the level-selection page of the next episode.
     private static readonly int[] EpisodeLastLevels = [6, 12, 18, 24];
@@ -33,12 +32,12 @@ public sealed partial class GamePlayController
             Progress.UnlockAndAdvance();
             WheelParent.timeScale = false;
             WheelMOve.wheelMove = false;
-            SceneLoader.Load(GamePlayScene);
+            SceneLoader.Load(GameScenes.GamePlay);
         }
         else if (IsDontMissMode)
         {
             PrefsStore.SetInt(Keys.NotMissLevel, PrefsStore.GetInt(Keys.NotMissLevel) + 1);
-            SceneLoader.Load(GamePlayScene);
+            SceneLoader.Load(GameScenes.GamePlay);
         }
     }
 
@@ -47,7 +46,7 @@ public sealed partial class GamePlayController
         isGunUpgrade = false;
         isNextEpisode = false;
         isExitGame = true;
-        SceneLoader.Load(MenuScene);
+        SceneLoader.Load(GameScenes.Menu);
     }
 
     // The level-5 upgrade is a gift: the player's coins stay as they are.
@@ -79,7 +78,7 @@ public sealed partial class GamePlayController
 
         StartingScreen = episode + 1;
         isNextEpisode = true;
-        SceneLoader.Load(MenuScene);
+        SceneLoader.Load(GameScenes.Menu);
         if (level >= 18)
         {
             Log.Info("next episode");
@@ -96,7 +95,7 @@ public sealed partial class GamePlayController
             PrefsStore.SetInt(Keys.Arrow1, 1);
         }
 
-        SceneLoader.Load(GamePlayScene);
+        SceneLoader.Load(GameScenes.GamePlay);
     }
 
     // The end panels' mode switches start the chosen mode from its first level.
@@ -107,7 +106,7 @@ public sealed partial class GamePlayController
         MenuController.islevelSelectionActive = levelMode;
         PrefsStore.SetInt(Keys.CurrentLevel, 1);
         PrefsStore.SetInt(Keys.NotMissLevel, 0);
-        SceneLoader.Load(GamePlayScene);
+        SceneLoader.Load(GameScenes.GamePlay);
     }
 
     /// <summary>The upgrade offer's show: the new gun is given, and the player moves on to the next level with it.</summary>
@@ -115,7 +114,7 @@ public sealed partial class GamePlayController
     {
         yield return Wait.Seconds(3f);
         PrefsStore.SetInt(Keys.GunOf(1), 1);
-        SceneLoader.Load(GamePlayScene);
+        SceneLoader.Load(GameScenes.GamePlay);
         Progress.UnlockAndAdvance();
     }
 }

@@ -3,6 +3,7 @@ using ShatterRange.Frontend;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Storage;
 using ShatterRange.State;
+using ShatterRange.Scenes;
 
 namespace ShatterRange.Launch;
 
@@ -14,8 +15,6 @@ namespace ShatterRange.Launch;
 /// <param name="Level">The level as people count it, from 1; unused in arcade mode.</param>
 public sealed record LevelStart(PlayMode Mode, int Level, Difficulty Difficulty)
 {
-    public const string SceneName = "GamePlay";
-
     /// <summary>What is wrong with asking for <paramref name="level"/> in <paramref name="mode"/>, as the end of a sentence about the level; null when nothing is.</summary>
     /// <param name="level">From 1; null picks the mode's first level.</param>
     public static string? Problem(PlayMode mode, int? level) => (mode, level) switch
@@ -69,14 +68,14 @@ public sealed record LevelStart(PlayMode Mode, int Level, Difficulty Difficulty)
     public void Load(Engine engine)
     {
         Apply();
-        engine.Scenes.LoadNow(SceneList.IndexOf(SceneName));
+        engine.Scenes.LoadNow(engine.Scenes.IndexOf(GameScenes.GamePlay));
     }
 
     /// <summary><see cref="Apply"/>, then asks for "GamePlay", which loads at the end of the frame as a button's load does.</summary>
     public void Request()
     {
         Apply();
-        SceneLoader.Load(SceneName);
+        SceneLoader.Load(GameScenes.GamePlay);
     }
 
     private static string ModeName(PlayMode mode) => mode == PlayMode.DontMiss ? "don't-miss mode" : "level mode";

@@ -39,7 +39,7 @@ public sealed class ProgressSaveDrill
     /// <summary>Runs after each frame; starts saving once the menu has run a frame, so its first-run keys are in every save.</summary>
     public void AfterFrame(Engine engine)
     {
-        menuFrames = engine.ActiveScene?.Name == MenuScene.Name ? menuFrames + 1 : 0;
+        menuFrames = engine.ActiveScene?.Name == GameScenes.Menu ? menuFrames + 1 : 0;
         if (menuFrames < 2)
         {
             return;

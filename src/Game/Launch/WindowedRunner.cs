@@ -18,6 +18,7 @@ public static class WindowedRunner
             return DesktopHost.Run(
                 new DesktopRunOptions
                 {
+                    AppName = GameBoot.AppName,
                     DataDirectory = options.DataDirectory,
                     Frames = options.Frames,
                     ScreenshotPath = options.ScreenshotPath,

@@ -1,6 +1,7 @@
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Storage;
 using ShatterRange.State;
+using ShatterRange.Scenes;
 
 namespace ShatterRange.Rewards;
 
@@ -10,8 +11,6 @@ public sealed partial class RewardedAdsButton
 {
     /// <summary>Coins a skip costs.</summary>
     public const int SkipPrice = 500;
-
-    private const string GamePlaySceneName = "GamePlay";
 
     /// <summary>The skip panel's pay-with-coins button.</summary>
     public void SkipWithCoins()
@@ -28,7 +27,7 @@ public sealed partial class RewardedAdsButton
         PrefsStore.SetInt(Keys.Cash, cash - SkipPrice);
         Progress.UnlockAndAdvance();
         skippedoncoins.SetActive(true);
-        SceneLoader.Load(GamePlaySceneName);
+        SceneLoader.Load(GameScenes.GamePlay);
     }
 
     /// <summary>Closes the not-enough-coins picture together with the skip panel.</summary>
@@ -43,6 +42,6 @@ public sealed partial class RewardedAdsButton
         IsTimeStoped = true;
         skipPrimocmpltd.SetActive(true);
         Progress.UnlockAndAdvance();
-        SceneLoader.Load(GamePlaySceneName);
+        SceneLoader.Load(GameScenes.GamePlay);
     }
 }

@@ -1,6 +1,7 @@
 using ShatterRange.Frontend;
 using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
+using ShatterRange.Rewards;
 using ShatterRange.State;
 
 namespace ShatterRange.Scenes;
@@ -8,6 +9,9 @@ namespace ShatterRange.Scenes;
 /// <summary>Registers the game's scene builders and loads the first scene, as every run of the application does.</summary>
 public static class GameBoot
 {
+    /// <summary>The window's title and the name of the player's data folder.</summary>
+    public const string AppName = "ShatterRange";
+
     /// <param name="start">A level to start straight in (--mode); null loads the boot scene.</param>
     public static void Boot(Engine engine, LevelStart? start = null)
     {
@@ -26,8 +30,7 @@ public static class GameBoot
     {
         GameWideState.EnsureCaptured();
         engine.Services.Localisation.Strings = MenuStrings.Table;
-        engine.Scenes.Register(SceneList.BootName, BootScene.Build);
-        engine.Scenes.Register(MenuScene.Name, MenuScene.Build);
-        engine.Scenes.Register(GamePlayScene.Name, GamePlayScene.Build);
+        engine.Services.RewardedVideo.Picture = new BottleVideo();
+        GameScenes.Register(engine);
     }
 }

@@ -17,8 +17,6 @@ namespace ShatterRange.Scenes;
 /// </summary>
 public static partial class GamePlayScene
 {
-    public const string Name = "GamePlay";
-
     /// <summary>
     /// The level number arcade and don't-miss runs keep. Those modes still index the level arrays with
     /// it, so it is at least 1; 2 keeps the praise call-outs on and stays clear of the level-21,

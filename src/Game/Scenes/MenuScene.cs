@@ -15,8 +15,6 @@ namespace ShatterRange.Scenes;
 /// </summary>
 public sealed partial class MenuScene
 {
-    public const string Name = "Menu";
-
     private readonly SceneObject root = new("MenuRoot");
     private readonly SceneObject canvas;
     private readonly SceneObject pages;

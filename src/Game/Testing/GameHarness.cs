@@ -60,7 +60,7 @@ public sealed partial class GameHarness : IDisposable
 
     public void LoadScene(string name)
     {
-        int index = SceneList.IndexOf(name);
+        int index = Engine.Scenes.IndexOf(name);
         if (index < 0)
         {
             throw new ArgumentException($"'{name}' is not a scene of the game.", nameof(name));

@@ -20,7 +20,7 @@ public sealed partial class Engine : IDisposable
     private Engine(EngineOptions options)
     {
         Options = options;
-        DataDirectory = DataFolder.Resolve(options.DataDirectory);
+        DataDirectory = DataFolder.Resolve(options.DataDirectory, options.AppName);
         Log = new DebugLog(DataDirectory, options.LogToConsole);
         Random = new RandomSource(options.RandomSeed);
         Store = PrefsFile.Open(DataDirectory, Log);

@@ -8,6 +8,9 @@ public sealed class EngineOptions
     /// <summary>Folder of the prefs file and the logs; null picks the user's data folder.</summary>
     public string? DataDirectory { get; init; }
 
+    /// <summary>The application's name, which names the user's data folder when <see cref="DataDirectory"/> is null.</summary>
+    public string? AppName { get; init; }
+
     /// <summary>Seed of the random source; null seeds from the clock.</summary>
     public int? RandomSeed { get; init; }
 

@@ -1,41 +1,44 @@
 namespace ShatterRange.Platform.Core;
 
 /// <summary>
-/// The fixed list of scenes — boot (0), "Menu" (1), "GamePlay" (2) — each built by a registered builder.
-/// Loads requested during a step take effect after it.
+/// The game's scenes in the order it registers them: the first registered is build index 0, the scene
+/// a run starts in. Each is built by its registered builder; loads requested during a step take effect after it.
 /// </summary>
 public sealed class SceneList
 {
-    public const string BootName = "Boot";
-
-    private static readonly string[] Names = [BootName, "Menu", "GamePlay"];
-
     private readonly Engine engine;
-    private readonly Action?[] builders = new Action?[Names.Length];
+    private readonly List<string> names = [];
+    private readonly List<Action> builders = [];
     private readonly List<SceneLoad> backgroundLoads = [];
     private int pendingIndex = -1;
 
     internal SceneList(Engine engine) => this.engine = engine;
 
-    public static int Count => Names.Length;
+    public int Count => names.Count;
 
-    public static string NameOf(int index) => Names[index];
+    public string NameOf(int index) => names[index];
 
     /// <summary>Position of a scene name in the list, or -1.</summary>
-    public static int IndexOf(string name) => Array.IndexOf(Names, name);
+    public int IndexOf(string name) => names.IndexOf(name);
 
     /// <summary>How many scenes have been loaded in this run; tests use it to see that a load happened.</summary>
     public int LoadCount { get; private set; }
 
+    /// <summary>Adds a scene at the end of the list, or gives a registered one a new builder.</summary>
     public void Register(string name, Action build)
     {
+        ArgumentException.ThrowIfNullOrWhiteSpace(name);
+        ArgumentNullException.ThrowIfNull(build);
         int index = IndexOf(name);
         if (index < 0)
         {
-            throw new ArgumentException($"'{name}' is not in the scene list ({string.Join(", ", Names)}).", nameof(name));
+            names.Add(name);
+            builders.Add(build);
         }
-
-        builders[index] = build;
+        else
+        {
+            builders[index] = build;
+        }
     }
 
     /// <summary>Loads a scene by name after the current step; an unknown name logs one line and changes nothing.</summary>
@@ -44,7 +47,7 @@ public sealed class SceneList
         int index = IndexOf(name);
         if (index < 0)
         {
-            engine.Log.Warning($"Scene '{name}' couldn't be loaded because it is not in the scene list.");
+            WarnUnknown(name);
             return;
         }
 
@@ -53,9 +56,9 @@ public sealed class SceneList
 
     public void Load(int index)
     {
-        if (index < 0 || index >= Names.Length)
+        if (!IsKnown(index))
         {
-            engine.Log.Warning($"Scene with build index {index} couldn't be loaded: the list has {Names.Length} scenes.");
+            WarnOutOfRange(index);
             return;
         }
 
@@ -67,7 +70,7 @@ public sealed class SceneList
         int index = IndexOf(name);
         if (index < 0)
         {
-            engine.Log.Warning($"Scene '{name}' couldn't be loaded because it is not in the scene list.");
+            WarnUnknown(name);
         }
 
         return StartBackground(index);
@@ -75,9 +78,9 @@ public sealed class SceneList
 
     public SceneLoad LoadAsync(int index)
     {
-        if (index < 0 || index >= Names.Length)
+        if (!IsKnown(index))
         {
-            engine.Log.Warning($"Scene with build index {index} couldn't be loaded: the list has {Names.Length} scenes.");
+            WarnOutOfRange(index);
             index = -1;
         }
 
@@ -116,12 +119,19 @@ public sealed class SceneList
         int index = pendingIndex;
         pendingIndex = -1;
         engine.Store.Save();
-        var build = builders[index] ?? (() => { });
         backgroundLoads.Clear();
         LoadCount++;
-        engine.BuildScene(Names[index], index, build);
-        engine.Log.Info($"Scene loaded: {Names[index]}");
+        engine.BuildScene(names[index], index, builders[index]);
+        engine.Log.Info($"Scene loaded: {names[index]}");
     }
+
+    private bool IsKnown(int index) => index >= 0 && index < names.Count;
+
+    private void WarnUnknown(string name) =>
+        engine.Log.Warning($"Scene '{name}' couldn't be loaded because it is not in the scene list.");
+
+    private void WarnOutOfRange(int index) =>
+        engine.Log.Warning($"Scene with build index {index} couldn't be loaded: the list has {names.Count} scenes.");
 
     private SceneLoad StartBackground(int index)
     {

@@ -1,24 +1,27 @@
 namespace ShatterRange.Platform.Infrastructure;
 
-/// <summary>Where the game keeps its files: an explicit folder, else $XDG_DATA_HOME/ShatterRange, else ~/.local/share/ShatterRange.</summary>
+/// <summary>Where an application keeps its files: an explicit folder, else $XDG_DATA_HOME/name, else ~/.local/share/name.</summary>
 public static class DataFolder
 {
-    public const string AppName = "ShatterRange";
-
-    public static string Resolve(string? explicitFolder)
+    public static string Resolve(string? explicitFolder, string? appName)
     {
         if (!string.IsNullOrWhiteSpace(explicitFolder))
         {
             return Path.GetFullPath(explicitFolder);
         }
 
+        if (string.IsNullOrWhiteSpace(appName))
+        {
+            throw new ArgumentException("A run needs a data folder, or the application's name to keep its files under.", nameof(appName));
+        }
+
         var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
         if (!string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg))
         {
-            return Path.Combine(xdg, AppName);
+            return Path.Combine(xdg, appName);
         }
 
         var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        return Path.Combine(home, ".local", "share", AppName);
+        return Path.Combine(home, ".local", "share", appName);
     }
 }

@@ -20,6 +20,9 @@ public sealed class RewardedVideoService
 
     public RewardedVideoMode Mode { get; set; } = RewardedVideoMode.Interactive;
 
+    /// <summary>What the interactive video shows under its countdown; null shows it blank.</summary>
+    public IVideoPicture? Picture { get; set; }
+
     /// <summary>Length of the interactive video, in unscaled seconds.</summary>
     public float VideoLength { get; set; } = 5f;
 
@@ -92,7 +95,7 @@ public sealed class RewardedVideoService
 
     private void Begin(Action<ShowResult> handler)
     {
-        panel = VideoPanel.Open(engine, Close);
+        panel = VideoPanel.Open(engine, Picture, Close);
         if (panel is null)
         {
             engine.Log.Warning("Rewarded video can't be shown: no scene is loaded.");

@@ -5,6 +5,9 @@ namespace ShatterRange.Tests.Core;
 /// <summary>A fresh engine in a temporary data folder with a boot scene built by the given builder.</summary>
 public sealed class EngineFixture : IDisposable
 {
+    /// <summary>The name the fixtures give the first scene they register.</summary>
+    public const string BootScene = "Boot";
+
     public EngineFixture(Action? build = null)
     {
         DataDirectory = Path.Combine(Path.GetTempPath(), "shatterrange-tests", Guid.NewGuid().ToString("N"));
@@ -15,7 +18,7 @@ public sealed class EngineFixture : IDisposable
             RethrowHookExceptions = true,
             LogToConsole = false,
         });
-        Engine.Scenes.Register(SceneList.BootName, build ?? (() => { }));
+        Engine.Scenes.Register(EngineFixture.BootScene, build ?? (() => { }));
         Engine.Scenes.LoadNow(0);
     }
 

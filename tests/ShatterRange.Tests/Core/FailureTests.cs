@@ -33,7 +33,7 @@ public sealed class FailureTests
         {
             Faulty? faulty = null;
             Recorder? healthy = null;
-            engine.Scenes.Register(SceneList.BootName, () =>
+            engine.Scenes.Register(EngineFixture.BootScene, () =>
             {
                 faulty = new SceneObject("faulty").AddComponent<Faulty>();
                 faulty.Source = source;

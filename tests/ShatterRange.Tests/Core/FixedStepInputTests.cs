@@ -71,7 +71,7 @@ public sealed class FixedStepInputTests
         var folder = new TempFolder();
         var engine = Engine.Start(new EngineOptions { DataDirectory = folder.Path, RethrowHookExceptions = true, LogToConsole = false, InputSource = input });
         ButtonProbe probe = null!;
-        engine.Scenes.Register(SceneList.BootName, () => probe = new SceneObject("probe").AddComponent<ButtonProbe>());
+        engine.Scenes.Register(EngineFixture.BootScene, () => probe = new SceneObject("probe").AddComponent<ButtonProbe>());
         engine.Scenes.LoadNow(0);
         return (engine, input, probe, folder);
     }

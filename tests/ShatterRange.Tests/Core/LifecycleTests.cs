@@ -104,7 +104,7 @@ public sealed class LifecycleTests
         {
             Thrower? thrower = null;
             Recorder? healthy = null;
-            engine.Scenes.Register(SceneList.BootName, () =>
+            engine.Scenes.Register(EngineFixture.BootScene, () =>
             {
                 thrower = new SceneObject("faulty").AddComponent<Thrower>();
                 healthy = new SceneObject("healthy").AddComponent<Recorder>();

@@ -23,7 +23,7 @@ public sealed class PointerLockTests
             PointerLock = honoured,
         });
         SceneObject pad = null!;
-        engine.Scenes.Register(SceneList.BootName, () => pad = new SceneObject("trackPad"));
+        engine.Scenes.Register(EngineFixture.BootScene, () => pad = new SceneObject("trackPad"));
         engine.Scenes.LoadNow(0);
         pad.AddComponent<PointerLockWhileShown>();
 

@@ -33,7 +33,7 @@ public sealed class SceneLoadTests
         SceneLoader.Load("Nowhere");
         fixture.Frames(2);
 
-        Assert.Equal(SceneList.BootName, fixture.Engine.ActiveScene!.Name);
+        Assert.Equal(EngineFixture.BootScene, fixture.Engine.ActiveScene!.Name);
         Assert.NotNull(SceneObject.Find("stay"));
         Assert.Single(fixture.Engine.Log.Lines.Skip(lines));
         Assert.Contains("Nowhere", fixture.Engine.Log.Lines[^1], StringComparison.Ordinal);
@@ -71,6 +71,7 @@ public sealed class SceneLoadTests
     public void SceneLoad_SavesPendingStoreWritesAndBuildsByPosition()
     {
         using var fixture = new EngineFixture();
+        fixture.Engine.Scenes.Register("Menu", () => new SceneObject("menu"));
         fixture.Engine.Scenes.Register("GamePlay", () => new SceneObject("level"));
 
         SceneLoader.Load(2);
@@ -78,6 +79,25 @@ public sealed class SceneLoadTests
 
         Assert.Equal(2, fixture.Engine.ActiveScene!.Index);
         Assert.Equal(2, fixture.Engine.Scenes.LoadCount);
+    }
+
+    [Fact]
+    public void Register_NumbersScenesInOrderAndARepeatedNameKeepsItsPlace()
+    {
+        using var fixture = new EngineFixture(() => new SceneObject("first"));
+        fixture.Engine.Scenes.Register("Menu", () => new SceneObject("menu"));
+        fixture.Engine.Scenes.Register(EngineFixture.BootScene, () => new SceneObject("rebuilt"));
+
+        Assert.Equal(2, fixture.Engine.Scenes.Count);
+        Assert.Equal([EngineFixture.BootScene, "Menu"], Enumerable.Range(0, 2).Select(fixture.Engine.Scenes.NameOf));
+        SceneLoader.Load(0);
+        fixture.Frames(1);
+        Assert.NotNull(SceneObject.Find("rebuilt"));
+
+        SceneLoader.Load(2);
+        fixture.Frames(1);
+        Assert.Equal(0, fixture.Engine.ActiveScene!.Index);
+        Assert.Contains("build index 2", fixture.Engine.Log.Lines[^1], StringComparison.Ordinal);
     }
 
     private sealed class LoadOnStep : Recorder

@@ -2,6 +2,7 @@ using ShatterRange.Frontend;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Testing;
+using ShatterRange.Scenes;
 
 namespace ShatterRange.Tests.Frontend;
 
@@ -40,7 +41,7 @@ public sealed class LoadingTests
 
         game.Step(30);
 
-        Assert.Equal(SceneList.BootName, game.ActiveScene!.Name);
+        Assert.Equal(GameScenes.Boot, game.ActiveScene!.Name);
     }
 
     [Theory]

@@ -7,6 +7,7 @@ using ShatterRange.Platform.UI;
 using ShatterRange.State;
 using ShatterRange.Testing;
 using ShatterRange.Tests.Storage;
+using ShatterRange.Scenes;
 
 namespace ShatterRange.Tests.Fuzz;
 
@@ -88,7 +89,7 @@ public sealed class FuzzChecksTests
     {
         using var folder = new TempFolder();
         using var engine = Engine.Start(new EngineOptions { DataDirectory = folder.Path, LogToConsole = false });
-        engine.Scenes.Register(SceneList.BootName, () => new SceneObject("Faulty").AddComponent<Faulty>());
+        engine.Scenes.Register(GameScenes.Boot, () => new SceneObject("Faulty").AddComponent<Faulty>());
         engine.Scenes.LoadNow(0);
         var checks = new FuzzChecks();
         checks.Watch(engine);

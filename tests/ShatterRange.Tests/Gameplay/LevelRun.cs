@@ -7,6 +7,7 @@ using ShatterRange.Platform.UI;
 using ShatterRange.Targets;
 using ShatterRange.Testing;
 using ShatterRange.Weapons;
+using ShatterRange.Scenes;
 
 namespace ShatterRange.Tests.Gameplay;
 
@@ -40,7 +41,7 @@ public sealed class LevelRun : IDisposable
         PrefsStore.SetInt("Music", 1);
         PrefsStore.SetInt("GamePlaySound", 1);
         prepare?.Invoke();
-        game.LoadScene(LevelStart.SceneName);
+        game.LoadScene(GameScenes.GamePlay);
         game.Step();
         return new LevelRun(game);
     }

@@ -177,7 +177,7 @@ public sealed class GamePlaySceneTests
 
         game.Step();
         game.ClickElement("Level1");
-        Assert.True(game.StepUntil(() => game.ActiveScene!.Name == GamePlayScene.Name, 120));
+        Assert.True(game.StepUntil(() => game.ActiveScene!.Name == GameScenes.GamePlay, 120));
 
         Assert.True(ShatterRange.Frontend.MenuController.islevelSelectionActive);
         Assert.True(ShatterRange.Frontend.MenuController.easy);
@@ -205,7 +205,7 @@ public sealed class GamePlaySceneTests
 
     private static GamePlayController Load(GameHarness game)
     {
-        game.LoadScene(GamePlayScene.Name);
+        game.LoadScene(GameScenes.GamePlay);
         return SceneObject.FindFirst<GamePlayController>()!;
     }
 

@@ -103,6 +103,21 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
+    public void Picture_IsBuiltUnderThePanelAndPlaysTheVideosSeconds()
+    {
+        using var fixture = new EngineFixture();
+        var picture = new PictureProbe();
+        fixture.Engine.Services.RewardedVideo.Picture = picture;
+
+        RewardedVideo.Show(Placement, results.Add);
+        fixture.Frames(30);
+
+        Assert.Equal(VideoPanel.RootName, picture.Panel?.Name);
+        Assert.InRange(picture.Watched, 0.45f, 0.55f);
+        Assert.Equal(fixture.Engine.Services.RewardedVideo.VideoLength, picture.Length);
+    }
+
+    [Fact]
     public void ClosingTheVideoEarly_EndsItAsSkipped()
     {
         using var fixture = new EngineFixture();
@@ -176,4 +191,17 @@ public sealed class RewardedVideoTests
 
     private static UiElement VideoText(string name) =>
         SceneObject.FindIncludingInactive(name)!.GetComponent<UiElement>()!;
+
+    private sealed class PictureProbe : IVideoPicture
+    {
+        public SceneObject? Panel { get; private set; }
+
+        public float Watched { get; private set; }
+
+        public float Length { get; private set; }
+
+        public void Build(SceneObject panel) => Panel = panel;
+
+        public void Animate(float watched, float length) => (Watched, Length) = (watched, length);
+    }
 }

@@ -1,5 +1,6 @@
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Storage;
+using ShatterRange.Tests.Core;
 
 namespace ShatterRange.Tests.Storage;
 
@@ -20,7 +21,7 @@ public sealed class TempFolder : IDisposable
             RethrowHookExceptions = true,
             LogToConsole = false,
         });
-        engine.Scenes.Register(SceneList.BootName, () => { });
+        engine.Scenes.Register(EngineFixture.BootScene, () => { });
         engine.Scenes.LoadNow(0);
         return engine;
     }

@@ -7,6 +7,7 @@ using ShatterRange.Tests.Gameplay;
 using ShatterRange.Gameplay;
 using ShatterRange.Weapons;
 using ShatterRange.Weapons.Projectiles;
+using ShatterRange.Scenes;
 
 namespace ShatterRange.Tests.Targets;
 
@@ -103,7 +104,7 @@ public sealed class BottleBreakScenarioTests
         // Far from the next call-out, so that a call shows in the count.
         stale.randomNumber = 100;
         int calledOut = stale.counter;
-        run.Game.Engine.Scenes.Register(SceneList.BootName, () => { });
+        run.Game.Engine.Scenes.Register(GameScenes.Boot, () => { });
         run.Game.Boot();
         var target = TargetRange.Target<Health>(new Vector3(0f, 0f, -3f));
         target.destroyEffect = TargetRange.Effect();

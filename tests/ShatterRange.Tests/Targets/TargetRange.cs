@@ -4,6 +4,7 @@ using ShatterRange.Platform.Physics;
 using ShatterRange.Targets;
 using ShatterRange.Testing;
 using PhysicsQueries = ShatterRange.Platform.Physics.Physics;
+using ShatterRange.Scenes;
 
 namespace ShatterRange.Tests.Targets;
 
@@ -23,7 +24,7 @@ internal sealed class TargetRange : IDisposable
     {
         var game = GameHarness.Start(seed: 3);
         game.FrameTime = 0.02f;
-        game.Engine.Scenes.Register(SceneList.BootName, () => Ground(new Vector3(0f, -0.5f, 0f), TargetTags.Terrain));
+        game.Engine.Scenes.Register(GameScenes.Boot, () => Ground(new Vector3(0f, -0.5f, 0f), TargetTags.Terrain));
         game.Boot();
         Time.Scale = 1f;
         return new TargetRange(game);

@@ -69,7 +69,7 @@ public static class DesktopHost
 
             RaylibLog.Install();
             SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-            RaylibLog.OpenWindow(options.Width, options.Height, DesktopRunOptions.Title);
+            RaylibLog.OpenWindow(options.Width, options.Height, options.AppName);
         }
 
         if (!IsWindowReady())
@@ -91,6 +91,7 @@ public static class DesktopHost
         var engine = Engine.Start(new EngineOptions
         {
             DataDirectory = options.DataDirectory,
+            AppName = options.AppName,
             RandomSeed = options.RandomSeed,
             InputSource = options.Input?.Invoke(windowInput) ?? windowInput,
             PointerLock = options.PointerLock,

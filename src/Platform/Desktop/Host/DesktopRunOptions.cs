@@ -5,7 +5,8 @@ namespace ShatterRange.Platform.Desktop;
 /// <summary>How <see cref="DesktopHost.Run"/> runs the window.</summary>
 public sealed class DesktopRunOptions
 {
-    public const string Title = "ShatterRange";
+    /// <summary>The application's name: the window's title, and the name of the user's data folder.</summary>
+    public required string AppName { get; init; }
 
     /// <summary>Folder of the prefs file, logs and F12 screenshots; null picks the user's data folder.</summary>
     public string? DataDirectory { get; init; }
