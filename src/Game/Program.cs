@@ -43,6 +43,7 @@ public static class Program
             LoadBenchmark.OneRunName => LoadRun.Run(),
             "alloc" => AllocBenchmark.Run(),
             "sim" => SimBenchmark.Run(),
+            "play" => PlayBenchmark.Run(),
             _ when options.Soak => SoakRun.Run(options),
             _ when options.ReplayPath is not null => ReplayRunner.Run(options),
             _ when options.Autoplay is not null => AutoplayRunner.Run(options),

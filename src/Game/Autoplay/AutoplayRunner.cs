@@ -101,6 +101,7 @@ public static class AutoplayRunner
                 Frames = options.Frames,
                 ScreenshotPath = options.ScreenshotPath,
                 Quality = options.Quality,
+                ShowFrameStats = options.ShowFps,
                 RandomSeed = seed,
                 Input = window => input(window),
                 PointerLock = false,

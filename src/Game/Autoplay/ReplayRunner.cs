@@ -66,6 +66,7 @@ public static class ReplayRunner
                 DataDirectory = options.DataDirectory,
                 AppName = GameBoot.AppName,
                 Quality = options.Quality,
+                ShowFrameStats = options.ShowFps,
                 RandomSeed = recording.Header.Seed,
                 Input = _ => replay,
                 PointerLock = recording.Header.PointerLock,

@@ -11,14 +11,14 @@ namespace ShatterRange.Launch;
 /// <summary>The command line's grammar: every option with its help line, and the checks that span options.</summary>
 internal sealed class LaunchCommand
 {
-    public static readonly IReadOnlyList<string> Benchmarks = ["engine", "render", "assets", "levels", "load", LoadBenchmark.OneRunName, "alloc", "sim"];
+    public static readonly IReadOnlyList<string> Benchmarks = ["engine", "render", "assets", "levels", "load", LoadBenchmark.OneRunName, "alloc", "sim", "play"];
 
     public LaunchCommand()
     {
         Root = new RootCommand("ShatterRange: a 3D bottle-shooting game.")
         {
             Headless, Frames, Screenshot, DataDirectory, Bench, Mode, Level, Difficulty, Quality, Video,
-            SaveOften,
+            ShowFps, SaveOften,
             Autoplay, Levels, Report, Continue, Seed, Soak, Record, Replay,
             Fuzz,
         };
@@ -68,6 +68,11 @@ internal sealed class LaunchCommand
             ["skipped"] = RewardedVideoMode.Skipped, ["finished"] = RewardedVideoMode.Finished,
         });
 
+    public Option<bool> ShowFps { get; } = new("--show-fps")
+    {
+        Description = "start the window with the frame-time overlay (frame time, p99, draw calls, triangles, physics step) that F3 toggles",
+    };
+
     public Option<bool> SaveOften { get; } = new("--save-often")
     {
         Description = "debug, for crash tests: once the menu is up, save a new progress state every frame and print \"saved N\"; needs --headless and --data-dir, whose progress it overwrites",
@@ -107,6 +112,11 @@ internal sealed class LaunchCommand
         if (Given(Screenshot) && Given(Headless))
         {
             yield return "Option '--screenshot' needs the window: leave out --headless.";
+        }
+
+        if (Given(ShowFps) && (Given(Headless) || Given(Bench)))
+        {
+            yield return "Option '--show-fps' shows the overlay in the window as the game runs: leave out --headless and --bench.";
         }
 
         // The bot plays level mode unless told otherwise, so it takes a difficulty without --mode.

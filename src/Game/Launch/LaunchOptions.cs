@@ -26,6 +26,9 @@ public sealed class LaunchOptions
     /// <summary>The quality level name the window starts at; null lets the engine choose for the graphics card.</summary>
     public string? Quality { get; private init; }
 
+    /// <summary>The window starts with the frame-time overlay shown.</summary>
+    public bool ShowFps { get; private init; }
+
     /// <summary>How the rewarded-video stand-in answers.</summary>
     public RewardedVideoMode RewardedVideo { get; private init; }
 
@@ -106,6 +109,7 @@ public sealed class LaunchOptions
             DataDirectory = parsed.GetValue(command.DataDirectory),
             Bench = parsed.GetValue(command.Bench),
             Quality = parsed.GetValue(command.Quality),
+            ShowFps = parsed.GetValue(command.ShowFps),
             RewardedVideo = parsed.GetValue(command.Video) ?? RewardedVideoMode.Interactive,
             SaveOften = parsed.GetValue(command.SaveOften),
             Start = mode is { } m

@@ -9,6 +9,7 @@ public sealed partial class Engine
     public void RunFrame(float unscaledFrameTime)
     {
         Clock.BeginFrame(unscaledFrameTime, IsGameHeld);
+        FrameTimings.Record(Clock.UnscaledFrameTime, StepTimings);
         Input.BeginFrame();
 
         // Presses go to components that are set up: while some still have to start (a scene loaded at

@@ -60,6 +60,9 @@ public sealed partial class Engine : IDisposable
     /// <summary>Where the fixed steps' wall time goes: the physics engine's share and the rest.</summary>
     public StepTimings StepTimings { get; } = new();
 
+    /// <summary>The last few seconds of frame times and physics steps, for the frame-time overlay.</summary>
+    public FrameTimings FrameTimings { get; } = new();
+
     public UiSystem Ui { get; }
 
     public Overlay Overlay { get; }

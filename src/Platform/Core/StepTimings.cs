@@ -19,6 +19,9 @@ public sealed class StepTimings
 
     public TimeSpan PhysicsTime => Stopwatch.GetElapsedTime(0, physicsTicks);
 
+    /// <summary>The physics engine's share in <see cref="Stopwatch"/> ticks.</summary>
+    internal long PhysicsTicks => physicsTicks;
+
     public void Reset()
     {
         Steps = 0;

@@ -37,6 +37,9 @@ internal sealed class RenderWorld
 
     public RenderStats Stats { get; } = new();
 
+    /// <summary>Whether the frame-time overlay is drawn over the frame (see <see cref="FrameStatsOverlay"/>).</summary>
+    public bool ShowsFrameStats { get; set; }
+
     /// <summary>Where to save the frame being drawn, as <see cref="ScreenCapture.Request"/> asked; the host clears it.</summary>
     public string? CaptureRequest { get; set; }
 

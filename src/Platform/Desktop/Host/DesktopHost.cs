@@ -8,7 +8,7 @@ namespace ShatterRange.Platform.Desktop;
 
 /// <summary>
 /// Runs the engine in a desktop window: raylib drawing, mouse and keyboard, sound. F11 toggles full
-/// screen, F12 saves a screenshot into the data folder; Escape is the game's back key and never
+/// screen, F3 shows the frame-time overlay, F12 saves a screenshot into the data folder; Escape is the game's back key and never
 /// closes the window. Closing the window saves the store and ends the run; losing focus saves it too.
 /// </summary>
 public static class DesktopHost
@@ -32,6 +32,7 @@ public static class DesktopHost
         var choice = QualitySettings.ChooseAtStart(RaylibLog.GlRenderer, options.Quality);
         engine.Rendering.QualityLevel = choice.Level;
         engine.Log.Info(choice.Description);
+        engine.Rendering.ShowsFrameStats = options.ShowFrameStats;
         int result = 0;
         try
         {
@@ -127,6 +128,7 @@ public static class DesktopHost
             HandleShellKeys(engine);
             engine.RunFrame(options.FrameTimes?.Invoke() ?? frameTime);
             SaveRequestedCapture(engine);
+            options.AfterFrame?.Invoke(engine);
             if (lastFrame > 0 && frame >= lastFrame)
             {
                 return options.ScreenshotPath is not { } path || ImageFile.SaveScreen(path, engine.Log);
@@ -168,6 +170,11 @@ public static class DesktopHost
         {
             // Borderless full screen keeps the window and framebuffer sizes in step, unlike a mode switch.
             ToggleBorderlessWindowed();
+        }
+
+        if (IsKeyPressed(KeyboardKey.F3))
+        {
+            engine.Rendering.ShowsFrameStats = !engine.Rendering.ShowsFrameStats;
         }
 
         if (IsKeyPressed(KeyboardKey.F12))

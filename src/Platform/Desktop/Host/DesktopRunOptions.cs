@@ -1,3 +1,4 @@
+using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Input;
 
 namespace ShatterRange.Platform.Desktop;
@@ -43,6 +44,12 @@ public sealed class DesktopRunOptions
 
     /// <summary>The length of the next frame, asked before each frame, for a replay that must repeat a run's frames; null (or a null answer) times frames by the clock.</summary>
     public Func<float?>? FrameTimes { get; init; }
+
+    /// <summary>Starts with the frame-time overlay shown (F3 toggles it).</summary>
+    public bool ShowFrameStats { get; init; }
+
+    /// <summary>Called after each frame is drawn and shown; a benchmark counts and steers frames with it.</summary>
+    public Action<Engine>? AfterFrame { get; init; }
 
     public int Width { get; init; } = 1280;
 

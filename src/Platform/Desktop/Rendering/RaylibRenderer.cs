@@ -64,6 +64,11 @@ internal sealed partial class RaylibRenderer : IRenderer, IDisposable
             DrawOverlay(engine.Overlay);
         }
 
+        if (world.ShowsFrameStats)
+        {
+            DrawFrameStats(engine);
+        }
+
         EndDrawing();
     }
 

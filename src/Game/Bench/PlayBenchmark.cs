@@ -1,0 +1,77 @@
+using System.Globalization;
+using ShatterRange.Autoplay;
+using ShatterRange.Launch;
+using ShatterRange.Platform.Desktop;
+using ShatterRange.Platform.Rendering;
+using ShatterRange.Scenes;
+
+namespace ShatterRange.Bench;
+
+/// <summary>
+/// Frame times of real play in the window: the bot plays the busiest level, then an arcade run, at
+/// 1280x720, quality "medium", no frame cap, with everything a player sees (the vignette, the HUD,
+/// breaking glass). Every tenth block of frames is drawn empty, so the ratio to an empty frame holds
+/// however the machine's load moves. Prints one JSON line per part: median and p99 frame time and
+/// their ratios to the empty frame's median.
+/// </summary>
+internal static class PlayBenchmark
+{
+    /// <summary>Played frames of the arcade run measured before the run stops (its two minutes would add nothing new).</summary>
+    public const int ArcadeFrames = 4000;
+
+    /// <summary>Frames after a level's first, while its shaders and textures reach the GPU, left out.</summary>
+    private const int SettleFrames = 30;
+
+    public static int Run()
+    {
+        var plan = new AutoplayPlan([BusiestLevel.Start(Difficulty.Medium), LevelStart.Create(PlayMode.Arcade, null, Difficulty.Medium)]);
+        var samples = new PlaySamples(plan.Levels.Count);
+        AutoplayBot? bot = null;
+        string data = Path.Combine(Path.GetTempPath(), "shatterrange-bench-" + Guid.NewGuid().ToString("N"));
+        var options = new DesktopRunOptions
+        {
+            DataDirectory = data,
+            TargetFps = 0,
+            LogToConsole = false,
+            Quality = QualitySettings.Names[QualitySettings.DefaultLevel],
+            PointerLock = false,
+            Input = window => bot = new AutoplayBot(plan, window),
+            AfterFrame = engine => samples.Note(engine, bot!, SettleFrames, ArcadeFrames),
+            NoDisplayHint = "No display to open the window on: run the play benchmark under xvfb-run -a.",
+        };
+        int result = DesktopHost.Run(options, engine =>
+        {
+            GameBoot.Register(engine, windowed: true);
+            bot!.Begin(engine);
+        });
+        TryDelete(data);
+        if (result != 0)
+        {
+            return result;
+        }
+
+        string[] names = [$"level {BusiestLevel.Number}", "arcade"];
+        for (int part = 0; part < names.Length; part++)
+        {
+            Console.WriteLine(samples.Report(part, names[part]));
+        }
+
+        return 0;
+    }
+
+    private static void TryDelete(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    /// <summary>Formats one part's line.</summary>
+    internal static string Line(string scene, int frames, double empty, double median, double p99) => string.Create(
+        CultureInfo.InvariantCulture,
+        $"{{\"bench\":\"play\",\"scene\":\"{scene}\",\"quality\":\"medium\",\"frames\":{frames},\"empty_ms\":{empty:0.000},\"median_ms\":{median:0.000},\"p99_ms\":{p99:0.000},\"median_over_empty\":{median / empty:0.000},\"p99_over_empty\":{p99 / empty:0.000}}}");
+}
