@@ -30,6 +30,7 @@ internal static class PlayBenchmark
         string data = Path.Combine(Path.GetTempPath(), "shatterrange-bench-" + Guid.NewGuid().ToString("N"));
         var options = new DesktopRunOptions
         {
+            AppName = GameBoot.AppName,
             DataDirectory = data,
             TargetFps = 0,
             LogToConsole = false,
@@ -41,7 +42,7 @@ internal static class PlayBenchmark
         };
         int result = DesktopHost.Run(options, engine =>
         {
-            GameBoot.Register(engine, windowed: true);
+            GameBoot.Register(engine);
             bot!.Begin(engine);
         });
         TryDelete(data);
