@@ -1,4 +1,3 @@
-using ShatterRange.Assets;
 using ShatterRange.Autoplay;
 using ShatterRange.Bench;
 using ShatterRange.Content;
@@ -26,24 +25,18 @@ public static class Program
             return 0;
         }
 
+        var benchmark = Benchmarks.Named(options.Bench);
+
         // A level file with a fault is found before the window opens, in one line naming the file, the level and the field.
-        if (options.Bench is not ("engine" or "assets") && LevelLibrary.Problem is { } problem)
+        if (benchmark is not { ReadsLevels: false } && LevelLibrary.Problem is { } problem)
         {
             Console.Error.WriteLine($"Error: {problem}");
             return 1;
         }
 
-        return options.Bench switch
+        return benchmark switch
         {
-            "engine" => EngineBenchmark.Run(),
-            "render" => RenderBenchmark.Run(),
-            "assets" => AssetBenchmark.Run(),
-            "levels" => LevelBenchmark.Run(),
-            "load" => LoadBenchmark.Run(),
-            LoadBenchmark.OneRunName => LoadRun.Run(),
-            "alloc" => AllocBenchmark.Run(),
-            "sim" => SimBenchmark.Run(),
-            "play" => PlayBenchmark.Run(),
+            not null => benchmark.Run(),
             _ when options.Soak => SoakRun.Run(options),
             _ when options.ReplayPath is not null => ReplayRunner.Run(options),
             _ when options.Autoplay is not null => AutoplayRunner.Run(options),

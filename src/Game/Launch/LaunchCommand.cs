@@ -11,8 +11,6 @@ namespace ShatterRange.Launch;
 /// <summary>The command line's grammar: every option with its help line, and the checks that span options.</summary>
 internal sealed class LaunchCommand
 {
-    public static readonly IReadOnlyList<string> Benchmarks = ["engine", "render", "assets", "levels", "load", LoadBenchmark.OneRunName, "alloc", "sim", "play"];
-
     public LaunchCommand()
     {
         Root = new RootCommand("ShatterRange: a 3D bottle-shooting game.")
@@ -40,7 +38,7 @@ internal sealed class LaunchCommand
 
     public Option<string> DataDirectory { get; } = Text("--data-dir", "DIR", "keep the prefs file and logs in DIR");
 
-    public Option<string?> Bench { get; } = Choice("--bench", "print benchmark figures as JSON lines and exit", Benchmarks.ToDictionary(b => b, b => (string?)b));
+    public Option<string?> Bench { get; } = Choice("--bench", "print benchmark figures as JSON lines and exit", Benchmarks.All.ToDictionary(b => b.Name, b => (string?)b.Name));
 
     public Option<PlayMode?> Mode { get; } = Choice<PlayMode?>(
         "--mode",

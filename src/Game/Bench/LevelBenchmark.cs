@@ -1,9 +1,9 @@
 using System.Globalization;
-using ShatterRange.Bench;
+using ShatterRange.Content;
 using ShatterRange.Platform.Core;
 using ShatterRange.Scenes;
 
-namespace ShatterRange.Content;
+namespace ShatterRange.Bench;
 
 /// <summary>
 /// How long the level content takes, one JSON line per figure: reading and checking every file, and

@@ -1,7 +1,7 @@
 using System.Globalization;
-using ShatterRange.Bench;
+using ShatterRange.Assets;
 
-namespace ShatterRange.Assets;
+namespace ShatterRange.Bench;
 
 /// <summary>
 /// How long the whole catalog takes to build, one JSON line per figure: first in a fresh process (what a
