@@ -191,7 +191,7 @@ public sealed partial class GamePlayController
             completeTime();
         }
 
-        gamePlayText[9].Value = Number(Weapon.bottleCounter1);
-        gamePlayText[10].Value = Number(Weapon.ShootedBullet);
+        gamePlayText[Slot.ResultBottlesText].Value = Number(Weapon.bottleCounter1);
+        gamePlayText[Slot.ShotsText].Value = Number(Weapon.ShootedBullet);
     }
 }

@@ -31,10 +31,10 @@ public sealed partial class GamePlayController
 
     /// <summary>The result panel's score: the rated score once the level is won, else the running one.</summary>
     public void Score() =>
-        gamePlayText[5].Value = Number(PrefsStore.GetInt(levelCompeleted ? Keys.ScoreOf(KeyLevel) : Keys.Score));
+        gamePlayText[Slot.ResultScoreText].Value = Number(PrefsStore.GetInt(levelCompeleted ? Keys.ScoreOf(KeyLevel) : Keys.Score));
 
     /// <summary>The result panel's time: whole seconds played.</summary>
-    public void completeTime() => gamePlayText[8].Value = Number(changetimer2);
+    public void completeTime() => gamePlayText[Slot.ResultTimeText].Value = Number(changetimer2);
 
     /// <summary>The result panel's rows that show at once; the cash and score rows follow in their sequences.</summary>
     public void result()
@@ -97,7 +97,7 @@ public sealed partial class GamePlayController
             PrefsStore.SetInt(Keys.LevelsHighScore, rated);
         }
 
-        gamePlayText[7].Value = Number(PrefsStore.GetInt(Keys.LevelsHighScore));
+        gamePlayText[Slot.BestText].Value = Number(PrefsStore.GetInt(Keys.LevelsHighScore));
     }
 
     // Completion and failure both put the gun away: the model shown, which after the level-5 upgrade is

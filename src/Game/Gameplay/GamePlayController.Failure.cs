@@ -79,7 +79,7 @@ public sealed partial class GamePlayController
     private IEnumerator<Wait> checkBullet()
     {
         yield return Wait.Seconds(0.5f);
-        gamePlayText[5].Value = Number(PrefsStore.GetInt(Keys.Score));
+        gamePlayText[Slot.ResultScoreText].Value = Number(PrefsStore.GetInt(Keys.Score));
         StartSequence(outOffBulletText());
         Weapon.bulletCounter = 0;
         StartSequence(checkFail());
@@ -165,14 +165,14 @@ public sealed partial class GamePlayController
 
     private void ShowArcadeResult()
     {
-        gamePlayText[11].SceneObject.SetActive(true);
+        gamePlayText[Slot.ArcadeResultText].SceneObject.SetActive(true);
         missCounterBollterAnimator.Enabled = false;
         if (PrefsStore.GetInt(Keys.ArcadeHighScore) < score)
         {
             PrefsStore.SetInt(Keys.ArcadeHighScore, score);
         }
 
-        gamePlayText[7].Value = Number(PrefsStore.GetInt(Keys.ArcadeHighScore));
+        gamePlayText[Slot.BestText].Value = Number(PrefsStore.GetInt(Keys.ArcadeHighScore));
         cash += ArcadeBonus.For(arcdaeModeTimer);
         PrefsStore.SetInt(Keys.Cash, PrefsStore.GetInt(Keys.Cash) + cash);
 
@@ -187,7 +187,7 @@ public sealed partial class GamePlayController
     // Outside arcade the run's cash is not kept.
     private void ShowLevelFailure()
     {
-        gamePlayText[11].SceneObject.SetActive(false);
+        gamePlayText[Slot.ArcadeResultText].SceneObject.SetActive(false);
         LevelFiled.SetActive(true);
         skipbtn.SetActive(true);
         settingBtn.SetActive(true);

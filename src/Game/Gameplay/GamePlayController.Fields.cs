@@ -45,10 +45,10 @@ public sealed partial class GamePlayController
     /// <summary>One analytics marker per don't-miss level.</summary>
     public SceneObject[] Ana_NotMissComplete = [];
 
-    /// <summary>Thirteen texts of the head-up display and panels.</summary>
+    /// <summary>Thirteen texts of the head-up display and panels, placed as <see cref="Slot"/> names them.</summary>
     public Text[] gamePlayText = [];
 
-    /// <summary>Twelve sound slots.</summary>
+    /// <summary>Twelve sound slots, placed as <see cref="Slot"/> names them.</summary>
     public AudioSource[] sounds = [];
 
     /// <summary>The bottles currently present (active objects tagged "Finish"), as last searched.</summary>

@@ -18,10 +18,10 @@ public sealed partial class GamePlayController
     {
         if (IsLevelMode)
         {
-            gamePlayText[0].Value = LevelLabel + Number(PrefsStore.GetInt(Keys.CurrentLevel));
+            gamePlayText[Slot.LevelText].Value = LevelLabel + Number(PrefsStore.GetInt(Keys.CurrentLevel));
             levelSelectionActive();
             BgSoundForLevelselection();
-            sounds[10].SceneObject.SetActive(false);
+            sounds[Slot.ArcadeMusic].SceneObject.SetActive(false);
         }
         else if (IsArcadeMode)
         {
@@ -31,14 +31,14 @@ public sealed partial class GamePlayController
         else
         {
             // The store counts don't-miss levels from 0; players count them from 1, as the level pick does.
-            gamePlayText[0].Value = LevelLabel + Number(PrefsStore.GetInt(Keys.NotMissLevel) + 1);
+            gamePlayText[Slot.LevelText].Value = LevelLabel + Number(PrefsStore.GetInt(Keys.NotMissLevel) + 1);
             NotMissActive();
             BgSoundForArcadeMode();
             Log.Info("calling to main function");
 
             // Don't-miss plays the arcade track; the level track is switched off, as each other mode
             // switches off the track it does not play, or the music setting would start both at once.
-            sounds[9].SceneObject.SetActive(false);
+            sounds[Slot.LevelMusic].SceneObject.SetActive(false);
         }
     }
 
@@ -123,13 +123,13 @@ public sealed partial class GamePlayController
         MenuController.islevelSelectionActive = false;
         Weapon.isAnimatorStop = false;
         bulletImage.SetActive(false);
-        gamePlayText[4].Value = Blanked(score);
+        gamePlayText[Slot.ScoreText].Value = Blanked(score);
         Repeter.isINtantiate = true;
         WaterEnvironment.SetActive(true);
         greenEnvironment.SetActive(true);
         greenPlan.SetActive(false);
-        sounds[9].SceneObject.SetActive(false);
-        gamePlayText[12].Value = "Tap To Play";
+        sounds[Slot.LevelMusic].SceneObject.SetActive(false);
+        gamePlayText[Slot.ArcadeObjectiveText].Value = "Tap To Play";
         levels[level - 1].SetActive(false);
         ArcadeLevels[0].SetActive(true);
         ArcadeObjective.SetActive(true);
@@ -167,7 +167,7 @@ public sealed partial class GamePlayController
     {
         if (Progress.IsOn(Keys.Music))
         {
-            sounds[9].Play();
+            sounds[Slot.LevelMusic].Play();
         }
     }
 
@@ -175,7 +175,7 @@ public sealed partial class GamePlayController
     {
         if (Progress.IsOn(Keys.Music))
         {
-            sounds[10].Play();
+            sounds[Slot.ArcadeMusic].Play();
         }
     }
 }

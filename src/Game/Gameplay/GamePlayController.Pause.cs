@@ -58,7 +58,7 @@ public sealed partial class GamePlayController
         Time.Scale = 1f;
         if (IsArcadeMode)
         {
-            gamePlayText[11].SceneObject.SetActive(false);
+            gamePlayText[Slot.ArcadeResultText].SceneObject.SetActive(false);
         }
 
         pausePenal.SetActive(false);

@@ -69,7 +69,7 @@ public sealed partial class GamePlayController
         ResetRun();
         StartMode();
         PrefsStore.SetInt(Keys.Score, score);
-        gamePlayText[3].Value = Number(Weapon.bulletCounter);
+        gamePlayText[Slot.BulletsText].Value = Number(Weapon.bulletCounter);
     }
 
     /// <summary>Sees far while the window has focus.</summary>

@@ -4,17 +4,16 @@ using ShatterRange.State;
 
 namespace ShatterRange.Gameplay;
 
-// The controller's effect sounds, all under the in-level sound switch. Slots: 3 click, 4 level
-// complete, 5 stars, 6 panel, 7 level failed, 9 and 10 the music.
+// The controller's effect sounds, all under the in-level sound switch.
 public sealed partial class GamePlayController
 {
     private static bool EffectsOn => Progress.IsOn(Keys.GamePlaySound);
 
-    public void btnClickSound() => PlayEffect(3);
+    public void btnClickSound() => PlayEffect(Slot.ClickSound);
 
-    public void StarSound() => PlayEffect(5);
+    public void StarSound() => PlayEffect(Slot.StarSound);
 
-    public void penalsound() => PlayEffect(6);
+    public void penalsound() => PlayEffect(Slot.PanelSound);
 
     /// <summary>The panel sound at the next frame, once the panel it announces is drawn.</summary>
     public void PenalSound()
@@ -29,8 +28,8 @@ public sealed partial class GamePlayController
     {
         if (EffectsOn)
         {
-            sounds[4].Play();
-            sounds[9].Stop();
+            sounds[Slot.LevelCompleteSound].Play();
+            sounds[Slot.LevelMusic].Stop();
         }
     }
 
@@ -38,9 +37,9 @@ public sealed partial class GamePlayController
     {
         if (EffectsOn)
         {
-            sounds[7].Play();
-            sounds[9].Stop();
-            sounds[10].Stop();
+            sounds[Slot.LevelFailedSound].Play();
+            sounds[Slot.LevelMusic].Stop();
+            sounds[Slot.ArcadeMusic].Stop();
         }
     }
 
@@ -53,7 +52,7 @@ public sealed partial class GamePlayController
     /// <summary>Silences the click, the panel sound and both music tracks.</summary>
     public void soundStops()
     {
-        foreach (int slot in (int[])[3, 6, 9, 10])
+        foreach (int slot in (int[])[Slot.ClickSound, Slot.PanelSound, Slot.LevelMusic, Slot.ArcadeMusic])
         {
             sounds[slot].Stop();
         }
@@ -78,7 +77,7 @@ public sealed partial class GamePlayController
         soundMatchingText[k].SetActive(true);
         if (EffectsOn)
         {
-            sounds[k].Play();
+            sounds[Slot.PraiseSound + k].Play();
         }
 
         counter = 0;

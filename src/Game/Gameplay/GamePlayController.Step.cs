@@ -87,13 +87,13 @@ public sealed partial class GamePlayController
 
     private void RefreshScore()
     {
-        gamePlayText[6].Value = Blanked(cash);
-        gamePlayText[4].Value = Blanked(score);
+        gamePlayText[Slot.CashText].Value = Blanked(cash);
+        gamePlayText[Slot.ScoreText].Value = Blanked(score);
         if (IsLevelMode || IsDontMissMode)
         {
-            gamePlayText[3].Value = Number(Weapon.bulletCounter);
+            gamePlayText[Slot.BulletsText].Value = Number(Weapon.bulletCounter);
             LevelNumberOff.SetActive(true);
-            gamePlayText[2].Value = Number(RecountBottles());
+            gamePlayText[Slot.BottlesText].Value = Number(RecountBottles());
         }
 
         updateScore = false;
@@ -110,8 +110,8 @@ public sealed partial class GamePlayController
     private int RefreshBottleTexts()
     {
         int bottles = RecountBottles();
-        gamePlayText[2].Value = Number(bottles);
-        gamePlayText[4].Value = Blanked(score);
+        gamePlayText[Slot.BottlesText].Value = Number(bottles);
+        gamePlayText[Slot.ScoreText].Value = Blanked(score);
         return bottles;
     }
 

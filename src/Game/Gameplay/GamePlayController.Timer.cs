@@ -19,15 +19,15 @@ public sealed partial class GamePlayController
     {
         if (Progress.IsOn(Keys.Music))
         {
-            sounds[11].Loop = true;
-            sounds[11].Play();
+            sounds[Slot.WarningSound].Loop = true;
+            sounds[Slot.WarningSound].Play();
         }
     }
 
     public void warningSoundFasle()
     {
-        sounds[11].Stop();
-        sounds[11].Loop = false;
+        sounds[Slot.WarningSound].Stop();
+        sounds[Slot.WarningSound].Loop = false;
     }
 
     private void CountDown()
@@ -37,17 +37,17 @@ public sealed partial class GamePlayController
         changetimer = (int)timer;
         timer2 += Time.FixedStepTime;
         changetimer2 = (int)timer2;
-        gamePlayText[1].Value = TimerText(changetimer);
+        gamePlayText[Slot.TimerText].Value = TimerText(changetimer);
         if (timer is > WarningSeconds and < 300f)
         {
             warningSoundFasle();
-            gamePlayText[1].Color = Color.White;
+            gamePlayText[Slot.TimerText].Color = Color.White;
             isEntered = false;
         }
 
         if (timer is <= WarningSeconds and >= 0f && !isEntered)
         {
-            gamePlayText[1].Color = WarningRed;
+            gamePlayText[Slot.TimerText].Color = WarningRed;
             timerSound();
             isEntered = true;
         }

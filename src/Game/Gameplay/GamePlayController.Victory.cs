@@ -186,8 +186,8 @@ public sealed partial class GamePlayController
 
     private void ShowRunFigures()
     {
-        gamePlayText[9].Value = Number(Weapon.bottleCounter1);
-        gamePlayText[10].Value = Number(Weapon.ShootedBullet);
+        gamePlayText[Slot.ResultBottlesText].Value = Number(Weapon.bottleCounter1);
+        gamePlayText[Slot.ShotsText].Value = Number(Weapon.ShootedBullet);
         result();
         PenalSound();
         completeTime();

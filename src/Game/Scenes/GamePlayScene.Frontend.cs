@@ -21,7 +21,7 @@ public static partial class GamePlayScene
         back.SceneNumber = 2;
         back.ExitDialog = Descendant(controller.pausePenal.Parent!, "ExitDialog");
         back.crossHair = controller.crossHair;
-        back.BtnClickSound = controller.sounds[3];
+        back.BtnClickSound = controller.sounds[Slot.ClickSound];
         back.gamePlay = controller;
         AddSoundSettings(controller);
     }
@@ -33,14 +33,14 @@ public static partial class GamePlayScene
         var card = Descendant(controller.pausePenal, "pausePenalCard");
 
         var music = controller.SceneObject.AddComponent<GamePlayMusicController>();
-        (music.MusicforLevleSelection, music.MusicforArcadeMode) = (controller.sounds[9], controller.sounds[10]);
+        (music.MusicforLevleSelection, music.MusicforArcadeMode) = (controller.sounds[Slot.LevelMusic], controller.sounds[Slot.ArcadeMusic]);
         PauseSettingRow(card, "GamePlayMusic", "MUSIC", "music", 450f, music, music.bgMusic);
 
         var sound = controller.SceneObject.AddComponent<GamePlaySoundController>();
         var s = controller.sounds;
-        (sound.goodShot, sound.AwesomeShot, sound.perfectShot, sound.ButtonClickSound, sound.lvlCompleteSound, sound.starSound) = (s[0], s[1], s[2], s[3], s[4], s[5]);
-        (sound.penalSound, sound.lvlFailedSound, sound.bulletShellSound, sound.WarningSound) = (s[6], s[7], s[8], s[11]);
-        sound.BottleDestroySound = Descendant(s[0].SceneObject.Parent!, BottleSound.SoundObjectName).GetComponent<AudioSource>();
+        (sound.goodShot, sound.AwesomeShot, sound.perfectShot, sound.ButtonClickSound, sound.lvlCompleteSound, sound.starSound) = (s[Slot.PraiseSound], s[Slot.PraiseSound + 1], s[Slot.PraiseSound + 2], s[Slot.ClickSound], s[Slot.LevelCompleteSound], s[Slot.StarSound]);
+        (sound.penalSound, sound.lvlFailedSound, sound.bulletShellSound, sound.WarningSound) = (s[Slot.PanelSound], s[Slot.LevelFailedSound], s[Slot.CasingSound], s[Slot.WarningSound]);
+        sound.BottleDestroySound = Descendant(s[Slot.PraiseSound].SceneObject.Parent!, BottleSound.SoundObjectName).GetComponent<AudioSource>();
         PauseSettingRow(card, "GamePlaySound", "SOUND", "sound", 520f, sound, sound.bgSound);
     }
 

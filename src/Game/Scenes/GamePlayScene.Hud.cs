@@ -35,7 +35,7 @@ public static partial class GamePlayScene
     {
         var canvasObject = new SceneObject("GamePlayCanvas");
         canvasObject.AddComponent<Canvas>();
-        controller.gamePlayText = new Text[13];
+        controller.gamePlayText = new Text[Slot.TextCount];
 
         AddPlayView(controller, canvasObject, assets);
         AddHud(controller, canvasObject, assets);
@@ -107,20 +107,20 @@ public static partial class GamePlayScene
         controller.gameplayOff = hud;
         var slots = controller.gamePlayText;
 
-        controller.LevelNumberOff = Chip(hud, "LevelNumberOff", TopLeft, new Vector2(112f, 40f), null, out slots[0], "Lvl : 1");
-        controller.enemyOFf = Chip(hud, "enemyOFf", TopLeft, new Vector2(112f, 98f), assets.BottleIcon, out slots[2], "0");
-        controller.bulletImage = Chip(hud, "bulletImage", TopLeft, new Vector2(112f, 156f), assets.BulletIcon, out slots[3], "0");
+        controller.LevelNumberOff = Chip(hud, "LevelNumberOff", TopLeft, new Vector2(112f, 40f), null, out slots[Slot.LevelText], "Lvl : 1");
+        controller.enemyOFf = Chip(hud, "enemyOFf", TopLeft, new Vector2(112f, 98f), assets.BottleIcon, out slots[Slot.BottlesText], "0");
+        controller.bulletImage = Chip(hud, "bulletImage", TopLeft, new Vector2(112f, 156f), assets.BulletIcon, out slots[Slot.BulletsText], "0");
         controller.missCounterBollterAnimator = Pulse(controller.enemyOFf);
         controller.LevelImage = Icon(hud, "LevelImage", assets.TargetIcon, TopLeft, new Vector2(226f, 40f), new Vector2(40f)).SceneObject;
         controller.LevelImage.SetActive(false);
 
-        Chip(hud, "Clock", Top, new Vector2(0f, 40f), assets.ClockIcon, out slots[1], "00 : 00", new Vector2(210f, 58f), 34f);
+        Chip(hud, "Clock", Top, new Vector2(0f, 40f), assets.ClockIcon, out slots[Slot.TimerText], "00 : 00", new Vector2(210f, 58f), 34f);
 
         controller.PauseButton = CommandButton(hud, "PauseButton", "pause", controller.OnButtonPressed, "", TopRight, new Vector2(-48f, 40f), new Vector2(58f), HudPalette.Plain, assets.PauseIcon).SceneObject;
         controller.PauseButton.GetComponent<Button>()!.Shortcut = Key.P;
         controller.GamePlaySettingBtn = CommandButton(hud, "GamePlaySettingBtn", "gamePlaySetting", controller.OnButtonPressed, "", TopRight, new Vector2(-116f, 40f), new Vector2(58f), HudPalette.Plain, assets.GearIcon).SceneObject;
-        Chip(hud, "Score", TopRight, new Vector2(-112f, 98f), assets.TrophyIcon, out slots[4], " 0");
-        Chip(hud, "Cash", TopRight, new Vector2(-112f, 156f), assets.CoinIcon, out slots[6], " 0");
+        Chip(hud, "Score", TopRight, new Vector2(-112f, 98f), assets.TrophyIcon, out slots[Slot.ScoreText], " 0");
+        Chip(hud, "Cash", TopRight, new Vector2(-112f, 156f), assets.CoinIcon, out slots[Slot.CashText], " 0");
 
         AddArcadeHitPopups(hud);
         AddZoom(controller, hud, assets);

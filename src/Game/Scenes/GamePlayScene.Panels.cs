@@ -33,8 +33,8 @@ public static partial class GamePlayScene
         var arcade = Area(card, "ArcadeObjective", Middle, new Vector2(0f, -10f), new Vector2(600f, 260f), active: false);
         controller.ArcadeObjective = arcade;
         Label(arcade, "ArcadeObjectiveWords", Middle, new Vector2(0f, -50f), new Vector2(580f, 80f), $"Break as many bottles as you can in {ArcadeSeconds / 60} minutes.", 26f, HudPalette.Body);
-        controller.gamePlayText[12] = Label(arcade, "ArcadeObjectiveCaption", Middle, new Vector2(0f, 40f), new Vector2(580f, 70f), "Tap To Play", 44f, HudPalette.Title);
-        Throb(controller.gamePlayText[12].SceneObject);
+        controller.gamePlayText[Slot.ArcadeObjectiveText] = Label(arcade, "ArcadeObjectiveCaption", Middle, new Vector2(0f, 40f), new Vector2(580f, 70f), "Tap To Play", 44f, HudPalette.Title);
+        Throb(controller.gamePlayText[Slot.ArcadeObjectiveText].SceneObject);
 
         // A tag across the card's top edge, above everything the card says.
         var warning = Card(card, "dontmisanyshot", Top, new Vector2(0f, -6f), new Vector2(520f, 44f), HudPalette.Danger);

@@ -68,7 +68,7 @@ public static partial class GamePlayScene
 
         controller.LevelFiled = Label(card, "LevelFiled", Top, new Vector2(0f, 44f), new Vector2(540f, 54f), "LEVEL FAILED", 40f, new Color(255, 110, 90)).SceneObject;
         var arcadeCaption = Label(card, "ArcadeResult", Top, new Vector2(0f, 44f), new Vector2(540f, 54f), "TIME'S UP!", 40f, HudPalette.Title);
-        controller.gamePlayText[11] = arcadeCaption;
+        controller.gamePlayText[Slot.ArcadeResultText] = arcadeCaption;
         arcadeCaption.SceneObject.SetActive(false);
         var broken = Icon(card, "failedBottle", assets.BottleIcon, Top, new Vector2(0f, 150f), new Vector2(110f), new Color(170, 180, 200, 200));
         broken.PreserveAspect = true;
@@ -120,7 +120,7 @@ public static partial class GamePlayScene
             ("SCORE", assets.TargetIcon), ("COINS", assets.CoinIcon), ("TIME (S)", assets.ClockIcon),
             ("BOTTLES", assets.BottleIcon), ("BEST", assets.TrophyIcon), ("SHOTS", assets.BulletIcon),
         ];
-        int[] slotOfRow = [5, 6, 8, 9, 7, 10];
+        int[] slotOfRow = [Slot.ResultScoreText, Slot.CashText, Slot.ResultTimeText, Slot.ResultBottlesText, Slot.BestText, Slot.ShotsText];
         controller.results = new SceneObject[rowLooks.Length];
         for (int row = 0; row < rowLooks.Length; row++)
         {
@@ -130,9 +130,9 @@ public static partial class GamePlayScene
             Icon(box.SceneObject, $"results{row}Icon", rowLooks[row].Icon, new Vector2(0f, 0.5f), new Vector2(26f, 0f), new Vector2(32f)).PreserveAspect = true;
             Label(box.SceneObject, $"results{row}Caption", new Vector2(0f, 0.5f), new Vector2(100f, 0f), new Vector2(100f, 44f), rowLooks[row].Caption, 19f, HudPalette.Muted, TextAlignment.Left);
             var value = Label(box.SceneObject, $"results{row}Value", new Vector2(1f, 0.5f), new Vector2(-56f, 0f), new Vector2(96f, 44f), "0", 26f, Color.White, TextAlignment.Right);
-            if (slotOfRow[row] == 6)
+            if (slotOfRow[row] == Slot.CashText)
             {
-                value.SceneObject.AddComponent<TextMirror>().Source = slots[6];
+                value.SceneObject.AddComponent<TextMirror>().Source = slots[Slot.CashText];
             }
             else
             {

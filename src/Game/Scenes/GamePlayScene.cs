@@ -72,17 +72,26 @@ public static partial class GamePlayScene
 
     /// <summary>
     /// The twelve sound slots, each on its own object (the controller switches some off by their
-    /// object): praise 0–2, click, level complete, stars, panel, level failed, casing (unused by the
-    /// controller), the two music loops and the looping timer warning.
+    /// object); the casing's slot is unused by the controller.
     /// </summary>
     private static void AddSounds(GamePlayController controller, GameAssets assets)
     {
         var root = new SceneObject("Sounds");
-        AudioClip[] clips =
-        [
-            assets.Praise(0), assets.Praise(1), assets.Praise(2), assets.ButtonClick, assets.LevelComplete, assets.StarChime,
-            assets.PanelWhoosh, assets.LevelFailed, assets.CasingDrop, assets.LevelMusic, assets.ArcadeMusic, assets.WarningBeep,
-        ];
+        var clips = new AudioClip[Slot.SoundCount];
+        for (int k = 0; k < GameAssets.PraiseCount; k++)
+        {
+            clips[Slot.PraiseSound + k] = assets.Praise(k);
+        }
+
+        clips[Slot.ClickSound] = assets.ButtonClick;
+        clips[Slot.LevelCompleteSound] = assets.LevelComplete;
+        clips[Slot.StarSound] = assets.StarChime;
+        clips[Slot.PanelSound] = assets.PanelWhoosh;
+        clips[Slot.LevelFailedSound] = assets.LevelFailed;
+        clips[Slot.CasingSound] = assets.CasingDrop;
+        clips[Slot.LevelMusic] = assets.LevelMusic;
+        clips[Slot.ArcadeMusic] = assets.ArcadeMusic;
+        clips[Slot.WarningSound] = assets.WarningBeep;
         controller.sounds = [.. clips.Select((clip, slot) => Sound(root, $"sounds{slot}", clip, loop: GameAssets.LoopNames.Contains(clip.Name)))];
         controller.bgSound = new SceneObject("bgSound", root);
         controller.bgSound.SetActive(false);

@@ -1,4 +1,5 @@
 using ShatterRange.Frontend;
+using ShatterRange.Gameplay;
 using ShatterRange.Launch;
 using ShatterRange.Platform.Audio;
 using ShatterRange.Platform.Core;
@@ -133,6 +134,6 @@ public sealed class SoundSettingTests
 
         Assert.Equal(1f, SceneObject.FindFirst<GamePlaySoundController>()!.soundSlider.Value);
         Assert.Equal(0.7f, SceneObject.FindFirst<GamePlayMusicController>()!.soundSlider.Value);
-        Assert.Equal(0.3f, LevelRun.Controller.sounds[0].Volume);
+        Assert.Equal(0.3f, LevelRun.Controller.sounds[Slot.PraiseSound].Volume);
     }
 }

@@ -171,7 +171,7 @@ public sealed class LevelCommandTests
 
         run.Click("resume");
 
-        Assert.Equal(warns, Controller.sounds[11].IsPlaying);
+        Assert.Equal(warns, Controller.sounds[Slot.WarningSound].IsPlaying);
 
         // "resume" asks the back-key handler to close its exit dialog, which it has done by now.
         Assert.False(GamePlayController.QuitPenalOff);
@@ -216,6 +216,6 @@ public sealed class LevelCommandTests
         run.Game.Step();
 
         Assert.Equal(before, (Progress, Time.Scale, run.Game.ActiveScene));
-        Assert.Contains(run.Game.AudioCalls, c => c.Source == Controller.sounds[3].Name);
+        Assert.Contains(run.Game.AudioCalls, c => c.Source == Controller.sounds[Slot.ClickSound].Name);
     }
 }

@@ -186,13 +186,13 @@ public sealed class LevelFailureTests
         run.AssertTimeline((0.3f, "continue offer", () => Controller.watchVideoPopup.ActiveSelf));
 
         run.Click("cancel");
-        run.AssertTimeline((1.05f, "arcade result", () => FailurePanelShown && Controller.gamePlayText[11].SceneObject.ActiveSelf));
+        run.AssertTimeline((1.05f, "arcade result", () => FailurePanelShown && Controller.gamePlayText[Slot.ArcadeResultText].SceneObject.ActiveSelf));
         run.Seconds(10f);
 
         Assert.Equal(1, Failures(run));
         int paid = 80 + ArcadeBonus.For(Controller.arcdaeModeTimer);
         Assert.Equal(10 + paid, PrefsStore.GetInt("Cash"));
-        Assert.Equal($" {paid}", Controller.gamePlayText[6].Value);
+        Assert.Equal($" {paid}", Controller.gamePlayText[Slot.CashText].Value);
         Assert.Equal(best, PrefsStore.GetInt("ArcadeHighScore"));
         Assert.False(Controller.LevelFiled.ActiveSelf || Controller.skipbtn.ActiveSelf);
     }

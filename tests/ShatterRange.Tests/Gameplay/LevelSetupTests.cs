@@ -59,10 +59,10 @@ public sealed class LevelSetupTests
 
         var (seconds, bullets) = LevelBudget.For(level, BottlesLeft, difficulty)!.Value;
         Assert.Equal((seconds, bullets, seconds), (GamePlayController.timer, Weapon.bulletCounter, GamePlayController.levelTotalTime));
-        Assert.Equal($"Lvl : {level}", Controller.gamePlayText[0].Value);
+        Assert.Equal($"Lvl : {level}", Controller.gamePlayText[Slot.LevelText].Value);
         Assert.Equal(BottlesLeft.ToString(System.Globalization.CultureInfo.InvariantCulture), Controller.Bottles.Value);
         Assert.Equal(((int)seconds).ToString(System.Globalization.CultureInfo.InvariantCulture), Controller.TimeText.Value);
-        Assert.Equal(Controller.Bullets.Value, Controller.gamePlayText[3].Value);
+        Assert.Equal(Controller.Bullets.Value, Controller.gamePlayText[Slot.BulletsText].Value);
     }
 
     [Fact]
@@ -89,7 +89,7 @@ public sealed class LevelSetupTests
 
         Assert.Equal((9, (float)Controller.arcdaeModeTimer, 0f), (Weapon.bulletCounter, GamePlayController.timer, GamePlayController.timer2));
         Assert.True(Controller.ArcadeLevels[0].ActiveSelf);
-        Assert.Equal("Tap To Play", Controller.gamePlayText[12].Value);
+        Assert.Equal("Tap To Play", Controller.gamePlayText[Slot.ArcadeObjectiveText].Value);
         Assert.True(Repeter.isINtantiate);
         Assert.False(MenuController.islevelSelectionActive);
     }
@@ -144,7 +144,7 @@ public sealed class LevelSetupTests
         using var run = Start(mode, prepare: () => PrefsStore.SetInt(key, stored));
 
         Assert.Equal(clamped, PrefsStore.GetInt(key));
-        Assert.Equal(label, Controller.gamePlayText[0].Value);
+        Assert.Equal(label, Controller.gamePlayText[Slot.LevelText].Value);
     }
 
     [Fact]

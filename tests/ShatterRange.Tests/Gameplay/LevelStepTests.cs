@@ -24,18 +24,18 @@ public sealed class LevelStepTests
         GamePlayController.timer = left + 0.02f;
         run.Game.Step();
 
-        var slot = Controller.gamePlayText[1];
+        var slot = Controller.gamePlayText[Slot.TimerText];
         Assert.Equal(text, slot.Value);
         Assert.Equal(warning ? GamePlayController.WarningRed : Color.White, slot.Color);
-        Assert.Equal(warning, Controller.sounds[11].IsPlaying);
-        Assert.Equal(warning, Controller.sounds[11].Loop);
+        Assert.Equal(warning, Controller.sounds[Slot.WarningSound].IsPlaying);
+        Assert.Equal(warning, Controller.sounds[Slot.WarningSound].Loop);
     }
 
     [Fact]
     public void Timer_OfFiveMinutesOrMore_KeepsItsColour()
     {
         using var run = Start(PlayMode.Level).Play();
-        var slot = Controller.gamePlayText[1];
+        var slot = Controller.gamePlayText[Slot.TimerText];
         slot.Color = Color.Yellow;
 
         GamePlayController.timer = 301f;
@@ -50,13 +50,13 @@ public sealed class LevelStepTests
         using var run = Start(PlayMode.Level).Play();
         GamePlayController.timer = 5f;
         run.Game.Step();
-        Assert.True(Controller.sounds[11].IsPlaying);
+        Assert.True(Controller.sounds[Slot.WarningSound].IsPlaying);
 
         GamePlayController.timer = 20f;
         run.Game.Step();
 
-        Assert.False(Controller.sounds[11].IsPlaying);
-        Assert.Equal(Color.White, Controller.gamePlayText[1].Color);
+        Assert.False(Controller.sounds[Slot.WarningSound].IsPlaying);
+        Assert.Equal(Color.White, Controller.gamePlayText[Slot.TimerText].Color);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using ShatterRange.Gameplay;
 using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Storage;
@@ -31,7 +32,7 @@ public sealed class PlayThroughTests
         run.Game.Step();
 
         Assert.Equal((2, 2), (PrefsStore.GetInt("Level"), PrefsStore.GetInt("CurrentLevel")));
-        Assert.Equal("Lvl : 2", Controller.gamePlayText[0].Value);
+        Assert.Equal("Lvl : 2", Controller.gamePlayText[Slot.LevelText].Value);
         Assert.True(PrefsStore.GetInt("Stars1") > 0);
     }
 

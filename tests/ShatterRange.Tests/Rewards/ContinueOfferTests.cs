@@ -62,7 +62,7 @@ public sealed class ContinueOfferTests
         run.Game.Step(2);
 
         Assert.Equal(5, Weapon.bulletCounter);
-        Assert.Equal("5", Controller.gamePlayText[3].Value);
+        Assert.Equal("5", Controller.gamePlayText[Slot.BulletsText].Value);
         AssertRunIsBack();
 
         Weapon.bulletCounter = 1;

@@ -103,7 +103,7 @@ public sealed class GamePlayHudTests
     {
         using var game = Start();
         var controller = GamePlayController.instance!;
-        controller.gamePlayText[6].Value = " 175";
+        controller.gamePlayText[Slot.CashText].Value = " 175";
 
         controller.results[1].SetActive(true);
         game.Step();

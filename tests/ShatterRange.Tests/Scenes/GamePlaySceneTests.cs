@@ -70,7 +70,7 @@ public sealed class GamePlaySceneTests
 
         Assert.All(controller.sounds, s => Assert.NotNull(s.Clip));
         Assert.Equal(controller.sounds.Length, controller.sounds.Select(s => s.SceneObject).Distinct().Count());
-        Assert.True(controller.sounds[11].Loop, "The timer warning loops.");
+        Assert.True(controller.sounds[Slot.WarningSound].Loop, "The timer warning loops.");
     }
 
     /// <summary>The held gun is hidden by walking playerOff → first child → child per gun index → model.</summary>
