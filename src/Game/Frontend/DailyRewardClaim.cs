@@ -16,7 +16,7 @@ public sealed class DailyRewardClaim : Component
 
     private void Pay(int day)
     {
-        PrefsStore.SetInt(Keys.Cash, PrefsStore.GetInt(Keys.Cash) + reward.Rewards[day]);
+        Progress.AddCash(reward.Rewards[day]);
         PrefsStore.Save();
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class GamePlayController
         }
 
         cash += award.CashBonus;
-        PrefsStore.SetInt(Keys.Cash, PrefsStore.GetInt(Keys.Cash) + cash);
+        Progress.AddCash(cash);
         PrefsStore.SetInt(Keys.StarsOf(KeyLevel), award.Stars);
         PrefsStore.SetInt(Keys.ScoreOf(KeyLevel), score + award.ScoreBonus);
         updateScore = true;

@@ -174,7 +174,7 @@ public sealed partial class GamePlayController
 
         gamePlayText[Slot.BestText].Value = Number(PrefsStore.GetInt(Keys.ArcadeHighScore));
         cash += ArcadeBonus.For(arcdaeModeTimer);
-        PrefsStore.SetInt(Keys.Cash, PrefsStore.GetInt(Keys.Cash) + cash);
+        Progress.AddCash(cash);
 
         // The result's coin figure then shows what was banked, bonus included.
         updateScore = true;

@@ -2,7 +2,6 @@ using ShatterRange.Frontend;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Services;
-using ShatterRange.Platform.Storage;
 using ShatterRange.State;
 
 namespace ShatterRange.Rewards;
@@ -39,7 +38,7 @@ public sealed class CashReward : Component
         }
 
         Log.Info(RewardedOffer.FinishedLine);
-        PrefsStore.SetInt(Keys.Cash, PrefsStore.GetInt(Keys.Cash) + CoinsPerVideo);
+        Progress.AddCash(CoinsPerVideo);
         videoPanelOff.SetActive(false);
         videoPanelOff1.SetActive(false);
         GunSelctionWatchVideoPenalOff.SetActive(false);

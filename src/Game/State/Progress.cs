@@ -24,6 +24,13 @@ public static class Progress
         PrefsStore.SetInt(Keys.CurrentLevel, PrefsStore.GetInt(Keys.CurrentLevel) + 1);
     }
 
+    /// <summary>
+    /// Adds coins to "Cash", stopping at the most an integer holds: a rich player's award must not wrap
+    /// round to a debt.
+    /// </summary>
+    public static void AddCash(int coins) =>
+        PrefsStore.SetInt(Keys.Cash, (int)Math.Clamp((long)PrefsStore.GetInt(Keys.Cash) + coins, int.MinValue, int.MaxValue));
+
     /// <summary>An on/off setting counts as on only at 1.</summary>
     public static bool IsOn(string switchKey) => PrefsStore.GetInt(switchKey) == 1;
 }

@@ -23,7 +23,7 @@ public sealed partial class Engine : IDisposable
         DataDirectory = DataFolder.Resolve(options.DataDirectory, options.AppName);
         Log = new DebugLog(DataDirectory, options.LogToConsole);
         Random = new RandomSource(options.RandomSeed);
-        Store = PrefsFile.Open(DataDirectory, Log);
+        Store = PrefsFile.Open(DataDirectory, Log, folderHeld: true);
         Services = new PlatformServices(this);
         Input = new InputState(options.InputSource ?? new ScriptedInput(), options.ScreenWidth, options.ScreenHeight);
         Audio = new AudioSystem(options.AudioBackend ?? new RecordingAudioBackend());

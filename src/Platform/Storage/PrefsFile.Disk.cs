@@ -1,149 +1,107 @@
 using System.Globalization;
 using System.Text.Json;
-using ShatterRange.Platform.Infrastructure;
 
 namespace ShatterRange.Platform.Storage;
 
 public sealed partial class PrefsFile
 {
-    private bool saveFailureLogged;
+    private const string TempSuffix = ".tmp";
 
-    private string TempPath => FilePath + ".tmp";
+    private bool saveFailureLogged;
+    private bool savingOff;
+    private int saves;
 
     /// <summary>Runs between writing the temporary file and renaming it; tests inject a crash here.</summary>
     internal Action? BeforeReplace { get; set; }
 
-    /// <summary>
-    /// Reads the prefs file of <paramref name="directory"/>. A missing file gives an empty store; one that
-    /// cannot be read or parsed is moved aside with one log line and the store starts empty.
-    /// </summary>
-    internal static PrefsFile Open(string directory, DebugLog log)
-    {
-        var file = new PrefsFile(directory, log);
-        file.Load();
-        return file;
-    }
+    /// <summary>False once this run has stopped saving, to leave alone a prefs file it could not read.</summary>
+    public bool IsSaving => !savingOff;
 
     /// <summary>
-    /// Writes the values to a temporary file, flushes it to disk and renames it over the prefs file, so a
-    /// crash leaves the old file or the new one, never half of one. Does nothing when nothing changed.
-    /// A folder that cannot be written is logged once; play goes on with the values in memory.
+    /// Writes the values to a temporary file of its own, flushes it to disk, renames it over the prefs
+    /// file (over a link's target when the prefs file is a link) and flushes the folder, so a crash or a
+    /// power cut leaves the old file or the new one, never half of one. Does nothing when nothing changed.
+    /// A folder that cannot be written is logged once and told to the player; play goes on with the
+    /// values in memory.
     /// </summary>
-    public void Save()
+    /// <returns>True when the file holds what the store holds: saved now, or nothing to save.</returns>
+    public bool Save()
     {
         if (!dirty)
         {
-            return;
+            return true;
         }
 
+        if (savingOff)
+        {
+            return false;
+        }
+
+        string target = WriteTarget();
+        string temp = $"{target}.{Environment.ProcessId.ToString(CultureInfo.InvariantCulture)}-{(++saves).ToString(CultureInfo.InvariantCulture)}{TempSuffix}";
         try
         {
-            WriteAndReplace();
+            WriteAndReplace(target, temp);
             dirty = false;
             if (saveFailureLogged)
             {
                 saveFailureLogged = false;
                 log.Info($"Prefs saved to {FilePath} again.");
             }
+
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            DeleteTemp();
+            DeleteTemp(temp);
             if (!saveFailureLogged)
             {
                 saveFailureLogged = true;
                 log.Warning($"Prefs can't be saved in {Folder}: {error.Message} Play goes on; changes stay in memory only.");
-            }
-        }
-    }
-
-    private void Load()
-    {
-        if (!File.Exists(FilePath))
-        {
-            return;
-        }
-
-        try
-        {
-            data = Read(FilePath);
-        }
-        catch (Exception error) when (IsReadFault(error))
-        {
-            MoveAside(error.Message);
-        }
-    }
-
-    /// <summary>
-    /// Why the prefs file at <paramref name="path"/> would be moved aside at the next start; null when it
-    /// would load, or is missing. Checks (a fuzz run, a crash test) read a saved file with it.
-    /// </summary>
-    public static string? ProblemReading(string path)
-    {
-        try
-        {
-            if (File.Exists(path))
-            {
-                Read(path);
+                Tell($"Your progress can't be saved ({error.Message}). Play goes on, but what you do now is lost when the game closes.");
             }
 
-            return null;
-        }
-        catch (Exception error) when (IsReadFault(error))
-        {
-            return error.Message;
+            return false;
         }
     }
 
-    private static PrefsData Read(string path)
+    // A prefs file that is a link (into a synced folder, say) stays one: the save goes to what it points at.
+    private string WriteTarget()
     {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        var read = JsonSerializer.Deserialize(stream, PrefsJsonContext.Default.PrefsData)
-            ?? throw new JsonException("the file holds null instead of an object");
-        return WithoutNulls(read);
-    }
-
-    private static bool IsReadFault(Exception error) => error is JsonException or IOException or UnauthorizedAccessException;
-
-    private void MoveAside(string reason)
-    {
-        string aside = $"{FilePath}.corrupt-{DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture)}";
         try
         {
-            File.Move(FilePath, aside);
-            log.Warning($"Prefs file {FilePath} could not be read ({reason}); moved aside as {Path.GetFileName(aside)}, starting with an empty store.");
+            return File.ResolveLinkTarget(FilePath, returnFinalTarget: true)?.FullName ?? FilePath;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (IOException)
         {
-            log.Warning($"Prefs file {FilePath} could not be read ({reason}) nor moved aside ({error.Message}); starting with an empty store.");
+            return FilePath;
         }
     }
 
-    private void WriteAndReplace()
+    private void WriteAndReplace(string target, string temp)
     {
-        Directory.CreateDirectory(Folder);
-
-        // A temporary file left by an interrupted save is stale; starting afresh also gives it our mode.
-        DeleteTemp();
-        using (var stream = new FileStream(TempPath, TempFileOptions()))
+        string folder = Path.GetDirectoryName(target)!;
+        Directory.CreateDirectory(folder);
+        using (var stream = new FileStream(temp, TempFileOptions()))
         {
             JsonSerializer.Serialize(stream, data, PrefsJsonContext.Default.PrefsData);
             stream.Flush(flushToDisk: true);
         }
 
         BeforeReplace?.Invoke();
-        File.Move(TempPath, FilePath, overwrite: true);
+        File.Move(temp, target, overwrite: true);
+        FileSystemCalls.FlushFolder(folder);
     }
 
-    private void DeleteTemp()
+    private static void DeleteTemp(string temp)
     {
         try
         {
-            File.Delete(TempPath);
+            File.Delete(temp);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // Nothing more to do: the next save tries again, and the real file is untouched.
+            // Nothing more to do: the next start removes it, and the real file is untouched.
         }
     }
 
@@ -159,11 +117,5 @@ public sealed partial class PrefsFile
         return options;
     }
 
-    // "ints": null or "strings": {"a": null} parse fine but would break the kinds' contracts.
-    private static PrefsData WithoutNulls(PrefsData read) => new()
-    {
-        Ints = read.Ints ?? [],
-        Floats = read.Floats ?? [],
-        Strings = (read.Strings ?? []).Where(p => p.Value is not null).ToDictionary(),
-    };
+    private void StopSaving() => savingOff = true;
 }

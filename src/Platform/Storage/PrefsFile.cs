@@ -10,6 +10,7 @@ public sealed partial class PrefsFile
     public const string FileName = "prefs.json";
 
     private readonly DebugLog log;
+    private readonly List<string> notices = [];
     private PrefsData data = new();
     private bool dirty;
 
@@ -28,6 +29,17 @@ public sealed partial class PrefsFile
 
     /// <summary>True when a write has not reached the file yet.</summary>
     public bool HasUnsavedChanges => dirty;
+
+    /// <summary>
+    /// Takes what the player has not been told yet about their progress (reset, partly dropped, not
+    /// saved), one plain sentence each, oldest first; empty when all is well. Each is handed out once.
+    /// </summary>
+    public IReadOnlyList<string> TakeNotices()
+    {
+        var taken = notices.ToArray();
+        notices.Clear();
+        return taken;
+    }
 
     public int GetInt(string key) => data.Ints.GetValueOrDefault(Checked(key));
 
@@ -72,6 +84,8 @@ public sealed partial class PrefsFile
 
     private bool RemoveEverywhere(string key) =>
         data.Ints.Remove(key) | data.Floats.Remove(key) | data.Strings.Remove(key);
+
+    private void Tell(string notice) => notices.Add(notice);
 
     private static string Checked(string key)
     {

@@ -31,5 +31,12 @@ public static class PrefsStore
     public static void DeleteKey(string key) => Store.DeleteKey(key);
 
     /// <summary>Writes pending changes to the prefs file now; does nothing when nothing changed.</summary>
-    public static void Save() => Store.Save();
+    /// <returns>True when the file holds every change; false when it could not be written.</returns>
+    public static bool Save() => Store.Save();
+
+    /// <summary>False when this run does not save at all (the prefs file could not be read and is left alone).</summary>
+    public static bool IsSaving => Store.IsSaving;
+
+    /// <summary>What the player has not been told yet about their progress; see <see cref="PrefsFile.TakeNotices"/>.</summary>
+    public static IReadOnlyList<string> TakeNotices() => Store.TakeNotices();
 }

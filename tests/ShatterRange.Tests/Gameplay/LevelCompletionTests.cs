@@ -41,6 +41,16 @@ public sealed class LevelCompletionTests
         Assert.False(c.gunActivePenal.ActiveSelf || c.BossLevelCompletePenal.ActiveSelf);
     }
 
+    [Fact]
+    public void Award_ForARichPlayer_StopsAtTheMostCoinsThereCanBe()
+    {
+        using var run = Start(PlayMode.Level, 3, prepare: () => PrefsStore.SetInt("Cash", int.MaxValue - 49)).Play();
+        run.HitAllBut(0);
+
+        Assert.True(run.Game.StepUntil(() => Controller.levelCompeleted, 5));
+        Assert.Equal(int.MaxValue, PrefsStore.GetInt("Cash"));
+    }
+
     [Theory]
     [InlineData(Difficulty.Easy, 0.8f, 3, 120 + 100)]
     [InlineData(Difficulty.Hard, 0.4f, 2, (120 * 3) + 75)]

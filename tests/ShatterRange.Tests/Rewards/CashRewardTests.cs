@@ -8,10 +8,10 @@ namespace ShatterRange.Tests.Rewards;
 [Collection("Engine")]
 public sealed class CashRewardTests
 {
-    /// <summary>Boots into the menu with 100 coins and opens the free-coins panel from the gun page, as a player does.</summary>
-    private static GameHarness CoinsPanel(RewardedVideoMode video)
+    /// <summary>Boots into the menu with 100 coins (or <paramref name="cash"/>) and opens the free-coins panel from the gun page, as a player does.</summary>
+    private static GameHarness CoinsPanel(RewardedVideoMode video, int cash = 100)
     {
-        var game = MenuRun.Start(store => store.SetInt("Cash", 100));
+        var game = MenuRun.Start(store => store.SetInt("Cash", cash));
         game.RewardedVideo = video;
         game.ClickElement("StartButton");
         game.ClickElement("PlusButton");
@@ -34,6 +34,17 @@ public sealed class CashRewardTests
         Assert.Equal(["getCoinsOnVideo", "getCoinsPrimoCmpltd"], game.Engine.Services.Analytics.Events);
         game.StepFixed(1);
         Assert.Equal("350", GameHarness.Text("cashText"));
+    }
+
+    [Fact]
+    public void FinishedVideo_ForARichPlayer_StopsAtTheMostCoinsThereCanBe()
+    {
+        using var game = CoinsPanel(RewardedVideoMode.Finished, int.MaxValue - 100);
+
+        game.ClickElement("WatchVideo.Watch");
+        game.Step();
+
+        Assert.Equal(int.MaxValue, PrefsStore.GetInt("Cash"));
     }
 
     [Fact]

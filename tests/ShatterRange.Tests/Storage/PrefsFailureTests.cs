@@ -57,8 +57,10 @@ public sealed class PrefsFailureTests : IDisposable
     [InlineData("")]
     [InlineData("null")]
     [InlineData("[1, 2, 3]")]
-    [InlineData("{\"ints\": {\"Level\": \"three\"}}")]
-    [InlineData("{\"ints\": {\"Level\": 99999999999}}")]
+    [InlineData("{\"Ints\": {\"Level\": 3}}")]
+    [InlineData("{\"ints\": null}")]
+    [InlineData("{\"ints\": [3]}")]
+    [InlineData("{\"floats\": 0.5, \"ints\": {\"Level\": 3}}")]
     public void CorruptFile_IsMovedAside_AndTheGameStartsEmpty(string content)
     {
         Directory.CreateDirectory(folder.Path);
@@ -81,17 +83,48 @@ public sealed class PrefsFailureTests : IDisposable
         Assert.Null(PrefsFile.ProblemReading(folder.PrefsPath));
     }
 
-    [Fact]
-    public void NullEntries_AreDroppedInsteadOfBreakingTheKinds()
+    [Theory]
+    [InlineData("ints", "1e308")]
+    [InlineData("ints", "\"12345\"")]
+    [InlineData("ints", "true")]
+    [InlineData("ints", "9223372036854775807")]
+    [InlineData("ints", "99999999999")]
+    [InlineData("ints", "2.5")]
+    [InlineData("floats", "1e308")]
+    [InlineData("floats", "\"half\"")]
+    [InlineData("strings", "null")]
+    [InlineData("strings", "{}")]
+    public void BadValue_IsDroppedAlone_AndTheOriginalIsKeptAsABackup(string kind, string bad)
     {
         Directory.CreateDirectory(folder.Path);
-        File.WriteAllText(folder.PrefsPath, "{\"ints\": null, \"strings\": {\"a\": null, \"b\": \"kept\"}}");
+        var sections = new Dictionary<string, string> { ["ints"] = "\"Level\": 7", ["floats"] = "\"volume\": 0.5", ["strings"] = "\"lang\": \"de\"" };
+        sections[kind] += ", \"Bad\": " + bad;
+        string content = "{" + string.Join(", ", sections.Select(s => $"\"{s.Key}\": {{{s.Value}}}")) + "}";
+        File.WriteAllText(folder.PrefsPath, content);
+        Assert.NotNull(PrefsFile.ProblemReading(folder.PrefsPath));
 
         using var engine = folder.StartEngine();
 
-        Assert.Equal(0, PrefsStore.GetInt("Level"));
-        Assert.False(PrefsStore.HasKey("a"));
-        Assert.Equal("kept", PrefsStore.GetString("b"));
+        Assert.False(PrefsStore.HasKey("Bad"));
+        Assert.Equal((7, 0.5f, "de"), (PrefsStore.GetInt("Level"), PrefsStore.GetFloat("volume"), PrefsStore.GetString("lang")));
+        string warning = Assert.Single(engine.Log.Lines, l => l.StartsWith("Warning: Prefs file", StringComparison.Ordinal));
+        Assert.Contains("\"Bad\"", warning, StringComparison.Ordinal);
+        string backup = Assert.Single(Directory.GetFiles(folder.Path, PrefsFile.FileName + ".backup-*"));
+        Assert.Equal(content, File.ReadAllText(backup));
+        Assert.Contains(Path.GetFileName(backup), Assert.Single(engine.Store.TakeNotices()), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void BadValues_CostOnlyTheirOwnKeys()
+    {
+        Directory.CreateDirectory(folder.Path);
+        File.WriteAllText(folder.PrefsPath, "{\"ints\": {\"Cash\": 1e308, \"Level\": 12, \"Once\": true}, \"floats\": {\"volume\": 0.25}, \"strings\": {\"a\": null, \"b\": \"kept\"}}");
+
+        using var engine = folder.StartEngine();
+
+        Assert.Equal((12, 0.25f, "kept"), (PrefsStore.GetInt("Level"), PrefsStore.GetFloat("volume"), PrefsStore.GetString("b")));
+        Assert.False(PrefsStore.HasKey("Cash") || PrefsStore.HasKey("Once") || PrefsStore.HasKey("a"));
+        Assert.Contains(engine.Log.Lines, l => l.Contains("\"Cash\" (1e308), \"Once\" (true), \"a\" (null)", StringComparison.Ordinal));
     }
 
     [Fact]

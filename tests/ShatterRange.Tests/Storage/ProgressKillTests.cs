@@ -94,7 +94,7 @@ public sealed class ProgressKillTests
         }
 
         reading.Wait();
-        return new Kill(folder, Volatile.Read(ref lastPrinted), File.Exists(folder.PrefsPath + ".tmp"));
+        return new Kill(folder, Volatile.Read(ref lastPrinted), Directory.GetFiles(folder.Path, PrefsFile.FileName + ".*.tmp").Length > 0);
     }
 
     private sealed record Kill(TempFolder Folder, int LastPrinted, bool CaughtMidSave);
