@@ -14,7 +14,7 @@ public sealed class LayeringTests
     {
         var friends = EngineAssembly.GetCustomAttributes<InternalsVisibleToAttribute>().Select(a => a.AssemblyName);
 
-        Assert.Equal(["ShatterRange.Tests"], friends);
+        Assert.Equal(["ShatterRange.Platform.Tests"], friends);
     }
 
     [Theory]

@@ -100,7 +100,7 @@ public sealed class LevelBuilderTests : IDisposable
             // Where each stands on what holds it: a bottle riding a moving piece moves with it, but never on it.
             Vector3 OnItsHolder(SceneObject bottle) => bottle.Transform.Parent!.InverseTransformPoint(bottle.Transform.Position);
             var placed = bottles.Select(OnItsHolder).ToList();
-            fixture.Frames(50, Clock.FixedStep);
+            fixture.Frames(50, Time.FixedStep);
             for (int i = 0; i < bottles.Count; i++)
             {
                 float moved = Vector3.Distance(placed[i], OnItsHolder(bottles[i]));

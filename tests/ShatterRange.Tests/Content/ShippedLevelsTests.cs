@@ -36,7 +36,7 @@ public sealed class ShippedLevelsTests
     }
 
     [Fact]
-    public void EveryBottle_StandsEightToFifteenMetresOut_WithinSixtyDegreesOfTheForwardAxis()
+    public void EveryBottle_StandsEightToFifteenMetresOut_WithinThirtyDegreesOfTheForwardAxis()
     {
         foreach (var level in Everything)
         {

@@ -3,7 +3,7 @@ using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Tests.Core;
 
-namespace ShatterRange.Tests.Desktop;
+namespace ShatterRange.Tests.Rendering;
 
 [Collection("Engine")]
 public sealed class MarksTests

@@ -4,7 +4,7 @@ using ShatterRange.Platform.Desktop;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Tests.Core;
 
-namespace ShatterRange.Tests.Desktop;
+namespace ShatterRange.Tests.Rendering;
 
 /// <summary>Which pieces count as resting, and so may be baked together.</summary>
 [Collection("Engine")]

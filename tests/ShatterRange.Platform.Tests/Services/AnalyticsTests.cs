@@ -1,6 +1,7 @@
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Services;
 using ShatterRange.Tests.Core;
+using ShatterRange.Tests.Infrastructure;
 
 namespace ShatterRange.Tests.Services;
 

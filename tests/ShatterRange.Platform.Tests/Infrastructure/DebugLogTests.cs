@@ -1,7 +1,7 @@
 using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Tests.Storage;
 
-namespace ShatterRange.Tests.Services;
+namespace ShatterRange.Tests.Infrastructure;
 
 /// <summary>Console is process-wide, hence the collection.</summary>
 [Collection("Engine")]

@@ -3,7 +3,7 @@ using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Tests.Core;
 
-namespace ShatterRange.Tests.Desktop;
+namespace ShatterRange.Tests.Rendering;
 
 /// <summary>Render settings, sky and water: what a scene sets for the renderer, checked headless.</summary>
 [Collection("Engine")]

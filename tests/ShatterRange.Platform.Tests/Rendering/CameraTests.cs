@@ -4,7 +4,7 @@ using ShatterRange.Platform.Input;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Tests.Core;
 
-namespace ShatterRange.Tests.Desktop;
+namespace ShatterRange.Tests.Rendering;
 
 [Collection("Engine")]
 public sealed class CameraTests

@@ -4,6 +4,7 @@ using ShatterRange.Platform.Services;
 using ShatterRange.Platform.Storage;
 using ShatterRange.Platform.UI;
 using ShatterRange.Tests.Core;
+using ShatterRange.Tests.Infrastructure;
 
 namespace ShatterRange.Tests.Services;
 

@@ -3,7 +3,7 @@ using ShatterRange.Platform.Desktop;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Tests.Core;
 
-namespace ShatterRange.Tests.Desktop;
+namespace ShatterRange.Tests.Rendering;
 
 /// <summary>What decides what gets drawn and how finely: the view volume, the detail scale, the simplifier.</summary>
 [Collection("Engine")]

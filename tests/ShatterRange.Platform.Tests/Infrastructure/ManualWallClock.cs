@@ -1,6 +1,6 @@
 using ShatterRange.Platform.Infrastructure;
 
-namespace ShatterRange.Tests.Services;
+namespace ShatterRange.Tests.Infrastructure;
 
 /// <summary>A wall clock the test moves by hand.</summary>
 public sealed class ManualWallClock(DateTimeOffset start) : IWallClock
