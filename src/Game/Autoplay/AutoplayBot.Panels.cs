@@ -1,8 +1,8 @@
 using System.Numerics;
 using ShatterRange.Gameplay;
-using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.UI;
+using ShatterRange.State;
 
 namespace ShatterRange.Autoplay;
 

@@ -5,6 +5,7 @@ using ShatterRange.Platform.Input;
 using ShatterRange.Platform.Services;
 using ShatterRange.Platform.UI;
 using ShatterRange.Scenes;
+using ShatterRange.State;
 
 namespace ShatterRange.Autoplay;
 

@@ -1,4 +1,5 @@
 using ShatterRange.Launch;
+using ShatterRange.State;
 
 namespace ShatterRange.Autoplay;
 

@@ -32,9 +32,7 @@ public sealed class LevelWatch
     {
         get
         {
-            var mode = MenuController.isArcadeModeActive && !MenuController.islevelSelectionActive ? PlayMode.Arcade
-                : MenuController.isDontMissActive && !MenuController.islevelSelectionActive ? PlayMode.DontMiss
-                : PlayMode.Level;
+            var mode = MenuController.CurrentMode;
             int level = mode switch
             {
                 PlayMode.Level => PrefsStore.GetInt(Keys.CurrentLevel),

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using ShatterRange.Launch;
+using ShatterRange.State;
 
 namespace ShatterRange.Autoplay;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using ShatterRange.Gameplay;
-using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
+using ShatterRange.State;
 using ShatterRange.Targets;
 using ShatterRange.Testing;
 

@@ -1,5 +1,6 @@
 using ShatterRange.Content;
 using ShatterRange.Launch;
+using ShatterRange.State;
 
 namespace ShatterRange.Bench;
 

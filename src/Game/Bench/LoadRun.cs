@@ -5,6 +5,7 @@ using ShatterRange.Platform.Desktop;
 using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.UI;
 using ShatterRange.Scenes;
+using ShatterRange.State;
 
 namespace ShatterRange.Bench;
 

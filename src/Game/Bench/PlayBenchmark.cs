@@ -4,6 +4,7 @@ using ShatterRange.Launch;
 using ShatterRange.Platform.Desktop;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Scenes;
+using ShatterRange.State;
 
 namespace ShatterRange.Bench;
 

@@ -1,13 +1,13 @@
 using System.Text;
 using System.Text.Json;
 using ShatterRange.Gameplay;
-using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Desktop;
 using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Platform.Services;
 using ShatterRange.Scenes;
+using ShatterRange.State;
 
 namespace ShatterRange.Bench;
 

@@ -1,4 +1,5 @@
 using ShatterRange.Platform.Core;
+using ShatterRange.State;
 
 namespace ShatterRange.Frontend;
 
@@ -13,6 +14,16 @@ public sealed partial class MenuController : Component
 
     /// <summary>Don't-miss mode is the chosen mode.</summary>
     public static bool isDontMissActive;
+
+    /// <summary>
+    /// The mode being played, as every reader outside the level's set-up sees it: the first flag set, in
+    /// the order level mode, arcade, don't-miss; level mode when none is, as set-up then plays it.
+    /// </summary>
+    public static PlayMode CurrentMode =>
+        islevelSelectionActive ? PlayMode.Level
+        : isArcadeModeActive ? PlayMode.Arcade
+        : isDontMissActive ? PlayMode.DontMiss
+        : PlayMode.Level;
 
     public static bool easy;
 

@@ -1,8 +1,8 @@
 using ShatterRange.Frontend;
 using ShatterRange.Gameplay;
-using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Scenes;
+using ShatterRange.State;
 
 namespace ShatterRange.Fuzz;
 
@@ -112,14 +112,14 @@ internal sealed class FuzzCoverage
         }
 
         // An arcade run ends only on its timer, and its failure panel is the arcade's result.
-        if (ModePlayed() == PlayMode.Arcade)
+        if (MenuController.CurrentMode == PlayMode.Arcade)
         {
             Note("arcade result", controller.LevelFieldPenal);
         }
 
         if (Time.Scale > 0f && !controller.objectivePenalOff.ActiveInHierarchy)
         {
-            reached.Add(ModePlayed() switch
+            reached.Add(MenuController.CurrentMode switch
             {
                 PlayMode.Arcade => "arcade play",
                 PlayMode.DontMiss => "don't-miss play",
@@ -127,13 +127,6 @@ internal sealed class FuzzCoverage
             });
         }
     }
-
-    // The controller's set-up picks the first mode flag that is set, in this order.
-    private static PlayMode ModePlayed() =>
-        MenuController.islevelSelectionActive ? PlayMode.Level
-        : MenuController.isArcadeModeActive ? PlayMode.Arcade
-        : MenuController.isDontMissActive ? PlayMode.DontMiss
-        : PlayMode.Level;
 
     private void Note(string place, SceneObject? shown)
     {

@@ -1,6 +1,5 @@
 using ShatterRange.Content;
 using ShatterRange.Frontend;
-using ShatterRange.Launch;
 using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Storage;
 using ShatterRange.Platform.Core;

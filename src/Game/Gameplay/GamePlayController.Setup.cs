@@ -21,11 +21,11 @@ public sealed partial class GamePlayController
     private static readonly string[] FirstRunKeys =
         [Keys.UpGradeGun, Keys.NextEpisode, Keys.NextEpisode1, Keys.NextEpisode2, Keys.RateUs, Keys.Arrow, Keys.Arrow1];
 
-    private static bool IsLevelMode => MenuController.islevelSelectionActive;
+    private static bool IsLevelMode => MenuController.CurrentMode == PlayMode.Level;
 
-    private static bool IsArcadeMode => !IsLevelMode && MenuController.isArcadeModeActive;
+    private static bool IsArcadeMode => MenuController.CurrentMode == PlayMode.Arcade;
 
-    private static bool IsDontMissMode => !IsLevelMode && !MenuController.isArcadeModeActive && MenuController.isDontMissActive;
+    private static bool IsDontMissMode => MenuController.CurrentMode == PlayMode.DontMiss;
 
     /// <summary>The gun model the player holds: the level-5 upgrade always shows model 1.</summary>
     private static int ShownGunIndex => isGunUpgrade ? 1 : GunSelections.GunCount;

@@ -1,4 +1,4 @@
-using ShatterRange.Launch;
+using ShatterRange.State;
 
 namespace ShatterRange.Gameplay;
 

@@ -5,6 +5,7 @@ using ShatterRange.Autoplay;
 using ShatterRange.Bench;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Platform.Services;
+using ShatterRange.State;
 
 namespace ShatterRange.Launch;
 
@@ -50,7 +51,7 @@ internal sealed class LaunchCommand
     public Option<Difficulty?> Difficulty { get; } = Choice<Difficulty?>(
         "--difficulty",
         "with --mode: the difficulty the menu would set (default easy)",
-        new Dictionary<string, Difficulty?> { ["easy"] = Launch.Difficulty.Easy, ["medium"] = Launch.Difficulty.Medium, ["hard"] = Launch.Difficulty.Hard });
+        new Dictionary<string, Difficulty?> { ["easy"] = State.Difficulty.Easy, ["medium"] = State.Difficulty.Medium, ["hard"] = State.Difficulty.Hard });
 
     public Option<string?> Quality { get; } = Choice(
         "--quality",

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Help;
 using ShatterRange.Autoplay;
 using ShatterRange.Platform.Services;
+using ShatterRange.State;
 
 namespace ShatterRange.Launch;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using ShatterRange.State;
 
 namespace ShatterRange.Launch;
 

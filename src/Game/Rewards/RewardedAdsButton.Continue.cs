@@ -1,6 +1,7 @@
 using ShatterRange.Frontend;
 using ShatterRange.Gameplay;
 using ShatterRange.Platform.Core;
+using ShatterRange.State;
 using ShatterRange.Targets;
 using ShatterRange.Weapons;
 
@@ -19,11 +20,9 @@ public sealed partial class RewardedAdsButton
     /// <summary>Bullets a level-mode run continues with, whatever it had left.</summary>
     public const int BulletsAfterContinue = 5;
 
-    // The modes as the level's set-up chose them: level mode first, then arcade, then don't-miss.
-    private static bool IsArcadeRun => !MenuController.islevelSelectionActive && MenuController.isArcadeModeActive;
+    private static bool IsArcadeRun => MenuController.CurrentMode == PlayMode.Arcade;
 
-    private static bool IsDontMissRun =>
-        !MenuController.islevelSelectionActive && !MenuController.isArcadeModeActive && MenuController.isDontMissActive;
+    private static bool IsDontMissRun => MenuController.CurrentMode == PlayMode.DontMiss;
 
     /// <summary>What a continue gives in the mode now played, as the offer tells it.</summary>
     public static string ContinueWords =>

@@ -2,6 +2,7 @@ using ShatterRange.Frontend;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Physics;
+using ShatterRange.State;
 
 namespace ShatterRange.Targets;
 
@@ -21,7 +22,7 @@ public sealed partial class BottleDCollision
 
         TargetDeath.SpawnEffect(this, destroyEffect);
         SceneObject.Destroy(SceneObject);
-        if (MenuController.isDontMissActive)
+        if (MenuController.CurrentMode == PlayMode.DontMiss)
         {
             Log.Info("is DontMissShot");
             if (TargetDeath.LiveController is { } controller)

@@ -93,7 +93,7 @@ public sealed partial class Weapon
         bulletCounter--;
         ShootedBullet++;
         // Arcade shows the whole remaining count after every shot, not a magazine that runs down.
-        bulletsFired = MenuController.isArcadeModeActive ? 0 : bulletsFired - 1;
+        bulletsFired = MenuController.CurrentMode == PlayMode.Arcade ? 0 : bulletsFired - 1;
         if (isLast)
         {
             isLast = false;
@@ -146,18 +146,15 @@ public sealed partial class Weapon
     {
         var struck = hit.SceneObject!;
         bool onBottle = struck.CompareTag(TargetTags.Finish);
-        if (MenuController.islevelSelectionActive && level == LastActionShotLevel && onBottle)
+        if (MenuController.CurrentMode == PlayMode.Level && level == LastActionShotLevel && onBottle)
         {
             GamePlayController.updateScore = true;
         }
 
-        if (MenuController.isArcadeModeActive && onBottle)
+        if (MenuController.CurrentMode == PlayMode.Arcade && onBottle)
         {
             score?.SetActive(true);
-            if (!MenuController.islevelSelectionActive)
-            {
-                timerAnim?.SetActive(true);
-            }
+            timerAnim?.SetActive(true);
 
             // A hit in arcade costs no bullet.
             bulletCounter++;

@@ -97,7 +97,7 @@ public sealed partial class Weapon
 
     /// <summary>The action shot is armed only in level mode, below level 30, on the last bottle.</summary>
     private bool MayArmActionShot =>
-        MenuController.islevelSelectionActive && !isLastBottle && bottles.Count < 2 && level < LastActionShotLevel;
+        MenuController.CurrentMode == PlayMode.Level && !isLastBottle && bottles.Count < 2 && level < LastActionShotLevel;
 
     private void ProbeAim()
     {

@@ -1,5 +1,6 @@
 using ShatterRange.Autoplay;
 using ShatterRange.Launch;
+using ShatterRange.State;
 using ShatterRange.Tests.Storage;
 
 namespace ShatterRange.Tests.Autoplay;

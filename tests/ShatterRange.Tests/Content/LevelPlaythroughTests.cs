@@ -1,8 +1,8 @@
 using System.Numerics;
 using ShatterRange.Content;
 using ShatterRange.Gameplay;
-using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
+using ShatterRange.State;
 using ShatterRange.Tests.Gameplay;
 using ShatterRange.Weapons;
 

@@ -1,8 +1,8 @@
 using ShatterRange.Content;
 using ShatterRange.Gameplay;
-using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Physics;
+using ShatterRange.State;
 using ShatterRange.Targets;
 using ShatterRange.Tests.Gameplay;
 using PhysicsQueries = ShatterRange.Platform.Physics.Physics;

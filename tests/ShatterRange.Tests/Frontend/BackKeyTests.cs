@@ -1,7 +1,7 @@
 using ShatterRange.Frontend;
 using ShatterRange.Gameplay;
-using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
+using ShatterRange.State;
 using ShatterRange.Testing;
 using ShatterRange.Tests.Gameplay;
 

@@ -1,6 +1,5 @@
 using ShatterRange.Fuzz;
 using ShatterRange.Gameplay;
-using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Storage;
 using ShatterRange.Platform.UI;

@@ -1,9 +1,9 @@
 using ShatterRange.Frontend;
 using ShatterRange.Gameplay;
-using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Input;
 using ShatterRange.Platform.Storage;
+using ShatterRange.State;
 using ShatterRange.Testing;
 using ShatterRange.Weapons;
 using static ShatterRange.Tests.Gameplay.LevelRun;

@@ -1,7 +1,7 @@
 using ShatterRange.Frontend;
 using ShatterRange.Gameplay;
-using ShatterRange.Launch;
 using ShatterRange.Platform.Storage;
+using ShatterRange.State;
 using ShatterRange.Targets;
 using ShatterRange.Weapons;
 using static ShatterRange.Tests.Gameplay.LevelRun;

@@ -4,6 +4,7 @@ using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Services;
 using ShatterRange.Platform.Storage;
 using ShatterRange.Platform.UI;
+using ShatterRange.State;
 using ShatterRange.Targets;
 using ShatterRange.Testing;
 using ShatterRange.Weapons;

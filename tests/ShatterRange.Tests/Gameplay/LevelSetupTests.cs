@@ -1,9 +1,9 @@
 using ShatterRange.Frontend;
 using ShatterRange.Gameplay;
-using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Storage;
 using ShatterRange.Rewards;
+using ShatterRange.State;
 using ShatterRange.Targets;
 using ShatterRange.Weapons;
 using static ShatterRange.Tests.Gameplay.LevelRun;

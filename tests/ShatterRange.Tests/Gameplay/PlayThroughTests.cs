@@ -1,7 +1,7 @@
 using ShatterRange.Gameplay;
-using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Storage;
+using ShatterRange.State;
 using static ShatterRange.Tests.Gameplay.LevelRun;
 
 namespace ShatterRange.Tests.Gameplay;

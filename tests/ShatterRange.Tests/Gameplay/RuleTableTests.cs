@@ -1,5 +1,5 @@
 using ShatterRange.Gameplay;
-using ShatterRange.Launch;
+using ShatterRange.State;
 
 namespace ShatterRange.Tests.Gameplay;
 

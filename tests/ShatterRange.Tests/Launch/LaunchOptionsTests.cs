@@ -1,6 +1,7 @@
 using ShatterRange.Autoplay;
 using ShatterRange.Launch;
 using ShatterRange.Platform.Services;
+using ShatterRange.State;
 
 namespace ShatterRange.Tests.Launch;
 

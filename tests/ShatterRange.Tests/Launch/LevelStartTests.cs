@@ -1,5 +1,4 @@
 using ShatterRange.Frontend;
-using ShatterRange.Launch;
 using ShatterRange.Platform.Storage;
 using ShatterRange.State;
 using ShatterRange.Testing;

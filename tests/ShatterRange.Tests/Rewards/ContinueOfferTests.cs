@@ -1,7 +1,7 @@
 using ShatterRange.Gameplay;
-using ShatterRange.Launch;
 using ShatterRange.Platform.Services;
 using ShatterRange.Rewards;
+using ShatterRange.State;
 using ShatterRange.Targets;
 using ShatterRange.Testing;
 using ShatterRange.Weapons;

@@ -1,7 +1,7 @@
 using ShatterRange.Frontend;
-using ShatterRange.Launch;
 using ShatterRange.Platform.Services;
 using ShatterRange.Platform.Storage;
+using ShatterRange.State;
 using ShatterRange.Testing;
 using static ShatterRange.Tests.Gameplay.LevelRun;
 

@@ -1,6 +1,6 @@
-using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.UI;
+using ShatterRange.State;
 using ShatterRange.Testing;
 using static ShatterRange.Tests.Gameplay.LevelRun;
 

@@ -1,8 +1,8 @@
 using ShatterRange.Frontend;
-using ShatterRange.Launch;
 using ShatterRange.Platform.Services;
 using ShatterRange.Platform.Storage;
 using ShatterRange.Rewards;
+using ShatterRange.State;
 using ShatterRange.Testing;
 using static ShatterRange.Tests.Gameplay.LevelRun;
 

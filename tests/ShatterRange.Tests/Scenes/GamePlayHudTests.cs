@@ -1,8 +1,8 @@
 using ShatterRange.Gameplay;
-using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Input;
 using ShatterRange.Scenes;
+using ShatterRange.State;
 using ShatterRange.Testing;
 
 namespace ShatterRange.Tests.Scenes;

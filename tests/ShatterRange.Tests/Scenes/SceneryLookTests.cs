@@ -1,6 +1,6 @@
-using ShatterRange.Launch;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Scenes;
+using ShatterRange.State;
 using ShatterRange.Tests.Gameplay;
 
 namespace ShatterRange.Tests.Scenes;

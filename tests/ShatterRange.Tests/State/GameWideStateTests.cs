@@ -1,4 +1,4 @@
-using ShatterRange.Launch;
+using ShatterRange.State;
 using ShatterRange.Testing;
 
 namespace ShatterRange.Tests.State;

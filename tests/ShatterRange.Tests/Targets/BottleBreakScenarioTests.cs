@@ -1,7 +1,7 @@
 using System.Numerics;
-using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Physics;
+using ShatterRange.State;
 using ShatterRange.Targets;
 using ShatterRange.Tests.Gameplay;
 using ShatterRange.Gameplay;

@@ -8,6 +8,7 @@ using ShatterRange.Platform.Rendering;
 using ShatterRange.Platform.Services;
 using ShatterRange.Platform.Storage;
 using ShatterRange.Platform.UI;
+using ShatterRange.State;
 using ShatterRange.Testing;
 
 namespace ShatterRange.Tests.Testing;

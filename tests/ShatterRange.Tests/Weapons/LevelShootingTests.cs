@@ -1,8 +1,8 @@
 using ShatterRange.Frontend;
 using ShatterRange.Gameplay;
-using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.UI;
+using ShatterRange.State;
 using ShatterRange.Targets;
 using ShatterRange.Testing;
 using ShatterRange.Weapons;

@@ -1,5 +1,5 @@
-using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
+using ShatterRange.State;
 using ShatterRange.Tests.Gameplay;
 
 namespace ShatterRange.Tests.Weapons;

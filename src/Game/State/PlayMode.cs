@@ -1,4 +1,4 @@
-namespace ShatterRange.Launch;
+namespace ShatterRange.State;
 
 /// <summary>The three ways to play, as the menu chooses them.</summary>
 public enum PlayMode
