@@ -3,6 +3,7 @@ using ShatterRange.Bench;
 using ShatterRange.Content;
 using ShatterRange.Fuzz;
 using ShatterRange.Launch;
+using ShatterRange.Platform.Infrastructure;
 
 namespace ShatterRange;
 
@@ -34,15 +35,23 @@ public static class Program
             return 1;
         }
 
-        return benchmark switch
+        try
         {
-            not null => benchmark.Run(),
-            _ when options.Soak => SoakRun.Run(options),
-            _ when options.ReplayPath is not null => ReplayRunner.Run(options),
-            _ when options.Autoplay is not null => AutoplayRunner.Run(options),
-            _ when options.FuzzSeconds is not null => FuzzRunner.Run(options),
-            _ when options.Headless => HeadlessRunner.Run(options),
-            _ => WindowedRunner.Run(options),
-        };
+            return benchmark switch
+            {
+                not null => benchmark.Run(),
+                _ when options.Soak => SoakRun.Run(options),
+                _ when options.ReplayPath is not null => ReplayRunner.Run(options),
+                _ when options.Autoplay is not null => AutoplayRunner.Run(options),
+                _ when options.FuzzSeconds is not null => FuzzRunner.Run(options),
+                _ when options.Headless => HeadlessRunner.Run(options),
+                _ => WindowedRunner.Run(options),
+            };
+        }
+        catch (DataFolderInUseException busy)
+        {
+            Console.Error.WriteLine($"Error: {busy.Message}");
+            return 1;
+        }
     }
 }

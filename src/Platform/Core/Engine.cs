@@ -21,9 +21,12 @@ public sealed partial class Engine : IDisposable
     {
         Options = options;
         DataDirectory = DataFolder.Resolve(options.DataDirectory, options.AppName);
+
+        // Held before anything is read or written there, and for the whole run: see DataFolderLock.
+        FolderLock = options.FolderLock ?? DataFolderLock.Acquire(DataDirectory);
         Log = new DebugLog(DataDirectory, options.LogToConsole);
         Random = new RandomSource(options.RandomSeed);
-        Store = PrefsFile.Open(DataDirectory, Log, folderHeld: true);
+        Store = PrefsFile.Open(DataDirectory, Log, FolderLock.IsHeld);
         Services = new PlatformServices(this);
         Input = new InputState(options.InputSource ?? new ScriptedInput(), options.ScreenWidth, options.ScreenHeight);
         Audio = new AudioSystem(options.AudioBackend ?? new RecordingAudioBackend());
@@ -42,6 +45,9 @@ public sealed partial class Engine : IDisposable
     public EngineOptions Options { get; }
 
     public string DataDirectory { get; }
+
+    /// <summary>This run's hold on <see cref="DataDirectory"/>, let go of when the engine is disposed.</summary>
+    public DataFolderLock FolderLock { get; }
 
     public DebugLog Log { get; }
 
@@ -105,6 +111,7 @@ public sealed partial class Engine : IDisposable
     internal Scene? SceneForNewObjects => buildingScene ?? ActiveScene;
 
     /// <summary>Starts a fresh engine and makes it current; any earlier one is shut down.</summary>
+    /// <exception cref="DataFolderInUseException">Another instance runs on the same data folder.</exception>
     public static Engine Start(EngineOptions options)
     {
         current?.Dispose();
@@ -129,6 +136,7 @@ public sealed partial class Engine : IDisposable
         Physics.Dispose();
         Audio.Dispose();
         Log.Dispose();
+        FolderLock.Dispose();
         if (current == this)
         {
             current = null;

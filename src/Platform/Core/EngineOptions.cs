@@ -1,4 +1,5 @@
 using ShatterRange.Platform.Audio;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Input;
 namespace ShatterRange.Platform.Core;
 
@@ -10,6 +11,9 @@ public sealed class EngineOptions
 
     /// <summary>The application's name, which names the user's data folder when <see cref="DataDirectory"/> is null.</summary>
     public string? AppName { get; init; }
+
+    /// <summary>The data folder already held by the host (before its window opened); null lets the engine take it.</summary>
+    public DataFolderLock? FolderLock { get; init; }
 
     /// <summary>Seed of the random source; null seeds from the clock.</summary>
     public int? RandomSeed { get; init; }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using ShatterRange.Launch;
 using ShatterRange.Platform.Storage;
@@ -45,6 +44,30 @@ public sealed class ProgressKillTests
         }
     }
 
+    [Fact]
+    public async Task TwoInstancesOnOneFolder_TheSecondIsRefused_AndTheFirstKeepsSaving()
+    {
+        foreach (int delayMs in (int[])[0, 15, 40])
+        {
+            using var folder = new TempFolder();
+            using var first = new SaveDrillProcess(folder.Path);
+            using var second = new SaveDrillProcess(folder.Path);
+            var (saving, refused) = first.WaitForFirstSave(TimeSpan.FromSeconds(60)) ? (first, second) : (second, first);
+
+            Assert.True(refused.WaitForExit(TimeSpan.FromSeconds(60)), "Both instances run on one folder.");
+            Assert.Equal(1, refused.ExitCode);
+            string said = (await refused.Errors).Trim();
+            Assert.StartsWith("Error: Another instance of the game is running on the data folder " + folder.Path, said, StringComparison.Ordinal);
+            Assert.DoesNotContain('\n', said);
+
+            Assert.True(saving.WaitForFirstSave(TimeSpan.FromSeconds(60)), "The first instance never saved.");
+            Thread.Sleep(delayMs);
+            saving.Kill();
+            int? held = StepHeldBy(folder);
+            Assert.True(held == saving.LastPrinted || held == saving.LastPrinted + 1, $"The file holds step {held}, the game had printed {saving.LastPrinted}.");
+        }
+    }
+
     /// <summary>Opens the folder as the game does and reads which drill step its prefs file holds.</summary>
     private static int? StepHeldBy(TempFolder folder)
     {
@@ -60,41 +83,18 @@ public sealed class ProgressKillTests
     private static Kill KillWhileSaving(int delayMs)
     {
         var folder = new TempFolder();
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var argument in new[] { typeof(Program).Assembly.Location, "--headless", "--save-often", "--data-dir", folder.Path, "--frames", "100000" })
-        {
-            start.ArgumentList.Add(argument);
-        }
-
-        using var process = Process.Start(start)!;
-        using var firstSave = new ManualResetEventSlim();
-        int lastPrinted = 0;
-        var reading = Task.Run(() =>
-        {
-            while (process.StandardOutput.ReadLine() is { } line)
-            {
-                if (line.StartsWith(ProgressSaveDrill.SavedLine, StringComparison.Ordinal))
-                {
-                    Volatile.Write(ref lastPrinted, int.Parse(line.AsSpan(ProgressSaveDrill.SavedLine.Length), CultureInfo.InvariantCulture));
-                    firstSave.Set();
-                }
-            }
-        });
-        var errors = process.StandardError.ReadToEndAsync();
+        using var drill = new SaveDrillProcess(folder.Path);
         try
         {
-            Assert.True(firstSave.Wait(TimeSpan.FromSeconds(60)), "The drill never saved: " + (process.HasExited ? errors.Result : "(still running)"));
+            Assert.True(drill.WaitForFirstSave(TimeSpan.FromSeconds(60)), "The drill never saved: " + (drill.HasExited ? drill.Errors.Result : "(still running)"));
             Thread.Sleep(delayMs);
         }
         finally
         {
-            // SIGKILL on Unix: no handler, no flush, no finally block runs in the game.
-            process.Kill();
-            process.WaitForExit();
+            drill.Kill();
         }
 
-        reading.Wait();
-        return new Kill(folder, Volatile.Read(ref lastPrinted), Directory.GetFiles(folder.Path, PrefsFile.FileName + ".*.tmp").Length > 0);
+        return new Kill(folder, drill.LastPrinted, Directory.GetFiles(folder.Path, PrefsFile.FileName + ".*.tmp").Length > 0);
     }
 
     private sealed record Kill(TempFolder Folder, int LastPrinted, bool CaughtMidSave);

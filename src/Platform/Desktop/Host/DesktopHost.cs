@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Rendering;
 using static Raylib_cs.Raylib;
 
@@ -19,14 +20,17 @@ public static class DesktopHost
     /// until the window closes, the game quits or <see cref="DesktopRunOptions.Frames"/> have run.
     /// </summary>
     /// <returns>0 after a clean run; 1 when the window cannot open, the run stopped on an error or the frame asked for could not be saved.</returns>
+    /// <exception cref="DataFolderInUseException">Another instance runs on the data folder; told before any window opens.</exception>
     public static int Run(DesktopRunOptions options, Action<Engine> bootGame)
     {
+        var folderLock = DataFolderLock.Acquire(DataFolder.Resolve(options.DataDirectory, options.AppName));
         if (!OpenWindow(options))
         {
+            folderLock.Dispose();
             return 1;
         }
 
-        var engine = StartEngine(options);
+        var engine = StartEngine(options, folderLock);
         var renderer = new RaylibRenderer(engine.Log);
         engine.Renderer = renderer;
         var choice = QualitySettings.ChooseAtStart(RaylibLog.GlRenderer, options.Quality);
@@ -85,7 +89,7 @@ public static class DesktopHost
     }
 
     /// <summary>The engine on the window's input and sound; a missing sound card is logged, not fatal.</summary>
-    private static Engine StartEngine(DesktopRunOptions options)
+    private static Engine StartEngine(DesktopRunOptions options, DataFolderLock folderLock)
     {
         var audio = RaylibAudioBackend.Open();
         var windowInput = new RaylibInputSource();
@@ -93,6 +97,7 @@ public static class DesktopHost
         {
             DataDirectory = options.DataDirectory,
             AppName = options.AppName,
+            FolderLock = folderLock,
             RandomSeed = options.RandomSeed,
             InputSource = options.Input?.Invoke(windowInput) ?? windowInput,
             PointerLock = options.PointerLock,
