@@ -73,7 +73,7 @@ public sealed partial class GameAssets
 
     public Model Bomb => Get("bomb", () => AmmoModels.Bomb(Materials));
 
-    /// <summary>Every model of the catalog, building any not built yet.</summary>
+    /// <summary>Every model of the game's assets, building any not built yet.</summary>
     public IEnumerable<Model> AllModels()
     {
         foreach (var shape in Enum.GetValues<BottleShape>())

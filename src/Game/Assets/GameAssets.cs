@@ -9,7 +9,7 @@ public sealed partial class GameAssets
 {
     private readonly Dictionary<string, object> cache = new(StringComparer.Ordinal);
 
-    /// <summary>The catalog the game uses, so every scene load reuses what earlier ones built.</summary>
+    /// <summary>The assets the game uses, so every scene load reuses what earlier ones built.</summary>
     public static GameAssets Shared { get; } = new();
 
     public AssetMaterials Materials { get; } = new();

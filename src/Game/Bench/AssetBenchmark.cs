@@ -4,7 +4,7 @@ using ShatterRange.Assets;
 namespace ShatterRange.Bench;
 
 /// <summary>
-/// How long the whole catalog takes to build, one JSON line per figure: first in a fresh process (what a
+/// How long building all of GameAssets takes, one JSON line per figure: first in a fresh process (what a
 /// player waits for, compilation included), then again once warm. Afterwards it writes the clips and
 /// textures to a temporary folder for checking by ear and eye.
 /// </summary>

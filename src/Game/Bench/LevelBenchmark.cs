@@ -7,7 +7,7 @@ namespace ShatterRange.Bench;
 
 /// <summary>
 /// How long the level content takes, one JSON line per figure: reading and checking every file, and
-/// building all the level roots into a scene as each "GamePlay" load does — first with the catalogue's
+/// building all the level roots into a scene as each "GamePlay" load does — first with GameAssets'
 /// models still to make, then warm (the median of several loads), which is what a replay costs.
 /// </summary>
 internal static class LevelBenchmark

@@ -62,13 +62,13 @@ public static partial class TestRange
         // A fence closes the lane behind the targets, with crates and barrels in front of it.
         for (int i = -4; i <= 4; i++)
         {
-            Place(assets.Catalog.Fence, new Vector3(i * 2.4f, 0f, -LaneLength * 0.62f), 0f);
+            Place(assets.GameAssets.Fence, new Vector3(i * 2.4f, 0f, -LaneLength * 0.62f), 0f);
         }
 
-        Place(assets.Catalog.Crate, new Vector3(-6.5f, 0f, -24f), 20f);
-        Place(assets.Catalog.Crate, new Vector3(-6.1f, 0f, -25.3f), -10f);
-        Place(assets.Catalog.Barrel, new Vector3(6.8f, 0f, -27f), 0f);
-        Place(assets.Catalog.Barrel, new Vector3(7.6f, 0f, -26.2f), 40f);
+        Place(assets.GameAssets.Crate, new Vector3(-6.5f, 0f, -24f), 20f);
+        Place(assets.GameAssets.Crate, new Vector3(-6.1f, 0f, -25.3f), -10f);
+        Place(assets.GameAssets.Barrel, new Vector3(6.8f, 0f, -27f), 0f);
+        Place(assets.GameAssets.Barrel, new Vector3(7.6f, 0f, -26.2f), 40f);
     }
 
     private static bool InClearing(Vector3 at) =>

@@ -21,7 +21,7 @@ public static partial class TestRange
         {
             int row = t / 3;
             float x = (((t % 3) - 1) * 4.2f) + (row % 2 == 0 ? 0f : 1.6f);
-            var table = Place(assets.Catalog.Table, new Vector3(x, 0f, -9f - (row * 4.5f)), ((t * 17f) % 30f) - 15f);
+            var table = Place(assets.GameAssets.Table, new Vector3(x, 0f, -9f - (row * 4.5f)), ((t * 17f) % 30f) - 15f);
             for (int b = 0; b < BottlesPerTable && placed < bottles; b++, placed++)
             {
                 var spot = table.Transform.TransformPoint(new Vector3(-0.42f + (b * 0.28f), TableTop, 0.05f * ((b % 2) * 2 - 1)));

@@ -100,7 +100,7 @@ public static partial class TestRange
         camera.NearClip = 0.05f;
         camera.FarClip = 1000f;
 
-        var gun = ModelSpawner.Spawn(assets.Catalog.Gun(GunKind.Pistol), head.Transform, name: "Gun");
+        var gun = ModelSpawner.Spawn(assets.GameAssets.Gun(GunKind.Pistol), head.Transform, name: "Gun");
         gun.Transform.LocalPosition = new Vector3(0.17f, -0.16f, -0.4f);
         gun.Transform.LocalEulerAngles = new Vector3(2f, 4f, 0f);
     }

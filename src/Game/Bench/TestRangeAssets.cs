@@ -5,7 +5,7 @@ using ShatterRange.Platform.Rendering;
 namespace ShatterRange.Bench;
 
 /// <summary>
-/// What the test range is made of, from the game's shared asset catalog, so every tree of a kind
+/// What the test range is made of, from the game's shared assets (GameAssets), so every tree of a kind
 /// draws from the same mesh. Far trees get a low-poly stand-in of the same colours.
 /// </summary>
 internal sealed class TestRangeAssets
@@ -17,7 +17,7 @@ internal sealed class TestRangeAssets
 
     private readonly Dictionary<TreeKind, Mesh> treeStandIns = [];
 
-    public GameAssets Catalog { get; } = GameAssets.Shared;
+    public GameAssets GameAssets { get; } = GameAssets.Shared;
 
     public Material Ground { get; } = new("ground", Color.White) { Texture = GameAssets.Shared.GrassTexture };
 
@@ -27,14 +27,14 @@ internal sealed class TestRangeAssets
     {
         var kind = TreeKinds[index % TreeKinds.Length];
         standIn = TreeStandIn(kind);
-        return Catalog.Tree(kind);
+        return GameAssets.Tree(kind);
     }
 
-    public Model Bottle(int index) => Catalog.Bottle(Shapes[index % Shapes.Length], Colors[(index / 2) % Colors.Length]);
+    public Model Bottle(int index) => GameAssets.Bottle(Shapes[index % Shapes.Length], Colors[(index / 2) % Colors.Length]);
 
-    public Model Rock(int index) => Catalog.Rock(index % GameAssets.RockVariants);
+    public Model Rock(int index) => GameAssets.Rock(index % GameAssets.RockVariants);
 
-    public Model GrassTuft(int index) => Catalog.GrassTuft(index % GameAssets.GrassTuftVariants);
+    public Model GrassTuft(int index) => GameAssets.GrassTuft(index % GameAssets.GrassTuftVariants);
 
     /// <summary>A leaning trunk and three crossed fronds, drooping from where the palm's crown sits.</summary>
     private static void AddPalmStandIn(MeshBuilder builder)

@@ -9,7 +9,7 @@ namespace ShatterRange.Content;
 /// <param name="Health">Hit points; a shot takes the weapon's damage off them. See <see cref="DefaultHealth"/>.</param>
 /// <param name="TimeBonus">Whole seconds added to the level timer when the bottle breaks.</param>
 /// <param name="Physical">Moves under physics (falls, is pushed by blasts); false keeps it fixed in place.</param>
-/// <param name="Scale">Size against the catalogue's true-to-life model; see <see cref="DefaultScale"/>.</param>
+/// <param name="Scale">Size against the true-to-life model of GameAssets; see <see cref="DefaultScale"/>.</param>
 /// <param name="Pendulum">Its death tips the level's fence.</param>
 /// <param name="PendulumBottle">Chooses the direction in which the fence tips.</param>
 public sealed record BottlePlacement(

@@ -15,7 +15,7 @@ public sealed partial class MenuScene
     /// <summary>Every gun is shown this long, whatever its real size, so the display reads the same for each.</summary>
     private const float DisplayLength = 1.1f;
 
-    private static GameAssets Catalog => GameAssets.Shared;
+    private static GameAssets Assets => GameAssets.Shared;
 
     private void AddBackdrop()
     {
@@ -34,7 +34,7 @@ public sealed partial class MenuScene
         var ground = new SceneObject("Ground", root);
         var renderer = ground.AddComponent<MeshRenderer>();
         renderer.Mesh = MeshBuilder.Plane(400f, 400f, 8, 8, uvTiling: 80f, name: "menu-ground");
-        renderer.Material = new Material("menu-ground", Color.White) { Texture = Catalog.GrassTexture };
+        renderer.Material = new Material("menu-ground", Color.White) { Texture = Assets.GrassTexture };
         renderer.IsStatic = true;
 
         AddBottleTable(new Vector3(-2.3f, 0f, 0.6f), 24f);
@@ -44,13 +44,13 @@ public sealed partial class MenuScene
 
     private void AddBottleTable(Vector3 at, float yaw)
     {
-        var table = Place(Catalog.Table, at, yaw);
+        var table = Place(Assets.Table, at, yaw);
         var shapes = Enum.GetValues<BottleShape>();
         var colours = Enum.GetValues<GlassColor>();
         for (int b = 0; b < 4; b++)
         {
             var spot = table.Transform.TransformPoint(new Vector3(-0.42f + (b * 0.28f), 0.79f, 0f));
-            Place(Catalog.Bottle(shapes[(b + (int)at.X + 6) % shapes.Length], colours[b % colours.Length]), spot, b * 40f);
+            Place(Assets.Bottle(shapes[(b + (int)at.X + 6) % shapes.Length], colours[b % colours.Length]), spot, b * 40f);
         }
     }
 
@@ -62,7 +62,7 @@ public sealed partial class MenuScene
             float angle = MathF.PI * (0.15f + (0.7f * i / 13f));
             float distance = 18f + (7f * (i % 3));
             var at = new Vector3(MathF.Cos(angle) * distance * 1.6f, 0f, -MathF.Sin(angle) * distance);
-            Place(Catalog.Tree(kinds[i % 2]), at, i * 53f, 0.9f + (0.08f * (i % 4)));
+            Place(Assets.Tree(kinds[i % 2]), at, i * 53f, 0.9f + (0.08f * (i % 4)));
         }
     }
 
@@ -75,7 +75,7 @@ public sealed partial class MenuScene
         for (int g = 0; g < GunLoadout.Count; g++)
         {
             var kind = GunLoadout.At(g).Kind;
-            var model = Catalog.Gun(kind);
+            var model = Assets.Gun(kind);
             var holder = new SceneObject($"gun{g}", display);
             var gun = ModelSpawner.Spawn(model, holder.Transform, name: kind.ToString());
             float length = MathF.Max(model.Bounds.Size.X, MathF.Max(model.Bounds.Size.Y, model.Bounds.Size.Z));

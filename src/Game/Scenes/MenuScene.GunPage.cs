@@ -63,14 +63,14 @@ public sealed partial class MenuScene
         gunPage.SelectButton = select.SceneObject;
         var unlock = CommandButton(page, "unlockButton", "UNLOCK", "unlock", _ => gunPage.btnClickSound(), Bottom, At(210f, -80f), At(300f, 84f), Look.On);
         gunPage.unlockButton = unlock.SceneObject;
-        controller.gunArrow1 = Hint(page, "gunArrow1", Catalog.HintArrow, Bottom, At(210f, -160f), At(60f, 60f), 12f).SceneObject;
-        gunPage.gunArrow = Hint(page, "gunArrow", Catalog.HintArrow, Bottom, At(210f, -160f), At(60f, 60f), 12f).SceneObject;
+        controller.gunArrow1 = Hint(page, "gunArrow1", Assets.HintArrow, Bottom, At(210f, -160f), At(60f, 60f), 12f).SceneObject;
+        gunPage.gunArrow = Hint(page, "gunArrow", Assets.HintArrow, Bottom, At(210f, -160f), At(60f, 60f), 12f).SceneObject;
 
         var prices = new SceneObject[GunLoadout.Count];
         for (int g = 0; g < prices.Length; g++)
         {
             var tag = Panel(page, g == 0 ? "gunPrices" : $"gunPrices{g}", Bottom, At(210f, -150f), At(220f, 48f));
-            Icon(tag.SceneObject, $"gunPrices{g}.Coin", Catalog.CoinIcon, new Vector2(0f, 0.5f), At(30f, 0f), At(34f, 34f));
+            Icon(tag.SceneObject, $"gunPrices{g}.Coin", Assets.CoinIcon, new Vector2(0f, 0.5f), At(30f, 0f), At(34f, 34f));
             Label(tag.SceneObject, $"gunPrices{g}.Text", GunLoadout.At(g).Price, Centre, At(18f, 0f), At(170f, 36f), 24f, Cream);
             tag.SceneObject.SetActive(false);
             prices[g] = tag.SceneObject;

@@ -33,7 +33,7 @@ public sealed partial class MenuScene
         var pager = AddPager(page, selection, offer);
         // On level 1's page, so it slides away with it.
         var firstEpisode = pager.pages.Transform.Children[0].SceneObject;
-        selection.hand = Hint(firstEpisode, "hand", Catalog.HandIcon, Centre, TilePosition(0) + At(50f, 45f), At(90f, 90f), -14f).SceneObject;
+        selection.hand = Hint(firstEpisode, "hand", Assets.HandIcon, Centre, TilePosition(0) + At(50f, 45f), At(90f, 90f), -14f).SceneObject;
         AddChapterLabels(page, pager);
 
         var (loading, bar, caption) = LoadingScreen(page, "loading");
@@ -77,7 +77,7 @@ public sealed partial class MenuScene
         // The lock lies over its level and takes the click: a locked level is offered for a video.
         var cover = ActionButton(levels, $"Lock{text}", "", () => offer.OnButtonClick(number), Centre, position, TileSize);
         cover.Color = new Color(44, 50, 66);
-        Icon(cover.SceneObject, $"Lock{text}.Icon", Catalog.LockIcon, Centre, At(0f, -10f), At(76f, 76f));
+        Icon(cover.SceneObject, $"Lock{text}.Icon", Assets.LockIcon, Centre, At(0f, -10f), At(76f, 76f));
         Label(cover.SceneObject, $"Lock{text}.Number", text, Bottom, At(0f, -18f), At(200f, 26f), 20f, Muted);
         selection.locks.Add(cover.SceneObject);
     }

@@ -14,7 +14,7 @@ public sealed partial class MenuScene
         Label(page, "menu.Tagline", "Glass, guns and a steady hand", Top, At(0f, 200f), At(800f, 36f), 26f, Cream);
 
         CommandButton(page, "StartButton", "START", "start", controller.OnClickButton, Centre, At(0f, 40f), At(360f, 96f), Look.Action, "start");
-        controller.gunArrow = Hint(page, "gunArrow", Catalog.HintArrow, Centre, At(0f, -50f), At(64f, 64f), 12f).SceneObject;
+        controller.gunArrow = Hint(page, "gunArrow", Assets.HintArrow, Centre, At(0f, -50f), At(64f, 64f), 12f).SceneObject;
 
         AddScores(page);
         AddSideButtons(page);
@@ -52,6 +52,6 @@ public sealed partial class MenuScene
 
         // Points at the language button (second from the left).
         float languageX = -1.5f * (size.X + 14f);
-        controller.selectLanguageArrow = Hint(page, "selectLanguageArrow", Catalog.HintArrow, Bottom, At(languageX, -140f), At(56f, 56f), 10f).SceneObject;
+        controller.selectLanguageArrow = Hint(page, "selectLanguageArrow", Assets.HintArrow, Bottom, At(languageX, -140f), At(56f, 56f), 10f).SceneObject;
     }
 }

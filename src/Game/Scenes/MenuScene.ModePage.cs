@@ -14,13 +14,13 @@ public sealed partial class MenuScene
         Title(page, "modePenal.Title", "CHOOSE A MODE", Top, At(0f, 60f), 52f, "chooseMode");
         AddBackButton(page, "modePenal.Back");
 
-        ModeCard(page, "LevelModeButton", "LEVELS", "levelMode", Catalog.BottleIcon, "30 levels, three difficulties.\nBreak them all in time.", "goToLevelSelection", -400f);
-        ModeCard(page, "DontMissButton", "DON'T MISS", "dontMiss", Catalog.BulletIcon, "One bullet per bottle.\nA single miss ends it.", "dontMissShoot", 0f);
-        ModeCard(page, "ArcadeButton", "ARCADE", "arcade", Catalog.ClockIcon, "Targets keep coming.\nBeat your high score.", "goToArcadeMode", 400f);
+        ModeCard(page, "LevelModeButton", "LEVELS", "levelMode", Assets.BottleIcon, "30 levels, three difficulties.\nBreak them all in time.", "goToLevelSelection", -400f);
+        ModeCard(page, "DontMissButton", "DON'T MISS", "dontMiss", Assets.BulletIcon, "One bullet per bottle.\nA single miss ends it.", "dontMissShoot", 0f);
+        ModeCard(page, "ArcadeButton", "ARCADE", "arcade", Assets.ClockIcon, "Targets keep coming.\nBeat your high score.", "goToArcadeMode", 400f);
 
         controller.notmisslock = ModeLock(page, "notmisslock", 0f, 10);
         controller.arcadeLockImage = ModeLock(page, "arcadeLockImage", 400f, 20);
-        controller.HandImage = Hint(page, "HandImage", Catalog.HandIcon, Centre, At(-400f, 180f), At(96f, 96f), -14f).SceneObject;
+        controller.HandImage = Hint(page, "HandImage", Assets.HandIcon, Centre, At(-400f, 180f), At(96f, 96f), -14f).SceneObject;
     }
 
     private void ModeCard(SceneObject page, string name, string caption, string key, Platform.Rendering.Texture icon, string description, string command, float x)
@@ -42,7 +42,7 @@ public sealed partial class MenuScene
         var shade = new SceneObject(name, page).AddComponent<Image>();
         shade.Place(Centre, At(x, 40f), At(340f, 330f));
         shade.Color = new Platform.Rendering.Color(14, 18, 30, 255);
-        Icon(shade.SceneObject, name + ".Icon", Catalog.LockIcon, Centre, At(0f, -30f), At(110f, 110f));
+        Icon(shade.SceneObject, name + ".Icon", Assets.LockIcon, Centre, At(0f, -30f), At(110f, 110f));
         Label(shade.SceneObject, name + ".Text", $"REACH LEVEL {level}", Centre, At(0f, 80f), At(320f, 40f), 26f, Cream);
         return shade.SceneObject;
     }

@@ -27,7 +27,7 @@ public sealed partial class MenuScene
 
     private AudioSource MenuMusic()
     {
-        var source = Source("bgSoundForMenu", Catalog.MenuMusic);
+        var source = Source("bgSoundForMenu", Assets.MenuMusic);
         source.Loop = true;
         source.PlayOnEnable = true;
         return source;
@@ -74,7 +74,7 @@ public sealed partial class MenuScene
         // The list's own hint points at the languages until one is chosen or 16 s have passed; once hidden
         // it never shows again. Its keeper starts with the menu, not with the panel, so the hint's keys are
         // there from the first visit.
-        var arrow = Hint(box, "arrow", Catalog.HintArrow, Top, At(0f, 88f), At(48f, 48f), 8f).SceneObject;
+        var arrow = Hint(box, "arrow", Assets.HintArrow, Top, At(0f, 88f), At(48f, 48f), 8f).SceneObject;
         arrow.SetActive(true);
         new SceneObject("arrowClose", root).AddComponent<arrowClose>().arrow = arrow;
         CommandButton(box, "selectLanguage.Close", "OK", "closeit", controller.OnClickButton, Bottom, At(0f, -50f), At(200f, 60f), Look.Action, "ok");

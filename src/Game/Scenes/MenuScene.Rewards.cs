@@ -32,7 +32,7 @@ public sealed partial class MenuScene
             reward.ShowRewardedAd();
         }
 
-        var watch = CommandButton(box, "WatchVideo.Watch", "WATCH VIDEO", "", _ => { }, Centre, At(0f, 96f), At(360f, 72f), Look.Action, "watchVideo", Catalog.VideoIcon);
+        var watch = CommandButton(box, "WatchVideo.Watch", "WATCH VIDEO", "", _ => { }, Centre, At(0f, 96f), At(360f, 72f), Look.Action, "watchVideo", Assets.VideoIcon);
         (watch.Command, watch.CommandHandler, watch.Handler) = (null, null, Watch);
         AddMainPageCoins();
     }
@@ -57,7 +57,7 @@ public sealed partial class MenuScene
         for (int game = 0; game < GameAssets.PromotedGameCount; game++)
         {
             var banner = CommandButton(card.SceneObject, $"InGameAd.Card{game + 1}", "", $"ad{game + 1}", controller.OnClickButton, Centre, At(0f, 22f), BannerSize);
-            (banner.Texture, banner.Color) = (Catalog.PromotionBanner(game), Color.White);
+            (banner.Texture, banner.Color) = (Assets.PromotionBanner(game), Color.White);
             Label(banner.SceneObject, $"InGameAd.Card{game + 1}.Title", GameAssets.PromotedGameTitle(game), Centre, At(titleShift, 0f), At(BannerSize.X - BannerSize.Y - 12f, 60f), 26f, Color.White);
             rotation.bannerAd.Add(banner.SceneObject);
         }

@@ -8,7 +8,7 @@ using ShatterRange.Platform.Rendering;
 namespace ShatterRange.Targets;
 
 /// <summary>
-/// Makes bottle targets: the catalogue's model, a collider that fits it, the "Finish" tag, the health that
+/// Makes bottle targets: the model from GameAssets, a collider that fits it, the "Finish" tag, the health that
 /// shots take, and the glass that flies when it breaks (on the ground too, for bottles that can fall).
 /// </summary>
 public static class BottleFactory

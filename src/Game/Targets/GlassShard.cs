@@ -9,7 +9,7 @@ namespace ShatterRange.Targets;
 /// <summary>Makes one piece of broken glass that physics throws: a small body that bounces, lies a while and fades.</summary>
 internal static class GlassShard
 {
-    // The catalogue's splinters are a few centimetres across; shown larger they read as glass from the
+    // The splinters of GameAssets are a few centimetres across; shown larger they read as glass from the
     // firing position, and a body that size does not slip through the ground.
     private const float LightScale = 2.2f;
     private const float HeavyScale = 3.4f;

@@ -9,7 +9,7 @@ using ShatterRange.Platform.Rendering;
 namespace ShatterRange.Targets;
 
 /// <summary>
-/// The moving props the levels place, made from the catalogue's models: each moves on a kinematic body in
+/// The moving props the levels place, made from the models of GameAssets: each moves on a kinematic body in
 /// fixed steps, so that rays meet it where it is drawn and what rides on it moves with it.
 /// </summary>
 public static class MoverProps
@@ -28,7 +28,7 @@ public static class MoverProps
 
     private const string WalkState = "Walk";
 
-    // Edge of the catalogue's crate, whose model stands on its origin.
+    // Edge of the crate of GameAssets, whose model stands on its origin.
     private const float CrateSize = 0.6f;
 
     // A bot set lower than this hovers this high over the ground.

@@ -8,7 +8,7 @@ namespace ShatterRange.Weapons;
 /// moving part does. The gun page rates them from weakest (0) to best at everything (4), and these figures
 /// follow that order. Everything that differs from gun to gun is read from here.
 /// </summary>
-/// <param name="Kind">The catalogue's model and shot sound.</param>
+/// <param name="Kind">Its model and shot sound in GameAssets.</param>
 /// <param name="Name">The gun page's caption.</param>
 /// <param name="Price">The gun page's price label.</param>
 /// <param name="Ratings">The gun page's rating bars.</param>

@@ -4,9 +4,9 @@ using ShatterRange.Platform.Rendering;
 
 namespace ShatterRange.Tests.Assets;
 
-public sealed class GameAssetsContentTests(CatalogFixture catalog) : IClassFixture<CatalogFixture>
+public sealed class GameAssetsContentTests(GameAssetsFixture fixture) : IClassFixture<GameAssetsFixture>
 {
-    private readonly GameAssets assets = catalog.Assets;
+    private readonly GameAssets assets = fixture.Assets;
 
     public static TheoryData<string, float, float> ClipLengths => new()
     {
@@ -93,17 +93,17 @@ public sealed class GameAssetsContentTests(CatalogFixture catalog) : IClassFixtu
         Assert.Equal(Fingerprints(assets), Fingerprints(again));
     }
 
-    private static List<string> Fingerprints(GameAssets catalog)
+    private static List<string> Fingerprints(GameAssets assets)
     {
         var prints = new List<string>();
-        foreach (var part in catalog.AllModels().SelectMany(m => m.Parts))
+        foreach (var part in assets.AllModels().SelectMany(m => m.Parts))
         {
             var mesh = part.Mesh;
             prints.Add($"{part.Name} {part.Position} {part.Rotation} {part.Material?.Color} {(mesh is null ? "-" : Hash(mesh.Positions.SelectMany(p => new[] { p.X, p.Y, p.Z }).Concat(mesh.Normals.Select(n => n.X + n.Y + n.Z)).Concat(mesh.Indices.Select(i => (float)i))))} {Hash(mesh?.Colors?.Select(c => (float)c.GetHashCode()) ?? [])}");
         }
 
-        prints.AddRange(catalog.AllTextures().Select(t => $"{t.Name} {Hash(t.Pixels.Select(c => (float)c.GetHashCode()))}"));
-        prints.AddRange(catalog.AllClips().Select(c => $"{c.Name} {Hash(c.Samples)}"));
+        prints.AddRange(assets.AllTextures().Select(t => $"{t.Name} {Hash(t.Pixels.Select(c => (float)c.GetHashCode()))}"));
+        prints.AddRange(assets.AllClips().Select(c => $"{c.Name} {Hash(c.Samples)}"));
         return prints;
     }
 

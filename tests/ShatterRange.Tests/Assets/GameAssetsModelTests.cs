@@ -3,9 +3,9 @@ using ShatterRange.Assets;
 
 namespace ShatterRange.Tests.Assets;
 
-public sealed class GameAssetsModelTests(CatalogFixture catalog) : IClassFixture<CatalogFixture>
+public sealed class GameAssetsModelTests(GameAssetsFixture fixture) : IClassFixture<GameAssetsFixture>
 {
-    private readonly GameAssets assets = catalog.Assets;
+    private readonly GameAssets assets = fixture.Assets;
 
     [Fact]
     public void EveryMesh_IsValid_ClosedAndWoundOutwards()
@@ -89,7 +89,7 @@ public sealed class GameAssetsModelTests(CatalogFixture catalog) : IClassFixture
     }
 
     [Fact]
-    public void Catalog_HandsOutTheSameAsset_AndRefusesUnknownVariants()
+    public void GameAssets_HandOutTheSameAsset_AndRefuseUnknownVariants()
     {
         Assert.Same(assets.Bottle(BottleShape.Wine, GlassColor.Green), assets.Bottle(BottleShape.Wine, GlassColor.Green));
         Assert.Same(assets.Bottle(BottleShape.Wine, GlassColor.Green).Part("glass").Material, assets.Bottle(BottleShape.Beer, GlassColor.Green).Part("glass").Material);

@@ -3,7 +3,7 @@ using ShatterRange.Platform.Rendering;
 
 namespace ShatterRange.Tests.Assets;
 
-/// <summary>Geometry checks shared by the mesh builder and catalog tests.</summary>
+/// <summary>Geometry checks shared by the mesh builder and GameAssets tests.</summary>
 internal static class MeshChecks
 {
     public static void AssertValid(Mesh mesh)

@@ -3,7 +3,7 @@ using ShatterRange.Weapons;
 
 namespace ShatterRange.Tests.Weapons;
 
-/// <summary>Every gun index the game can ask for has its own model and its own shot in the catalogue.</summary>
+/// <summary>Every gun index the game can ask for has its own model and its own shot in GameAssets.</summary>
 public sealed class GunTableTests
 {
     private static IEnumerable<GunLoadout> AllGuns => Enumerable.Range(0, GunLoadout.Count).Select(GunLoadout.At);

@@ -7,9 +7,9 @@ using ShatterRange.Targets;
 namespace ShatterRange.Content.Kinds;
 
 /// <summary>
-/// Every kind a level file may name. Shapes and colours follow the catalogue's enums (a new enum value
+/// Every kind a level file may name. Shapes and colours follow the enums of GameAssets (a new enum value
 /// is a new kind); supports and props are registered here one line each, with the boxes that stop shots
-/// and the faces that hold what stands on them, measured from the catalogue's models.
+/// and the faces that hold what stands on them, measured from the models of GameAssets.
 /// </summary>
 public static class ContentKinds
 {

@@ -17,12 +17,12 @@ public sealed record PieceKind(Func<SceneObject, PlacedPiece, SceneObject> Make,
     /// <summary>The piece moves, and what stands on it rides along: it is made a child of the piece.</summary>
     public bool Carries { get; init; }
 
-    /// <summary>Scenery from the catalogue: the model of the piece's variant, drawn as never moving, with boxes that stop shots.</summary>
+    /// <summary>Scenery from GameAssets: the model of the piece's variant, drawn as never moving, with boxes that stop shots.</summary>
     /// <param name="solids">Boxes that stop shots and carry what stands on the piece; none for a prop that shots pass through.</param>
     public static PieceKind Modelled(Func<GameAssets, int, Model> model, SolidBox[] solids, Surface[] surfaces, int variants = 1) =>
         new((root, piece) => Spawn(root, piece, model(GameAssets.Shared, piece.Variant), solids), surfaces, variants);
 
-    /// <summary>A prop from the catalogue whose one solid is fitted round its whole model (a rock, a boat): nothing stands on it.</summary>
+    /// <summary>A prop from GameAssets whose one solid is fitted round its whole model (a rock, a boat): nothing stands on it.</summary>
     public static PieceKind Fitted(Func<GameAssets, int, Model> model, ColliderKind shape, int variants = 1) =>
         new((root, piece) => Fit(Spawn(root, piece, model(GameAssets.Shared, piece.Variant), []), shape), [], variants);
 

@@ -2,10 +2,10 @@ using ShatterRange.Assets;
 
 namespace ShatterRange.Tests.Assets;
 
-/// <summary>One fully built catalog shared by the catalog tests, since building it is the slow part.</summary>
-public sealed class CatalogFixture
+/// <summary>One fully built GameAssets shared by its tests, since building it is the slow part.</summary>
+public sealed class GameAssetsFixture
 {
-    public CatalogFixture()
+    public GameAssetsFixture()
     {
         Assets = new GameAssets();
         Assets.BuildAll();
