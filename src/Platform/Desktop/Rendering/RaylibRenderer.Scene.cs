@@ -136,7 +136,7 @@ internal sealed partial class RaylibRenderer
     private void Add(MeshRenderer renderer, Mesh mesh, Material material, Vector3 eye)
     {
         float distance = SortDistance(renderer.WorldBounds, eye, material.Transparent);
-        var item = new DrawItem(gpu.MeshOf(mesh), renderer.Transform.DrawnLocalToWorld.ToRaylib(), Look.Of(material), distance);
+        var item = new DrawItem(gpu.MeshOf(mesh), renderer.Transform.DrawnLocalToWorld.ToRaylib(), SurfaceLook.Of(material), distance);
         (material.Transparent ? glass : opaque).Add(item);
     }
 
@@ -189,7 +189,7 @@ internal sealed partial class RaylibRenderer
         }
     }
 
-    private unsafe void ApplyLook(Look look, ShaderProgram program)
+    private unsafe void ApplyLook(SurfaceLook look, ShaderProgram program)
     {
         var albedo = &program.Material.Maps[(int)MaterialMapIndex.Albedo];
         albedo->Color = look.Color.ToRaylib();

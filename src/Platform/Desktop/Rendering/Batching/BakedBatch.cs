@@ -15,7 +15,7 @@ internal sealed class BakedBatch : IDisposable
         SimplifiedCount = pieces.Count(p => p.Level > 0);
         Mesh = BakedPiece.Merge(pieces, "baked batch");
         Bounds = BakedPiece.BoundsOf(pieces);
-        Look = Look.Of(pieces[0].Renderer.Material!) with { Color = Color.White };
+        Look = SurfaceLook.Of(pieces[0].Renderer.Material!) with { Color = Color.White };
     }
 
     public IReadOnlyList<BakedPiece> Pieces { get; }
@@ -28,7 +28,7 @@ internal sealed class BakedBatch : IDisposable
     public BoundingBox Bounds { get; }
 
     /// <summary>Drawn in white: the colours are in the vertices.</summary>
-    public Look Look { get; }
+    public SurfaceLook Look { get; }
 
     public void Dispose() => Mesh.Dispose();
 }

@@ -28,7 +28,7 @@ internal sealed class GlassBatch : IDisposable
 
     public BoundingBox Bounds { get; }
 
-    public static Look Look => new(null, Color.White, Color.Black, Unlit: false, Glass: true);
+    public static SurfaceLook Look => new(null, Color.White, Color.Black, Unlit: false, Glass: true);
 
     /// <summary>
     /// Whether the batch still shows what it should: the same resting glass, none of it moved, each

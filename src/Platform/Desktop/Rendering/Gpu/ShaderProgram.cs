@@ -51,7 +51,7 @@ internal sealed class ShaderProgram : IDisposable
     public void Set(string uniform, Vector4 value) => SetShaderValue(Shader, Location(uniform), value, ShaderUniformDataType.Vec4);
 
     /// <summary>The last look this program's values were set to while drawing; null after a new pass.</summary>
-    public Look? CurrentLook { get; set; }
+    public SurfaceLook? CurrentLook { get; set; }
 
     public unsafe void Dispose()
     {

@@ -17,7 +17,7 @@ internal sealed class SurfaceShader : IDisposable
 
     public ShaderProgram Plain { get; }
 
-    public ShaderProgram For(Look look) => look.Texture is null ? Plain : Textured;
+    public ShaderProgram For(SurfaceLook look) => look.Texture is null ? Plain : Textured;
 
     /// <summary>Scene-wide values go to both programs.</summary>
     public void SetAll(Action<ShaderProgram> set)
