@@ -86,14 +86,7 @@ public sealed partial class ExitGame
     // The back key moves between pages only through the animator's states; the page counter stays.
     private void LeavePage()
     {
-        string? state = PannelNumber switch
-        {
-            1 => MenuController.ModeToGunSelection,
-            2 => MenuController.LevelToMode,
-            0 => MenuController.BackToStart,
-            _ => null,
-        };
-        if (state is not null)
+        if (MenuPages.At(PannelNumber)?.ReturnState is { } state)
         {
             anim?.Play(state);
         }

@@ -49,7 +49,7 @@ public sealed class LevelSelectionPager : Component
 
         if (GamePlayController.isNextEpisode)
         {
-            MenuController.pageCounter = 3;
+            MenuController.pageCounter = (int)MenuPage.Levels;
         }
 
         pages.PageChanged += _ => ScreenChanged();

@@ -66,7 +66,7 @@ public sealed partial class MenuController
             PrefsStore.SetInt(Keys.GunArrorw, 1);
         }
 
-        ExitGame.PannelNumber = 1;
+        ExitGame.PannelNumber = (int)MenuPage.Guns;
         isGunSelection = true;
         islevelSelectionActive = false;
         isArcadeModeActive = false;
@@ -91,7 +91,7 @@ public sealed partial class MenuController
             PrefsStore.SetInt(Keys.GunArrorw1, 1);
         }
 
-        ExitGame.PannelNumber = 2;
+        ExitGame.PannelNumber = (int)MenuPage.Modes;
         pageCounter++;
         gunSelection.SetActive(false);
         modePenal.SetActive(true);
@@ -101,7 +101,7 @@ public sealed partial class MenuController
 
     private void GoToLevelSelection()
     {
-        ExitGame.PannelNumber = 3;
+        ExitGame.PannelNumber = (int)MenuPage.Levels;
         pageCounter++;
         islevelSelectionActive = true;
         isArcadeModeActive = false;
@@ -118,21 +118,21 @@ public sealed partial class MenuController
     private void BackToMenu()
     {
         pageCounter--;
-        switch (pageCounter)
+        switch ((MenuPage)pageCounter)
         {
-            case 0:
+            case MenuPage.Main:
                 gunSelection.SetActive(false);
                 menu.SetActive(true);
                 Guns.SetActive(false);
                 isGunSelection = false;
                 break;
-            case 1:
+            case MenuPage.Guns:
                 gunSelection.SetActive(true);
                 modePenal.SetActive(false);
                 Guns.SetActive(true);
                 isGunSelection = true;
                 break;
-            case 2:
+            case MenuPage.Modes:
                 levelSelection.SetActive(false);
                 modePenal.SetActive(true);
                 break;

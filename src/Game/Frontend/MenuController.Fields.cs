@@ -64,4 +64,13 @@ public sealed partial class MenuController
 
     /// <summary>Copy of "Level" taken at start.</summary>
     public int level;
+
+    /// <summary>The object of one of the stacked pages.</summary>
+    public SceneObject PageObject(MenuPage page) => page switch
+    {
+        MenuPage.Main => menu,
+        MenuPage.Guns => gunSelection,
+        MenuPage.Modes => modePenal,
+        _ => levelSelection,
+    };
 }

@@ -62,7 +62,7 @@ public sealed partial class MenuController
 
             // The menu started at depth 0, but the page now shown is the mode panel: counted as such,
             // its back button leads to the gun page instead of doing nothing.
-            pageCounter = 2;
+            pageCounter = (int)MenuPage.Modes;
         }
 
         if (clickArcadeModel)
@@ -103,7 +103,7 @@ public sealed partial class MenuController
         }
         else
         {
-            pageCounter = 0;
+            pageCounter = (int)MenuPage.Main;
         }
     }
 }

@@ -25,7 +25,7 @@ internal sealed class FuzzCoverage
     /// <summary>Every place a run should reach, in the order the summary lists them.</summary>
     public static IReadOnlyList<string> Places { get; } =
     [
-        "boot screen", "main menu", "gun page", "mode page", "level pages",
+        "boot screen", .. MenuPages.All.Select(p => p.PlaceName),
         .. Enumerable.Range(1, LevelPages).Select(PageName),
         "menu settings", "menu exit panel", "coins video offer", "language panel", "daily reward", "menu promotion",
         "objective panel", "level mode play", "arcade play", "don't-miss play", "pause panel", "exit dialog",
@@ -70,9 +70,11 @@ internal sealed class FuzzCoverage
 
     private void LookAtMenu(MenuController controller)
     {
-        Note("main menu", controller.menu);
-        Note("gun page", controller.gunSelection);
-        Note("mode page", controller.modePenal);
+        foreach (var page in MenuPages.All)
+        {
+            Note(page.PlaceName, controller.PageObject(page.Page));
+        }
+
         Note("menu settings", controller.SettingPenal);
         Note("menu exit panel", controller.ExitPenal);
         Note("coins video offer", controller.WatchVideo);
@@ -81,8 +83,6 @@ internal sealed class FuzzCoverage
         Note("menu promotion", controller.InGameAd);
         if (controller.levelSelection.ActiveInHierarchy)
         {
-            reached.Add("level pages");
-
             // The pager is found once its page shows: a look-up by type sees active objects only.
             pager ??= SceneObject.FindFirst<LevelSelectionPager>();
             if (pager is not null)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ShatterRange.Frontend;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Platform.UI;
@@ -12,7 +13,7 @@ public sealed partial class MenuScene
 {
     private void AddGunPage()
     {
-        var page = Page(pages, "gunSelection", active: false);
+        var page = Page(pages, MenuPages.Of(MenuPage.Guns).ObjectName, active: false);
         controller.gunSelection = page;
         Title(page, "gunSelection.Title", "CHOOSE YOUR GUN", Top, At(0f, 60f), 52f, "chooseGun");
         AddBackButton(page, "gunSelection.Back");

@@ -20,7 +20,7 @@ public sealed partial class MenuScene
 
     private void AddLevelPage()
     {
-        var page = Page(pages, "levelSelection", active: false);
+        var page = Page(pages, MenuPages.Of(MenuPage.Levels).ObjectName, active: false);
         controller.levelSelection = page;
         var selection = page.AddComponent<LevelSelecion>();
         var offer = page.AddComponent<levelUnlock>();

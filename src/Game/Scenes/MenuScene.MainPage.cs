@@ -1,3 +1,4 @@
+using ShatterRange.Frontend;
 using ShatterRange.Platform.Core;
 using static ShatterRange.Scenes.MenuWidgets;
 
@@ -8,7 +9,7 @@ public sealed partial class MenuScene
 {
     private void AddMainPage()
     {
-        var page = Page(pages, "menu", active: true);
+        var page = Page(pages, MenuPages.Of(MenuPage.Main).ObjectName, active: true);
         controller.menu = page;
         Title(page, "menu.Title", "SHATTER RANGE", Top, At(0f, 130f), 84f);
         Label(page, "menu.Tagline", "Glass, guns and a steady hand", Top, At(0f, 200f), At(800f, 36f), 26f, Cream);

@@ -1,3 +1,4 @@
+using ShatterRange.Frontend;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.UI;
 using static ShatterRange.Scenes.MenuWidgets;
@@ -9,7 +10,7 @@ public sealed partial class MenuScene
 {
     private void AddModePage()
     {
-        var page = Page(pages, "modePenal", active: false);
+        var page = Page(pages, MenuPages.Of(MenuPage.Modes).ObjectName, active: false);
         controller.modePenal = page;
         Title(page, "modePenal.Title", "CHOOSE A MODE", Top, At(0f, 60f), 52f, "chooseMode");
         AddBackButton(page, "modePenal.Back");

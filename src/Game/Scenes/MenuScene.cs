@@ -88,22 +88,27 @@ public sealed partial class MenuScene
     {
         var anim = root.AddComponent<Animator>();
         anim.UseUnscaledTime = true;
-        anim.AddState(PageState(MenuController.ModeToGunSelection, "gunSelection", showGuns: true));
-        anim.AddState(PageState(MenuController.LevelToMode, "modePenal", showGuns: false));
-        anim.AddState(PageState(MenuController.BackToStart, "menu", showGuns: false));
+        foreach (var page in MenuPages.All)
+        {
+            if (page.ReturnState is { } state)
+            {
+                anim.AddState(PageState(state, page));
+            }
+        }
+
         controller.anim = anim;
         exitGame.anim = anim;
     }
 
-    private static AnimationTrack PageState(string name, string shown, bool showGuns)
+    private static AnimationTrack PageState(string name, MenuPages.Entry shown)
     {
         var track = new AnimationTrack(name, 0.2f);
-        foreach (string page in (string[])["menu", "gunSelection", "modePenal", "levelSelection"])
+        foreach (var page in MenuPages.All)
         {
-            track.Active(0f, page, page == shown);
+            track.Active(0f, page.ObjectName, page == shown);
         }
 
-        return track.Active(0f, "Guns", showGuns);
+        return track.Active(0f, "Guns", shown.ShowsGuns);
     }
 
     private static Vector2 At(float x, float y) => new(x, y);
