@@ -4,7 +4,6 @@ namespace ShatterRange.Assets;
 
 public sealed partial class GameAssets
 {
-    public const int GlassShardVariants = 4;
     public const int CactusVariants = 2;
     public const int RockVariants = 4;
     public const int GrassTuftVariants = 3;
@@ -15,8 +14,9 @@ public sealed partial class GameAssets
     public Model Bottle(BottleShape shape, GlassColor color) =>
         Get($"bottle-{shape}-{color}", () => BottleModels.Bottle(shape, color, Materials));
 
-    public Model GlassShard(GlassColor color, int variant) =>
-        Get($"shard-{color}-{CheckVariant(variant, GlassShardVariants, "glass shard")}", () => BottleModels.Shard(color, variant, Materials));
+    /// <summary>What a bottle of this shape breaks into: its base, its neck, its wall pieces and its stopper, if it has one.</summary>
+    public IReadOnlyList<GlassPieceShape> GlassPieces(BottleShape shape) =>
+        Get($"glass-pieces-{shape}", () => GlassPieceModels.For(shape));
 
     /// <summary>Points along -Z; parts "frame", the moving part (<see cref="MovingPartName"/>), and markers "muzzle" and "ejection".</summary>
     public Model Gun(GunKind kind) => Get($"gun-{kind}", () => GunModels.Gun(kind, Materials));
@@ -81,14 +81,6 @@ public sealed partial class GameAssets
             foreach (var color in Enum.GetValues<GlassColor>())
             {
                 yield return Bottle(shape, color);
-            }
-        }
-
-        foreach (var color in Enum.GetValues<GlassColor>())
-        {
-            for (int v = 0; v < GlassShardVariants; v++)
-            {
-                yield return GlassShard(color, v);
             }
         }
 

@@ -12,6 +12,7 @@ public static class Benchmarks
         new("load", LoadBenchmark.Run),
         new(LoadBenchmark.OneRunName, LoadRun.Run),
         new("alloc", AllocBenchmark.Run),
+        new("break", BreakBenchmark.Run),
         new("sim", SimBenchmark.Run),
         new("play", PlayBenchmark.Run),
     ];

@@ -4,6 +4,7 @@ using ShatterRange.Content;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Physics;
 using ShatterRange.Platform.Rendering;
+using ShatterRange.Targets.Breaking;
 
 namespace ShatterRange.Targets;
 
@@ -41,12 +42,13 @@ public static class BottleFactory
         }
 
         AddTarget(bottle, placement, bounds.Size.Y * placement.Scale);
+        GlassPieces.Prepare(bottle.Scene, placement.Shape);
         return bottle;
     }
 
     private static void AddTarget(SceneObject bottle, BottlePlacement placement, float height)
     {
-        var breakEffect = BreakEffects.Glass(placement.Color, height);
+        var breakEffect = BreakEffects.Glass(placement.Color, height, placement.Shape);
         var health = bottle.AddComponent<Health>();
         health.HP = placement.Health;
         health.addTime = placement.TimeBonus;

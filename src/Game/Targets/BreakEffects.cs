@@ -10,14 +10,15 @@ namespace ShatterRange.Targets;
 /// <summary>Templates of what a dying target leaves behind: breaking glass, a charge going off, a launched missile.</summary>
 public static class BreakEffects
 {
-    /// <summary>A bottle breaking: the glass sound, flying shards and splash, and normal speed restored.</summary>
-    public static SceneObject Glass(GlassColor glass, float bottleHeight)
+    /// <summary>A bottle of <paramref name="shape"/> breaking: the glass sound, its pieces and splash, and normal speed restored.</summary>
+    public static SceneObject Glass(GlassColor glass, float bottleHeight, BottleShape shape = BottleShape.Wine)
     {
         var effect = SceneObject.CreateTemplate("BottleBreak");
         effect.AddComponent<BottleSound>();
         var look = effect.AddComponent<GlassBreak>();
         look.glass = glass;
         look.height = bottleHeight;
+        look.shape = shape;
         return effect;
     }
 

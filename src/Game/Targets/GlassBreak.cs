@@ -1,81 +1,114 @@
 using System.Numerics;
 using ShatterRange.Assets;
 using ShatterRange.Platform.Core;
-using ShatterRange.Platform.Physics;
 using ShatterRange.Platform.Rendering;
+using ShatterRange.Targets.Breaking;
 using PhysicsQueries = ShatterRange.Platform.Physics.Physics;
 
 namespace ShatterRange.Targets;
 
 /// <summary>
-/// The look of a bottle breaking, on its break effect: glass shards that physics throws, that fall,
-/// bounce and fade; a spray of glints; a splash of what the bottle held; a puff of glass dust.
+/// The look of a bottle breaking, on its break effect: the bottle's own glass in pieces that physics
+/// throws from where the blow struck, along its path (the base and the neck whole and heavy, curved
+/// wall pieces, the cap or cork flying off), fine glitter, and a splash of what the bottle held that
+/// wets what it falls on. A hit square on bursts the bottle; one that only grazes it cracks it apart.
 /// </summary>
 public sealed class GlassBreak : Component
 {
     /// <summary>How far below the break the ground is looked for.</summary>
     private const float GroundSearch = 30f;
 
-    /// <summary>The glass the shards are made of.</summary>
+    // A mass break throws its glass over a few frames, this many bottles a frame: a frame or two later
+    // for the last of them is not to be seen, a frame that builds all of them at once is.
+    private const int BreaksPerFrame = 4;
+
+    private static int turnFrame = -1;
+    private static int turnsTaken;
+
+    /// <summary>The glass the pieces are made of.</summary>
     public GlassColor glass = GlassColor.Green;
 
-    /// <summary>Height of the bottle that broke; its middle is where the glass flies from.</summary>
+    /// <summary>The shape of the bottle that broke.</summary>
+    public BottleShape shape = BottleShape.Wine;
+
+    /// <summary>Height of the bottle that broke, in metres; its middle is where the glass flies from.</summary>
     public float height = 0.3f;
 
-    /// <summary>Physics shards at full effect detail; lower quality levels throw fewer.</summary>
-    public int shardCount = 7;
+    /// <summary>Speed of the spray in m/s.</summary>
+    public float spread = 1.8f;
 
-    /// <summary>Speed of the shards' spray in m/s.</summary>
-    public float spread = 2.2f;
+    /// <summary>Speed the blow carries the glass on along its path, in m/s.</summary>
+    public float carry = 2.2f;
 
-    /// <summary>Speed added away from the player, as if the shot carried the glass on.</summary>
-    public float carry = 1.4f;
+    /// <summary>The blow that broke the bottle; none: a square hit from the player's side.</summary>
+    public BreakImpact? impact;
 
     protected override void OnStart() => StartSequence(Shatter());
 
     // One frame late: the bottle leaves the scene at the end of the frame it died in, and until then its
-    // collider would catch the shards and the ground probe.
+    // collider would catch the pieces and the ground probe.
     private IEnumerator<Wait> Shatter()
     {
         yield return Wait.Frame;
+        while (!TakeTurn())
+        {
+            yield return Wait.Frame;
+        }
+
+        var design = GameAssets.Shared.Bottle(shape, glass).Bounds.Size;
+        float scale = height / design.Y;
         var centre = Transform.Position + (Transform.Up * (height * 0.5f));
-        float floor = GroundBelow(centre);
-        var push = AwayFromPlayer(centre) * carry;
+        var blow = impact ?? FromThePlayer(centre);
+        var water = WaterSurface.Under(centre);
+        bool grounded = PhysicsQueries.Raycast(centre, -Vector3.UnitY, out var ground, GroundSearch);
+        float floor = grounded ? ground.Point.Y : centre.Y - GroundSearch;
+        floor = water is null ? floor : MathF.Max(floor, water.HeightAt(centre.X, centre.Z));
+        GlassThrow.Pieces(this, blow, scale, water);
+
+        // How much glass and drink there is, against a wine bottle's.
+        float size = height * design.X * scale / 0.024f;
+        Spray(centre, blow, floor, size);
+        if (water is null && grounded)
+        {
+            // The drops land a moment after the glass flies.
+            yield return Wait.Seconds(0.3f);
+            WetMark.Spawn(ground.Point, ground.Normal, BreakLooks.Liquid(glass), size);
+        }
+    }
+
+    private void Spray(Vector3 centre, BreakImpact blow, float floor, float size)
+    {
+        float energy = Energy(blow);
+        var along = blow.Direction * (carry * energy);
         var tint = AssetMaterials.GlassTint(glass);
-        Effects.Shatter(centre, tint with { A = 200 }, push * 0.6f, count: 22, speed: spread, floorHeight: floor + 0.005f);
-        Effects.Burst(centre, BreakLooks.Liquid(glass), count: 14, speed: spread * 1.1f, lifetime: 0.55f, size: 0.07f);
+        Effects.Shatter(centre, tint with { A = 210 }, along * 0.5f, count: (int)(14 + (18 * size)), speed: spread * energy, floorHeight: floor + 0.004f, size: 0.05f);
+        var liquid = BreakLooks.Liquid(glass);
+
+        // A square hit bursts the contents out of the back of the bottle; a graze sends a thin jet on.
+        var splash = Effects.Burst(centre, liquid, count: (int)(10 + (14 * size)), speed: spread * (blow.IsGraze ? 0.6f : 1.2f), lifetime: 0.9f, size: 0.06f, push: along * 0.7f + new Vector3(0f, 1.2f, 0f));
+        splash.Gravity = 7f;
+        splash.Drag = 1.2f;
+        splash.FloorHeight = floor + 0.01f;
         Effects.Burst(centre, BreakLooks.Dust, count: 5, speed: 0.6f, lifetime: 0.8f, size: 0.1f);
-        int shards = Math.Max(2, (int)MathF.Round(shardCount * QualitySettings.Current.EffectDetail));
-        for (int i = 0; i < shards; i++)
-        {
-            ThrowShard(centre, push, i, heavy: i == 0);
-        }
     }
 
-    private void ThrowShard(Vector3 centre, Vector3 push, int index, bool heavy)
-    {
-        var shard = GlassShard.Create(glass, index % GameAssets.GlassShardVariants, heavy);
-        var outward = new Vector3(Effects.RandomRange(-1f, 1f), 0f, Effects.RandomRange(-1f, 1f));
-        var start = centre + (outward * 0.04f) + new Vector3(0f, Effects.RandomRange(-0.5f, 0.5f) * height * 0.6f, 0f);
-        shard.Transform.Position = start;
-        shard.Transform.Rotation = GameMath.FromEuler(Effects.RandomRange(0f, 360f), Effects.RandomRange(0f, 360f), Effects.RandomRange(0f, 360f));
-        var body = shard.GetComponent<RigidBody>()!;
-        body.Velocity = push + (outward * spread) + (Vector3.UnitY * Effects.RandomRange(0.8f, 2.2f));
-        body.AngularVelocity = new Vector3(Effects.RandomRange(-18f, 18f), Effects.RandomRange(-18f, 18f), Effects.RandomRange(-18f, 18f));
-    }
+    /// <summary>1 for a square hit, less for a graze, which cracks the bottle rather than bursting it.</summary>
+    internal static float Energy(BreakImpact blow) => float.Lerp(0.45f, 1f, GameMath.Clamp01(blow.Squareness / BreakImpact.GrazeBelow));
 
-    private static float GroundBelow(Vector3 point) =>
-        PhysicsQueries.Raycast(point, -Vector3.UnitY, out var hit, GroundSearch) ? hit.Point.Y : point.Y - GroundSearch;
-
-    private static Vector3 AwayFromPlayer(Vector3 point)
+    private static bool TakeTurn()
     {
-        if (Camera.Main is not { } camera)
+        if (turnFrame != Time.FrameCount)
         {
-            return Vector3.Zero;
+            (turnFrame, turnsTaken) = (Time.FrameCount, 0);
         }
 
-        var away = point - camera.Transform.Position;
+        return ++turnsTaken <= BreaksPerFrame;
+    }
+
+    private static BreakImpact FromThePlayer(Vector3 point)
+    {
+        var away = Camera.Main is { } camera ? point - camera.Transform.Position : -Vector3.UnitZ;
         away.Y = 0f;
-        return away.LengthSquared() > 1e-6f ? Vector3.Normalize(away) : Vector3.Zero;
+        return BreakImpact.From(point - away, point);
     }
 }

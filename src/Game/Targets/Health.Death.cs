@@ -3,6 +3,7 @@ using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Physics;
 using ShatterRange.Platform.Storage;
 using ShatterRange.State;
+using ShatterRange.Targets.Breaking;
 using ShatterRange.Weapons;
 
 namespace ShatterRange.Targets;
@@ -15,6 +16,7 @@ public sealed partial class Health
     {
         if (other.SceneObject.CompareTag(TargetTags.Victory))
         {
+            Strike(SceneObject, new BreakImpact(other.Transform.Position, other.Transform.Forward, 1f));
             Die();
             SceneObject.Destroy(other.SceneObject);
         }

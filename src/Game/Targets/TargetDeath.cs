@@ -13,12 +13,21 @@ internal static class TargetDeath
     public static GamePlayController? LiveController =>
         GamePlayController.instance is { IsActiveAndEnabled: true } controller ? controller : null;
 
-    /// <summary>Spawns a copy of <paramref name="effect"/> where <paramref name="target"/> stands, turned as it is.</summary>
+    /// <summary>
+    /// Spawns a copy of <paramref name="effect"/> where <paramref name="target"/> stands, turned as it is;
+    /// glass breaks the way the blow that killed the target went.
+    /// </summary>
     public static void SpawnEffect(Component target, SceneObject? effect)
     {
-        if (effect is not null)
+        if (effect is null)
         {
-            SceneObject.Instantiate(effect, target.Transform.Position, target.Transform.Rotation);
+            return;
+        }
+
+        var copy = SceneObject.Instantiate(effect, target.Transform.Position, target.Transform.Rotation);
+        if (copy.GetComponent<GlassBreak>() is { } glass)
+        {
+            glass.impact = ShotTarget.ImpactOn(target.SceneObject);
         }
     }
 }

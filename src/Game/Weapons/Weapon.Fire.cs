@@ -6,6 +6,7 @@ using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Physics;
 using ShatterRange.State;
 using ShatterRange.Targets;
+using ShatterRange.Targets.Breaking;
 using ShatterRange.Weapons.Projectiles;
 
 namespace ShatterRange.Weapons;
@@ -162,6 +163,7 @@ public sealed partial class Weapon
 
         // A target riding a moving piece belongs to the piece's body, but the shot is meant for the target.
         var owner = IsTarget(struck) ? struck : hit.Transform!.SceneObject;
+        ShotTarget.Strike(owner, BreakImpact.FromRay(hit.Point, hit.Normal, Transform.Forward));
         // Every kind the object carries takes the hit, in this order: a bottle may also be a pickup.
         owner.GetComponent<Health>()?.ReduceHealth(Damage);
         owner.GetComponent<TimerIncrement>()?.ReduceHealth(Damage);

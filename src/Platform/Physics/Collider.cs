@@ -20,6 +20,7 @@ public abstract class Collider : Component
 
     private Vector3 center;
     private bool isTrigger;
+    private bool isDebris;
     private float friction = 0.6f;
     private float bounciness;
 
@@ -48,6 +49,16 @@ public abstract class Collider : Component
     /// stop a shot nor catch the aim. It still collides, and overlap queries still find it.
     /// </summary>
     public bool IgnoresRays { get; set; }
+
+    /// <summary>
+    /// Debris never touches other debris: a burst of shards lands on the table and the ground, not on
+    /// itself, and its pieces cost no contacts among themselves. Everything else it meets as usual.
+    /// </summary>
+    public bool IsDebris
+    {
+        get => isDebris;
+        set { isDebris = value; Reattach(); }
+    }
 
     /// <summary>Friction coefficient; a contact uses the larger of the two bodies' values.</summary>
     public float Friction

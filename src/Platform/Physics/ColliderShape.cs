@@ -14,4 +14,6 @@ internal sealed class ColliderShape(Collider collider, RigidBodyShape shape, JVe
 
     // Copied at creation: the broad-phase filter reads it from Jitter2's worker threads.
     public bool IsTrigger { get; } = collider.IsTrigger;
+
+    public bool IsDebris { get; } = collider.IsDebris;
 }

@@ -31,7 +31,7 @@ public sealed partial class PhysicsWorld : IDisposable
         {
             // The same scene gives the same motion on every machine and in every run.
             SolveMode = SolveMode.Deterministic,
-            BroadPhaseFilter = new TriggerPairFilter(),
+            BroadPhaseFilter = new ContactPairFilter(),
         };
         rayFilter = AcceptsForRay;
         rayResultFilter = result => result.Lambda > 0f;

@@ -24,6 +24,7 @@ public sealed partial class RigidBody : Component
     private bool isKinematic;
     private bool freezeRotation;
     private bool continuousCollision;
+    private float continuousCollisionAbove = float.PositiveInfinity;
     private Vector3 velocity;
     private Vector3 angularVelocity;
 
@@ -76,6 +77,17 @@ public sealed partial class RigidBody : Component
     {
         get => continuousCollision;
         set { continuousCollision = value; Body?.ApplySettings(); }
+    }
+
+    /// <summary>
+    /// Sweeps the body as <see cref="ContinuousCollision"/> does, but only in the steps that begin with
+    /// it faster than this many m/s: debris is swept while it flies fast enough to pass a thin board in
+    /// one step, and not while it tumbles or lies, where sweeping costs most. Infinity (the default): never.
+    /// </summary>
+    public float ContinuousCollisionAbove
+    {
+        get => continuousCollisionAbove;
+        set => continuousCollisionAbove = float.IsNaN(value) ? float.PositiveInfinity : Math.Max(0f, value);
     }
 
     /// <summary>Velocity of the centre of mass in m/s.</summary>

@@ -72,10 +72,20 @@ internal sealed partial class SimulatedBody : PhysicsBody
         if (IsDynamic)
         {
             SyncForQuery();
+            SweepWhenFast();
         }
         else if (OwnerMoved || track.IsMoving || drivenByTransform)
         {
             FollowOwner(dt);
+        }
+    }
+
+    private void SweepWhenFast()
+    {
+        float above = Component.ContinuousCollisionAbove;
+        if (!Component.ContinuousCollision && float.IsFinite(above))
+        {
+            Native.EnableCcd = Native.Velocity.LengthSquared() > above * above;
         }
     }
 

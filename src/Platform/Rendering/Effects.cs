@@ -10,8 +10,11 @@ namespace ShatterRange.Platform.Rendering;
 /// </summary>
 public static class Effects
 {
-    /// <summary>A puff of <paramref name="count"/> soft bits bursting from <paramref name="position"/> at up to <paramref name="speed"/> m/s.</summary>
-    public static ParticleBurst Burst(Vector3 position, Color color, int count = 16, float speed = 2.5f, float lifetime = 0.6f, float size = 0.15f)
+    /// <summary>
+    /// A puff of <paramref name="count"/> soft bits bursting from <paramref name="position"/> at up to
+    /// <paramref name="speed"/> m/s, carried along <paramref name="push"/> (m/s) on top.
+    /// </summary>
+    public static ParticleBurst Burst(Vector3 position, Color color, int count = 16, float speed = 2.5f, float lifetime = 0.6f, float size = 0.15f, Vector3 push = default)
     {
         var burst = Create("Burst", ParticleShape.Puff, position);
         burst.Gravity = 1.5f;
@@ -23,7 +26,7 @@ public static class Effects
             bits[i] = new Particle
             {
                 Position = position,
-                Velocity = RandomDirection(random) * (speed * (0.3f + (0.7f * random.NextSingle()))),
+                Velocity = push + (RandomDirection(random) * (speed * (0.3f + (0.7f * random.NextSingle())))),
                 Size = size * (0.6f + (0.8f * random.NextSingle())),
                 Color = color,
                 Life = lifetime * (0.6f + (0.4f * random.NextSingle())),
@@ -36,9 +39,10 @@ public static class Effects
 
     /// <summary>
     /// Glass flying apart from <paramref name="position"/>, thrown along <paramref name="push"/> (m/s)
-    /// on top of a spray of up to <paramref name="speed"/> m/s; shards come to rest on <paramref name="floorHeight"/>.
+    /// on top of a spray of up to <paramref name="speed"/> m/s; shards up to <paramref name="size"/> metres
+    /// across come to rest on <paramref name="floorHeight"/>.
     /// </summary>
-    public static ParticleBurst Shatter(Vector3 position, Color glassColor, Vector3 push = default, int count = 18, float speed = 3f, float floorHeight = float.NegativeInfinity)
+    public static ParticleBurst Shatter(Vector3 position, Color glassColor, Vector3 push = default, int count = 18, float speed = 3f, float floorHeight = float.NegativeInfinity, float size = 0.09f)
     {
         var burst = Create("Shards", ParticleShape.Shard, position);
         burst.FloorHeight = floorHeight;
@@ -54,7 +58,7 @@ public static class Effects
                 Axis = RandomDirection(random),
                 Angle = random.NextSingle() * MathF.Tau,
                 Spin = (random.NextSingle() - 0.5f) * 30f,
-                Size = 0.03f + (0.06f * random.NextSingle()),
+                Size = size * (0.33f + (0.67f * random.NextSingle())),
                 Color = glassColor,
                 Life = 1.2f + random.NextSingle(),
             };

@@ -28,6 +28,21 @@ public sealed class WaterSurface : Component
     /// <summary>Colour towards the horizon, where the water mirrors the sky.</summary>
     public Color ReflectionColor { get; set; } = new(150, 190, 215, 235);
 
+    /// <summary>The water whose rectangle lies over or under <paramref name="point"/> (its x and z), or null: what falls there lands in it.</summary>
+    public static WaterSurface? Under(Vector3 point)
+    {
+        foreach (var water in Engine.Current.Rendering.Waters)
+        {
+            var local = point - water.Transform.Position;
+            if (MathF.Abs(local.X) <= water.Size.X * 0.5f && MathF.Abs(local.Z) <= water.Size.Y * 0.5f)
+            {
+                return water;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>World height of the surface above world point (x, z) at the current game time.</summary>
     public float HeightAt(float x, float z) => Transform.Position.Y + Offset(x - Transform.Position.X, z - Transform.Position.Z, Time.GameTime);
 

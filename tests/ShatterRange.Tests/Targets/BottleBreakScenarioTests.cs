@@ -58,7 +58,7 @@ public sealed class BottleBreakScenarioTests
         Assert.NotEmpty(shards);
         Assert.Contains(shards, s => s.GetComponent<RigidBody>()!.Velocity.Y > 0.5f);
         run.Seconds(BottleDestroy.Lifetime + 0.1f);
-        Assert.Equal(["GlassBase"], Shards(run).Select(s => s.Name));
+        Assert.Equal(["GlassBase", "GlassNeck"], Shards(run).Select(s => s.Name).Order());
         Assert.All(Shards(run), s => Assert.True(s.Transform.Position.Y > -0.05f, "rests on the ground, not under it"));
     }
 
@@ -131,5 +131,5 @@ public sealed class BottleBreakScenarioTests
     }
 
     private static List<SceneObject> Shards(LevelRun run) =>
-        [.. run.Game.ActiveScene!.Objects.Where(o => o.Name is "GlassShard" or "GlassBase" && !o.IsDestroyPending)];
+        [.. run.Game.ActiveScene!.Objects.Where(o => o.Name is "GlassShard" or "GlassBase" or "GlassNeck" or "GlassStopper" && o.ActiveInHierarchy && !o.IsDestroyPending)];
 }

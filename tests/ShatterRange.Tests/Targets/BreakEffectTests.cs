@@ -70,7 +70,7 @@ public sealed class BreakEffectTests
         var fading = Shards(range).First(s => s.Name == "GlassShard").GetComponentInChildren<MeshRenderer>()!;
         Assert.InRange(fading.Material!.Color.A, 1, AssetMaterials.GlassTint(GlassColor.Green).A - 1);
         range.Game.Step(50);
-        Assert.Equal(["GlassBase"], Shards(range).Select(s => s.Name));
+        Assert.Equal(["GlassBase", "GlassNeck"], Shards(range).Select(s => s.Name).Order());
     }
 
     public static TheoryData<string, float> Timers => new()
@@ -140,5 +140,5 @@ public sealed class BreakEffectTests
         SceneObject.Instantiate(template, at ?? new Vector3(0f, 0f, -4f), Quaternion.Identity);
 
     private static List<SceneObject> Shards(TargetRange range) =>
-        [.. range.Game.ActiveScene!.Objects.Where(o => o.Name is "GlassShard" or "GlassBase" && !o.IsDestroyPending)];
+        [.. range.Game.ActiveScene!.Objects.Where(o => o.Name is "GlassShard" or "GlassBase" or "GlassNeck" or "GlassStopper" && o.ActiveInHierarchy && !o.IsDestroyPending)];
 }

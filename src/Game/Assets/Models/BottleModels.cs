@@ -1,5 +1,4 @@
 using System.Numerics;
-using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Rendering;
 
 namespace ShatterRange.Assets;
@@ -28,24 +27,6 @@ internal static class BottleModels
         }
 
         return new Model(name, parts);
-    }
-
-    /// <summary>A small flat splinter of broken glass, for the break debris.</summary>
-    public static Model Shard(GlassColor color, int variant, AssetMaterials materials)
-    {
-        var random = new SeededRandom(9000 + variant);
-        int corners = random.Range(3, 5);
-        var outline = new Vector2[corners];
-        for (int i = 0; i < corners; i++)
-        {
-            float angle = (MathF.Tau * i / corners) + random.Range(-0.35f, 0.35f);
-            float reach = random.Range(0.012f, 0.03f);
-            outline[i] = new Vector2(MathF.Cos(angle) * reach, MathF.Sin(angle) * reach);
-        }
-
-        string name = $"glass-shard-{ModelKit.Lower(color)}-{variant}";
-        var mesh = MeshBuilder.Extrude(outline, 0.003f, name);
-        return new Model(name, [new ModelPart { Name = "glass", Mesh = mesh, Material = materials.Glass(color) }]);
     }
 
     private static Mesh GlassMesh(BottleDesign design, string name)
@@ -88,7 +69,7 @@ internal static class BottleModels
         return MeshBuilder.Lathe([a, b, b, c, c, d, d, a], Slices, "label-ring");
     }
 
-    private static Mesh StopperMesh(BottleDesign design, (float Radius, float Height, Color Color) stopper, string name)
+    public static Mesh StopperMesh(BottleDesign design, (float Radius, float Height, Color Color) stopper, string name)
     {
         // Caps sit on the lip. A cork fills the mouth down to its floor and stands out above the lip:
         // seen through the glass, a cork that stopped short left an empty band under it, a gap

@@ -1,6 +1,7 @@
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Physics;
 using ShatterRange.Targets;
+using ShatterRange.Targets.Breaking;
 using PhysicsQueries = ShatterRange.Platform.Physics.Physics;
 
 namespace ShatterRange.Weapons.Projectiles;
@@ -80,6 +81,7 @@ public sealed class Explosive : Component
         var centre = Transform.Position;
         foreach (var struck in StruckObjects(centre))
         {
+            ShotTarget.Strike(struck, BreakImpact.From(centre, struck.Transform.Position));
             // Bombs (HealthArcade) take shots only: a blast must not set off a chain of them.
             struck.GetComponent<Health>()?.ReduceHealth(damage);
             struck.GetComponent<TimerIncrement>()?.ReduceHealth(damage);
