@@ -128,11 +128,13 @@ public static partial class GamePlayScene
             var box = Card(rows, $"results{row}", Top, at, new Vector2(254f, 50f), HudPalette.Inset);
             box.ClickThrough = true;
             Icon(box.SceneObject, $"results{row}Icon", rowLooks[row].Icon, new Vector2(0f, 0.5f), new Vector2(26f, 0f), new Vector2(32f)).PreserveAspect = true;
-            Label(box.SceneObject, $"results{row}Caption", new Vector2(0f, 0.5f), new Vector2(100f, 0f), new Vector2(100f, 44f), rowLooks[row].Caption, 19f, HudPalette.Muted, TextAlignment.Left);
+            var caption = Label(box.SceneObject, $"results{row}Caption", new Vector2(0f, 0.5f), new Vector2(100f, 0f), new Vector2(100f, 44f), rowLooks[row].Caption, 19f, HudPalette.Muted, TextAlignment.Left);
             var value = Label(box.SceneObject, $"results{row}Value", new Vector2(1f, 0.5f), new Vector2(-56f, 0f), new Vector2(96f, 44f), "0", 26f, Color.White, TextAlignment.Right);
             if (slotOfRow[row] == Slot.CashText)
             {
                 value.SceneObject.AddComponent<TextMirror>().Source = slots[Slot.CashText];
+                caption.SceneObject.AddComponent<UnsavedCaption>();
+                caption.ShrinkToFit = true;
             }
             else
             {

@@ -60,6 +60,7 @@ public sealed partial class MenuScene
         AddRewards();
         AddModeLoading();
         AddPageAnimator();
+        AddProgressNotice();
         WireSounds();
     }
 

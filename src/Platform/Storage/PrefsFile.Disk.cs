@@ -14,8 +14,11 @@ public sealed partial class PrefsFile
     /// <summary>Runs between writing the temporary file and renaming it; tests inject a crash here.</summary>
     internal Action? BeforeReplace { get; set; }
 
-    /// <summary>False once this run has stopped saving, to leave alone a prefs file it could not read.</summary>
-    public bool IsSaving => !savingOff;
+    /// <summary>
+    /// False while what changes now may not survive the run: saving is off (to leave alone a prefs file
+    /// this run could not read) or the last save failed.
+    /// </summary>
+    public bool IsSaving => !savingOff && !saveFailureLogged;
 
     /// <summary>
     /// Writes the values to a temporary file of its own, flushes it to disk, renames it over the prefs

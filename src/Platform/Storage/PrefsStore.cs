@@ -34,7 +34,7 @@ public static class PrefsStore
     /// <returns>True when the file holds every change; false when it could not be written.</returns>
     public static bool Save() => Store.Save();
 
-    /// <summary>False when this run does not save at all (the prefs file could not be read and is left alone).</summary>
+    /// <summary>False while changes may not survive the run: saving is off for it, or the last save failed.</summary>
     public static bool IsSaving => Store.IsSaving;
 
     /// <summary>What the player has not been told yet about their progress; see <see cref="PrefsFile.TakeNotices"/>.</summary>
