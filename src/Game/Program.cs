@@ -1,6 +1,7 @@
 using ShatterRange.Autoplay;
 using ShatterRange.Bench;
 using ShatterRange.Content;
+using ShatterRange.Content.Custom;
 using ShatterRange.Fuzz;
 using ShatterRange.Launch;
 using ShatterRange.Platform.Infrastructure;
@@ -35,11 +36,19 @@ public static class Program
             return 1;
         }
 
+        // The player's own file is read before the window opens too, and a fault named the same way.
+        if (options.Start?.File is { } file && CustomLevelFolder.Read(file, checkContent: false).FaultLine is { } fault)
+        {
+            Console.Error.WriteLine($"Error: {fault}");
+            return 1;
+        }
+
         try
         {
             return benchmark switch
             {
                 not null => benchmark.Run(),
+                _ when options.CheckLevelsFolder is { } folder => LevelCheckRunner.Run(folder),
                 _ when options.Soak => SoakRun.Run(options),
                 _ when options.ReplayPath is not null => ReplayRunner.Run(options),
                 _ when options.Autoplay is not null => AutoplayRunner.Run(options),

@@ -170,5 +170,7 @@ public sealed partial class AutoplayBot : IInputSource
         Plan.StartOf(planIndex).Request();
     }
 
-    private static string Describe(LevelStart start) => start.Mode == PlayMode.Arcade ? "the arcade run" : $"{LevelWatch.ModeName(start.Mode)} {start.Level}";
+    private static string Describe(LevelStart start) =>
+        start.File is { } file ? $"the level file {Path.GetFileName(file)}"
+        : start.Mode == PlayMode.Arcade ? "the arcade run" : $"{LevelWatch.ModeName(start.Mode)} {start.Level}";
 }

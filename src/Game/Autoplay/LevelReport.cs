@@ -11,6 +11,11 @@ public sealed record LevelReport
     [JsonPropertyName("level")]
     public required int Level { get; init; }
 
+    /// <summary>The level file of the player's own that was played (its name); absent for the game's levels.</summary>
+    [JsonPropertyName("file")]
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public string? File { get; init; }
+
     [JsonPropertyName("difficulty")]
     public required string Difficulty { get; init; }
 

@@ -40,7 +40,7 @@ public sealed class LevelWatch
                 _ => 0,
             };
             var difficulty = MenuController.hard ? Difficulty.Hard : MenuController.medium ? Difficulty.Medium : Difficulty.Easy;
-            return new LevelStart(mode, level, difficulty);
+            return CustomLevelRun.IsPlaying ? new LevelStart(mode, 0, difficulty) { File = CustomLevelRun.file } : new LevelStart(mode, level, difficulty);
         }
     }
 
@@ -50,7 +50,8 @@ public sealed class LevelWatch
 
     /// <summary>The score the result panel shows: a won level's rated score (bonus included), else the run's.</summary>
     private static int ScoreShown(LevelStart level, string result) =>
-        result == "complete" && level.Mode != PlayMode.Arcade ? PrefsStore.GetInt(Keys.ScoreOf(PrefsStore.GetInt(Keys.CurrentLevel))) : GamePlayController.score;
+        result == "complete" && level.File is not null ? CustomLevelRun.ratedScore
+        : result == "complete" && level.Mode != PlayMode.Arcade ? PrefsStore.GetInt(Keys.ScoreOf(PrefsStore.GetInt(Keys.CurrentLevel))) : GamePlayController.score;
 
     /// <summary>The mode as the command line and the report name it.</summary>
     public static string ModeName(PlayMode mode) => mode switch
@@ -89,6 +90,7 @@ public sealed class LevelWatch
         {
             Mode = ModeName(level.Mode),
             Level = level.Level,
+            File = level.File is null ? null : Path.GetFileName(level.File),
             Difficulty = level.Difficulty.ToString().ToLowerInvariant(),
             Result = result,
             Stars = result == "complete" && Playing is { } controller ? CompletionAward.For(controller.tamp, Weapon.bulletCounter)?.Stars ?? 0 : 0,

@@ -12,6 +12,7 @@ public sealed class LevelDataException : Exception
         File = file;
         Level = level;
         Field = field;
+        Problem = problem;
     }
 
     /// <summary>The file, relative to the content folder ("levels/level07.json").</summary>
@@ -21,4 +22,10 @@ public sealed class LevelDataException : Exception
 
     /// <summary>The field's path in the file ("bottles[2].shape"); empty when the file as a whole is at fault.</summary>
     public string Field { get; }
+
+    /// <summary>What is wrong, without the file, level and field.</summary>
+    public string Problem { get; }
+
+    /// <summary>The field and what is wrong with it, as a level's tile shows it ("bottles[2].shape: unknown shape").</summary>
+    public string FieldAndProblem => Field.Length == 0 ? Problem : $"{Field}: {Problem}";
 }

@@ -17,6 +17,9 @@ public sealed record LevelLayout(
     IReadOnlyList<BottlePlacement> Bottles,
     IReadOnlyList<PlacedPiece> Props)
 {
+    /// <summary>The file's own "title"; null when it has none.</summary>
+    public string? Title { get; init; }
+
     /// <summary>The horizontal direction the firing position faces.</summary>
     public Vector3 Forward => Vector3.Transform(-Vector3.UnitZ, Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(Yaw)));
 }

@@ -19,9 +19,19 @@ internal sealed partial class LevelReader
     public const int MaxHealth = 10_000;
     public const int MaxTimeBonus = 120;
 
+    /// <summary>More bottles than the timer and the magazine can be made to fit; the busiest shipped level has 15.</summary>
+    public const int MaxBottles = 40;
+
+    /// <summary>Supports and props together; the busiest shipped level has about 50.</summary>
+    public const int MaxPieces = 200;
+
+    /// <summary>What fits on a level's tile.</summary>
+    public const int MaxTitleLength = 32;
+
     // What each field holds, for a value of the wrong type; keyed by the last name of the field's path.
     private static readonly Dictionary<string, string> ExpectedValues = new(StringComparer.Ordinal)
     {
+        ["title"] = "a name in quotes",
         ["playerPoz"] = "an object with \"position\" and \"yaw\"",
         ["supports"] = "a list of supports",
         ["bottles"] = "a list of bottles",

@@ -43,7 +43,33 @@ internal sealed partial class LevelReader
         }
 
         var props = Each(document.Props, "props", Prop);
-        return new LevelLayout(label, eye, yaw, supports, bottles, props);
+        CheckCounts(bottles.Count, supports.Count + props.Count);
+        return new LevelLayout(label, eye, yaw, supports, bottles, props) { Title = Title(document.Title) };
+    }
+
+    private void CheckCounts(int bottles, int pieces)
+    {
+        if (bottles > MaxBottles)
+        {
+            throw Fail("bottles", $"{bottles} bottles are too many: a level holds at most {MaxBottles}");
+        }
+
+        if (pieces > MaxPieces)
+        {
+            throw Fail("props", $"{pieces} supports and props are too many: a level holds at most {MaxPieces}");
+        }
+    }
+
+    private string? Title(string? title)
+    {
+        if (title is null)
+        {
+            return null;
+        }
+
+        string trimmed = title.Trim();
+        return trimmed.Length is > 0 and <= MaxTitleLength && !trimmed.Any(char.IsControl) ? trimmed
+            : throw Fail("title", $"must be 1 to {MaxTitleLength} characters on one line");
     }
 
     private LevelDocument Parse(string json)

@@ -1,3 +1,4 @@
+using ShatterRange.Gameplay;
 using ShatterRange.Platform.Audio;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Storage;
@@ -41,9 +42,20 @@ public sealed class LevelSelecion : Component
 
         btnClickSound();
         PrefsStore.SetInt(Keys.CurrentLevel, number);
+        CustomLevelRun.file = null;
         loading.SetActive(true);
         levels.SetActive(false);
         MenuController.islevelSelectionActive = true;
+        StartSequence(LoadScene());
+    }
+
+    /// <summary>The button handler of a tile of the player's own levels, with its file: plays it in level mode.</summary>
+    public void playCustomLevel(string path)
+    {
+        btnClickSound();
+        CustomLevelRun.Choose(path);
+        loading.SetActive(true);
+        levels.SetActive(false);
         StartSequence(LoadScene());
     }
 

@@ -39,6 +39,7 @@ public sealed partial class levelUnlock
     {
         RewardVidPannel.SetActive(true);
         PrefsStore.SetInt(Keys.CurrentLevel, number);
+        Gameplay.CustomLevelRun.file = null;
     }
 
     /// <summary>The offer's watch button.</summary>

@@ -53,7 +53,11 @@ public sealed partial class GamePlayController
                 break;
             case "homeCompletePenal":
                 LeaveForMenu();
-                Progress.UnlockStep();
+                if (!CustomLevelRun.IsPlaying)
+                {
+                    Progress.UnlockStep();
+                }
+
                 break;
             case "gunUpGarde":
                 UpgradeGun();

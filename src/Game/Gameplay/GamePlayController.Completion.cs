@@ -31,7 +31,8 @@ public sealed partial class GamePlayController
 
     /// <summary>The result panel's score: the rated score once the level is won, else the running one.</summary>
     public void Score() =>
-        gamePlayText[Slot.ResultScoreText].Value = Number(PrefsStore.GetInt(levelCompeleted ? Keys.ScoreOf(KeyLevel) : Keys.Score));
+        gamePlayText[Slot.ResultScoreText].Value = Number(levelCompeleted && CustomLevelRun.IsPlaying ? CustomLevelRun.ratedScore
+            : PrefsStore.GetInt(levelCompeleted ? Keys.ScoreOf(KeyLevel) : Keys.Score));
 
     /// <summary>The result panel's time: whole seconds played.</summary>
     public void completeTime() => gamePlayText[Slot.ResultTimeText].Value = Number(changetimer2);
@@ -70,6 +71,15 @@ public sealed partial class GamePlayController
         }
 
         cash += award.CashBonus;
+        if (CustomLevelRun.IsPlaying)
+        {
+            // A level of the player's own pays no coins: a file written to be easy must not fill the wallet.
+            cash = 0;
+            CustomLevelRun.StoreBest(award.Stars, score + award.ScoreBonus, changetimer2);
+            updateScore = true;
+            return;
+        }
+
         Progress.AddCash(cash);
         PrefsStore.SetInt(Keys.StarsOf(KeyLevel), award.Stars);
         PrefsStore.SetInt(Keys.ScoreOf(KeyLevel), score + award.ScoreBonus);
@@ -78,6 +88,12 @@ public sealed partial class GamePlayController
 
     private void UpdateHighScores()
     {
+        if (CustomLevelRun.IsPlaying)
+        {
+            ShowLevelsHighScore();
+            return;
+        }
+
         int rated = PrefsStore.GetInt(Keys.ScoreOf(KeyLevel));
         string levelBest = Keys.EachLevelsHighScoreOf(KeyLevel);
         if (PrefsStore.GetInt(levelBest) < rated)
@@ -91,6 +107,12 @@ public sealed partial class GamePlayController
     // Shared with the failure panel: the best rated score over all levels.
     private void ShowLevelsHighScore()
     {
+        if (CustomLevelRun.IsPlaying)
+        {
+            gamePlayText[Slot.BestText].Value = Number(PrefsStore.GetInt(Keys.CustomBestScoreOf(CustomLevelRun.playing!.Id)));
+            return;
+        }
+
         int rated = PrefsStore.GetInt(Keys.ScoreOf(KeyLevel));
         if (PrefsStore.GetInt(Keys.LevelsHighScore) < rated)
         {

@@ -189,7 +189,8 @@ public sealed partial class GamePlayController
     {
         gamePlayText[Slot.ArcadeResultText].SceneObject.SetActive(false);
         LevelFiled.SetActive(true);
-        skipbtn.SetActive(true);
+        // A level of the player's own has no next level to skip to.
+        skipbtn.SetActive(!CustomLevelRun.IsPlaying);
         settingBtn.SetActive(true);
         ShowLevelsHighScore();
     }

@@ -17,7 +17,7 @@ public sealed partial class GamePlayController
     {
         if (IsLevelMode)
         {
-            gamePlayText[Slot.LevelText].Value = LevelLabel + Number(PrefsStore.GetInt(Keys.CurrentLevel));
+            gamePlayText[Slot.LevelText].Value = CustomLevelRun.IsPlaying ? CustomLevelRun.playing!.Title : LevelLabel + Number(PrefsStore.GetInt(Keys.CurrentLevel));
             levelSelectionActive();
             BgSoundForLevelselection();
             sounds[Slot.ArcadeMusic].SceneObject.SetActive(false);
@@ -107,7 +107,7 @@ public sealed partial class GamePlayController
     {
         levels[level - 1].SetActive(true);
         int bottles = RefreshBottleTexts();
-        ShowScenery(SceneryTable.For(level));
+        ShowScenery(CustomLevelRun.IsPlaying ? Scenery.Green : SceneryTable.For(level));
         StopArcadeContent();
         playerPoz = SceneObject.FindWithTag(LevelBuilder.FiringPositionTag);
         SetBudget(SettleDifficulty(), bottles);

@@ -20,7 +20,11 @@ public sealed partial class GamePlayController
 
     private void NextLevel()
     {
-        if (IsLevelMode)
+        if (IsLevelMode && CustomLevelRun.IsPlaying)
+        {
+            CustomLevelRun.PlayNext();
+        }
+        else if (IsLevelMode)
         {
             Log.Info("this is next Button");
             if (PrefsStore.GetInt(Keys.Arrow) == 0)
@@ -104,6 +108,7 @@ public sealed partial class GamePlayController
         MenuController.isDontMissActive = dontMissMode;
         MenuController.isArcadeModeActive = arcadeMode;
         MenuController.islevelSelectionActive = levelMode;
+        CustomLevelRun.file = null;
         PrefsStore.SetInt(Keys.CurrentLevel, 1);
         PrefsStore.SetInt(Keys.NotMissLevel, 0);
         SceneLoader.Load(GameScenes.GamePlay);

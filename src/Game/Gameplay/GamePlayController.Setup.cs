@@ -48,7 +48,7 @@ public sealed partial class GamePlayController
         ClampStoredProgress();
         if (IsLevelMode)
         {
-            level = PrefsStore.GetInt(Keys.CurrentLevel);
+            level = CustomLevelRun.IsPlaying ? CustomLevelRun.LevelSlot : PrefsStore.GetInt(Keys.CurrentLevel);
         }
         else if (IsDontMissMode)
         {

@@ -19,7 +19,7 @@ internal sealed class LaunchCommand
             Headless, Frames, Screenshot, DataDirectory, Bench, Mode, Level, Difficulty, Quality, Video,
             ShowFps, SaveOften,
             Autoplay, Levels, Report, Continue, Seed, Soak, Record, Replay,
-            Fuzz,
+            Fuzz, LevelFile, CheckLevels,
         };
 
         // A version line adds nothing to a game built from source.
@@ -104,6 +104,10 @@ internal sealed class LaunchCommand
         "headless: random presses, drags, wheel, back key and buttons over the whole game for N seconds of play, checked after every frame; fails with the seed and the last inputs (repeat with --seed)",
         above: 0);
 
+    public Option<string> LevelFile { get; } = Text("--level-file", "PATH", "play one level file of your own straight away, in the window or with --headless --autoplay (--difficulty sets how hard)");
+
+    public Option<string> CheckLevels { get; } = Text("--check-levels", "DIR", "check every level file (.json) in DIR as the game does; one line per fault, exit code 1 if any");
+
     /// <summary>What is wrong with a line whose options each parsed: the combinations that do not go together.</summary>
     public IEnumerable<string> Conflicts(ParseResult parsed)
     {
@@ -118,8 +122,8 @@ internal sealed class LaunchCommand
             yield return "Option '--show-fps' shows the overlay in the window as the game runs: leave out --headless and --bench.";
         }
 
-        // The bot plays level mode unless told otherwise, so it takes a difficulty without --mode.
-        foreach (var option in new Option[] { Level, Difficulty }.Where(o => Given(o) && !Given(Mode) && !(o == Difficulty && Given(Autoplay))))
+        // The bot plays level mode unless told otherwise, so it takes a difficulty without --mode; so does a level file.
+        foreach (var option in new Option[] { Level, Difficulty }.Where(o => Given(o) && !Given(Mode) && !(o == Difficulty && (Given(Autoplay) || Given(LevelFile)))))
         {
             yield return $"Option '{option.Name}' needs --mode.";
         }
@@ -179,6 +183,16 @@ internal sealed class LaunchCommand
         if (Given(Fuzz) && new Option[] { Mode, Bench, Autoplay, Screenshot, SaveOften, Video, Frames }.Any(Given))
         {
             yield return "Option '--fuzz' plays on its own: leave out --mode, --bench, --autoplay, --screenshot, --save-often, --video and --frames.";
+        }
+
+        if (Given(LevelFile) && new Option[] { Mode, Level, Levels, Bench, Soak, Replay, Fuzz, SaveOften }.Any(Given))
+        {
+            yield return "Option '--level-file' plays that one file: leave out --mode, --level, --levels, --bench, --soak, --replay, --fuzz and --save-often.";
+        }
+
+        if (Given(CheckLevels) && Root.Options.Any(o => o != CheckLevels && Given(o)))
+        {
+            yield return "Option '--check-levels' checks the folder and exits: it goes alone.";
         }
 
         if (Given(Levels) && LevelRange.Parse(parsed.GetValue(Levels), parsed.GetValue(Mode) ?? PlayMode.Level).Problem is { } rangeProblem)

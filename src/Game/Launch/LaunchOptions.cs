@@ -63,6 +63,9 @@ public sealed class LaunchOptions
     public int? FuzzSeconds { get; private init; }
 
 
+    /// <summary>The --check-levels folder; null when there is none to check.</summary>
+    public string? CheckLevelsFolder { get; private init; }
+
     /// <summary>Every problem of the line, one a line; null when it is good.</summary>
     public string? Error { get; private init; }
 
@@ -80,6 +83,11 @@ public sealed class LaunchOptions
     /// <summary>The bot's levels: the one of --level, the --levels range, or every level of the mode.</summary>
     private static AutoplayPlan PlanOf(LaunchCommand command, ParseResult parsed, PlayMode mode, Difficulty difficulty)
     {
+        if (parsed.GetValue(command.LevelFile) is { } file)
+        {
+            return new([LevelStart.ForFile(file, difficulty)], parsed.GetValue(command.Continue) ?? ContinueChoice.Decline);
+        }
+
         IReadOnlyList<int> levels = mode == PlayMode.Arcade ? [0]
             : command.LevelAskedFor(parsed) is { } level ? [level]
             : parsed.GetValue(command.Levels) is { } range ? LevelRange.Parse(range, mode).Levels
@@ -113,9 +121,10 @@ public sealed class LaunchOptions
             ShowFps = parsed.GetValue(command.ShowFps),
             RewardedVideo = parsed.GetValue(command.Video) ?? RewardedVideoMode.Interactive,
             SaveOften = parsed.GetValue(command.SaveOften),
-            Start = mode is { } m
-                ? LevelStart.Create(m, command.LevelAskedFor(parsed), difficulty)
+            Start = mode is { } m ? LevelStart.Create(m, command.LevelAskedFor(parsed), difficulty)
+                : parsed.GetValue(command.LevelFile) is { } file ? LevelStart.ForFile(file, difficulty)
                 : null,
+            CheckLevelsFolder = parsed.GetValue(command.CheckLevels),
             Autoplay = parsed.GetValue(command.Autoplay) ? PlanOf(command, parsed, mode ?? PlayMode.Level, difficulty) : null,
             ReportPath = parsed.GetValue(command.Report),
             Soak = parsed.GetValue(command.Soak),

@@ -1,5 +1,6 @@
 using ShatterRange.Content;
 using ShatterRange.Frontend;
+using ShatterRange.Gameplay;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Storage;
 using ShatterRange.State;
@@ -15,6 +16,9 @@ namespace ShatterRange.Launch;
 /// <param name="Level">The level as people count it, from 1; unused in arcade mode.</param>
 public sealed record LevelStart(PlayMode Mode, int Level, Difficulty Difficulty)
 {
+    /// <summary>A level file of the player's own to play in level mode instead of <see cref="Level"/>; null plays the campaign.</summary>
+    public string? File { get; init; }
+
     /// <summary>What is wrong with asking for <paramref name="level"/> in <paramref name="mode"/>, as the end of a sentence about the level; null when nothing is.</summary>
     /// <param name="level">From 1; null picks the mode's first level.</param>
     public static string? Problem(PlayMode mode, int? level) => (mode, level) switch
@@ -36,6 +40,10 @@ public sealed record LevelStart(PlayMode Mode, int Level, Difficulty Difficulty)
         return new LevelStart(mode, mode == PlayMode.Arcade ? 0 : level ?? 1, difficulty);
     }
 
+    /// <summary>A level file of the player's own, played in level mode; its path made full, as the game compares it.</summary>
+    public static LevelStart ForFile(string path, Difficulty difficulty) =>
+        new(PlayMode.Level, 0, difficulty) { File = System.IO.Path.GetFullPath(path) };
+
     /// <summary>The number of levels <paramref name="mode"/> has; arcade has one arena.</summary>
     public static int LevelCount(PlayMode mode) => mode switch
     {
@@ -53,7 +61,12 @@ public sealed record LevelStart(PlayMode Mode, int Level, Difficulty Difficulty)
         MenuController.easy = Difficulty == Difficulty.Easy;
         MenuController.medium = Difficulty == Difficulty.Medium;
         MenuController.hard = Difficulty == Difficulty.Hard;
-        if (Mode == PlayMode.Level)
+        CustomLevelRun.file = File;
+        if (File is not null)
+        {
+            CustomLevelRun.Choose(File);
+        }
+        else if (Mode == PlayMode.Level)
         {
             PrefsStore.SetInt(Keys.CurrentLevel, Level);
         }

@@ -64,6 +64,14 @@ public static partial class GamePlayScene
         var root = new SceneObject("Levels");
         var set = LevelLibrary.Build(root);
         controller.levels = set.Levels;
+
+        // A level of the player's own takes the slot it plays in for this load only.
+        new SceneObject("CustomLevelRun", root).AddComponent<CustomLevelRun>();
+        if (CustomLevelRun.BuildChosen(root) is { } custom)
+        {
+            controller.levels[CustomLevelRun.LevelSlot - 1] = custom;
+        }
+
         controller.NotMisslevels = set.NotMissLevels;
         controller.ArcadeLevels = set.ArcadeLevels;
         controller.arcdeSpwanPosition = new SceneObject("arcdeSpwanPosition", root);

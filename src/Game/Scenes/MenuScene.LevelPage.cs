@@ -10,7 +10,8 @@ using static ShatterRange.Scenes.MenuWidgets;
 
 namespace ShatterRange.Scenes;
 
-// The level pages: five episodes of six levels, with their locks, the page buttons and the locked-level offer.
+// The level pages: five episodes of six levels, then the player's own, with their locks, the page buttons
+// and the locked-level offer.
 public sealed partial class MenuScene
 {
     public const int Episodes = 5;
@@ -57,6 +58,8 @@ public sealed partial class MenuScene
             }
         }
 
+        AddCustomPage(frame, selection);
+
         var pager = frame.AddComponent<LevelSelectionPager>();
         pager.pages = view;
         pager.PrevButton = ActionButton(page, "PrevButton", "<", pager.PreviousPage, Centre, At(-460f, 40f), At(70f, 110f)).SceneObject;
@@ -92,6 +95,8 @@ public sealed partial class MenuScene
             Title(label, $"Chapter{episode + 1}.Text", $"EPISODE {episode + 1}  ·  {places[episode]}", Top, At(0f, 60f), 44f);
             pager.chapterNumber.Add(label);
         }
+
+        AddCustomLabel(page, pager);
     }
 
     private static void AddUnlockOffer(SceneObject page, levelUnlock offer)

@@ -49,6 +49,19 @@ public static class Keys
     public const string GamePlayVolume = "GamePlayVolume";
     public const string GamePlaySoundvolume = "GamePlaySoundvolume";
 
+    // Levels of the player's own: "custom:" + the file's name + "#" + its content hash + the record.
+    // Their own names, apart from every campaign key, so a player's file can never touch the campaign.
+    public const string CustomPrefix = "custom:";
+
+    /// <summary>The best rated score of the custom level <paramref name="id"/> ("castle.json#1f2e...").</summary>
+    public static string CustomBestScoreOf(string id) => $"{CustomPrefix}{id}:bestScore";
+
+    /// <summary>The most stars a run of the custom level won.</summary>
+    public static string CustomBestStarsOf(string id) => $"{CustomPrefix}{id}:bestStars";
+
+    /// <summary>The fewest whole seconds a won run of the custom level took; missing until one is won.</summary>
+    public static string CustomBestTimeOf(string id) => $"{CustomPrefix}{id}:bestTime";
+
     /// <summary>"Score" + N: the rated score of level N.</summary>
     public static string ScoreOf(int level) => Score + level;
 

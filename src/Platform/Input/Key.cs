@@ -16,4 +16,7 @@ public enum Key
     Right,
     Up,
     Down,
+
+    // Added after the others, so that recorded key numbers keep their meaning.
+    F5,
 }

@@ -7,6 +7,9 @@ public static class Application
     /// <summary>Opens an http or https link with the desktop's opener; anything else is refused with a log line.</summary>
     public static void OpenUrl(string url) => Engine.Current.Services.OpenLink(url);
 
+    /// <summary>The folder this run keeps the player's files in (prefs, logs, and whatever else the game stores there).</summary>
+    public static string DataFolder => Engine.Current.DataDirectory;
+
     /// <summary>Saves the store and ends the run after the current frame.</summary>
     public static void Quit() => Engine.Current.Quit();
 }

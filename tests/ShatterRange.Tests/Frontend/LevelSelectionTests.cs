@@ -133,7 +133,7 @@ public sealed class LevelSelectionTests
     }
 
     [Fact]
-    public void Pager_TurnsWithItsButtons_WithinItsFivePages_AndLabelsTheEpisode()
+    public void Pager_TurnsWithItsButtons_WithinItsSixPages_AndLabelsTheEpisode()
     {
         using var game = MenuRun.Start(store => store.SetInt(Keys.Once, 1));
         MenuRun.OpenLevelPages(game);
@@ -141,16 +141,17 @@ public sealed class LevelSelectionTests
 
         game.ClickElement("PrevButton");
         Assert.Equal((0, 0), (view.CurrentPage, MenuController.PanelCounter));
-        for (int i = 0; i < 6; i++)
+        for (int i = 0; i < 7; i++)
         {
             game.ClickElement("NextButton");
         }
 
-        Assert.Equal((4, 4), (view.CurrentPage, MenuController.PanelCounter));
-        Assert.True(GameHarness.IsActive("Chapter5"));
+        // Five episodes, then the page of the player's own levels.
+        Assert.Equal((5, 5), (view.CurrentPage, MenuController.PanelCounter));
+        Assert.True(GameHarness.IsActive("Chapter6"));
         Assert.False(GameHarness.IsActive("Chapter1"));
         game.ClickElement("PrevButton");
-        Assert.True(GameHarness.IsActive("Chapter4"));
+        Assert.True(GameHarness.IsActive("Chapter5"));
     }
 
     [Theory]
@@ -180,7 +181,7 @@ public sealed class LevelSelectionTests
 
     [Theory]
     [InlineData(-2, 0)]
-    [InlineData(9, 4)]
+    [InlineData(9, 5)]
     public void Pager_KeepsThePageToOpenOnWithinItsPages(int startingScreen, int page)
     {
         using var game = MenuRun.Start(store => store.SetInt(Keys.Once, 1));
@@ -204,6 +205,6 @@ public sealed class LevelSelectionTests
         game.ClickElement("PrevButton");
 
         Assert.Equal(0, view.CurrentPage);
-        Assert.True(GameHarness.IsActive("Chapter5"));
+        Assert.True(GameHarness.IsActive("Chapter6"));
     }
 }

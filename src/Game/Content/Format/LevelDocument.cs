@@ -6,6 +6,9 @@ namespace ShatterRange.Content.Format;
 /// <summary>One level file as written: every field optional here, so the reader can name what is missing.</summary>
 internal sealed class LevelDocument
 {
+    /// <summary>The name a level of the player's own shows on its tile; the shipped levels go by their numbers.</summary>
+    public string? Title { get; init; }
+
     public PoseEntry? PlayerPoz { get; init; }
 
     public List<PieceEntry>? Supports { get; init; }

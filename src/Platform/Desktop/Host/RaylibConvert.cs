@@ -41,6 +41,7 @@ internal static class RaylibConvert
         Key.Right => KeyboardKey.Right,
         Key.Up => KeyboardKey.Up,
         Key.Down => KeyboardKey.Down,
+        Key.F5 => KeyboardKey.F5,
         _ => KeyboardKey.Null,
     };
 
