@@ -1,10 +1,41 @@
+using ShatterRange.Frontend;
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Infrastructure;
+using ShatterRange.Platform.Physics;
+using ShatterRange.State;
 
 namespace ShatterRange.Targets;
 
 /// <summary>Breaks a falling bottle on the ground ("terrain").</summary>
-public sealed partial class BottleDCollision : Component
+public sealed class BottleDCollision : Component
 {
     /// <summary>A bottle has broken on the ground; lowered by the don't-miss level step and at level set-up.</summary>
     public static bool isTrue;
+
+    /// <summary>The break effect spawned where the bottle lands.</summary>
+    public SceneObject? destroyEffect;
+
+    // Once a pendulum target has tipped the fence, a bottle that lands on the ground breaks without
+    // score, and in don't-miss mode that loses the level.
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        if (!collision.SceneObject.CompareTag(TargetTags.Terrain) || Health.BottleTamp is not (1 or 2) || isTrue)
+        {
+            return;
+        }
+
+        TargetDeath.SpawnEffect(this, destroyEffect);
+        SceneObject.Destroy(SceneObject);
+        if (MenuController.CurrentMode == PlayMode.DontMiss)
+        {
+            Log.Info("is DontMissShot");
+            if (TargetDeath.LiveController is { } controller)
+            {
+                controller.timerStop = false;
+                controller.bulletCount = false;
+            }
+        }
+
+        isTrue = true;
+    }
 }

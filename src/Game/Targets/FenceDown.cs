@@ -7,7 +7,7 @@ namespace ShatterRange.Targets;
 /// Tips a fence over when a pendulum target dies: for 1.5 s it turns about its own z, the way
 /// <see cref="Health.BottleTamp"/> says, then stays where it is. What stands on it may fall.
 /// </summary>
-public sealed partial class FenceDown : Component
+public sealed class FenceDown : Component
 {
     /// <summary>Seconds a fence tips for.</summary>
     public const float TipSeconds = 1.5f;

@@ -8,7 +8,7 @@ namespace ShatterRange.Targets;
 /// A cart that shuttles between the "left1" and "right1" markers; all carts share one direction. It moves
 /// in fixed steps so that its kinematic body carries what stands on it and meets the markers' triggers.
 /// </summary>
-public sealed partial class MoveCartsBox : Component
+public sealed class MoveCartsBox : Component
 {
     /// <summary>All carts move towards their local minus x.</summary>
     public static bool left;

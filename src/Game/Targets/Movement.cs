@@ -4,7 +4,7 @@ using ShatterRange.Platform.Core;
 namespace ShatterRange.Targets;
 
 /// <summary>A racing object whose speed phase follows the shared race clock; it ends itself after <see cref="destroyTimer"/>.</summary>
-public sealed partial class Movement : Component
+public sealed class Movement : Component
 {
     /// <summary>Moving objects advance.</summary>
     public static bool isRun;

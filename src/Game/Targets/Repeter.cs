@@ -8,7 +8,7 @@ namespace ShatterRange.Targets;
 /// Spawns the next piece of an arcade track: one at start while <see cref="isINtantiate"/> is raised, and one
 /// each time it passes an "InstantiateCollider" marker, which serves only once.
 /// </summary>
-public sealed partial class Repeter : Component
+public sealed class Repeter : Component
 {
     /// <summary>How many of <see cref="Obj"/> the draw picks from.</summary>
     public const int PieceChoices = 3;

@@ -4,7 +4,7 @@ using ShatterRange.Platform.Core;
 namespace ShatterRange.Targets;
 
 /// <summary>A wheel of an oscillating carrier (the <see cref="WheelParent"/> on its parent object): spins by its carrier's direction.</summary>
-public sealed partial class WheelMOve : Component
+public sealed class WheelMOve : Component
 {
     /// <summary>Wheels spin.</summary>
     public static bool wheelMove;

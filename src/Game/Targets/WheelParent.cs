@@ -7,7 +7,7 @@ namespace ShatterRange.Targets;
 /// An oscillating wheel carrier: travels along its own x between the world x bounds. The scene turns it so
 /// that its own plus x points towards <see cref="lesserX"/>.
 /// </summary>
-public sealed partial class WheelParent : Component
+public sealed class WheelParent : Component
 {
     /// <summary>Oscillating wheel carriers move.</summary>
     public static bool timeScale;

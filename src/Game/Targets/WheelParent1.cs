@@ -4,7 +4,7 @@ using ShatterRange.Platform.Core;
 namespace ShatterRange.Targets;
 
 /// <summary>A swinging carrier: turns one way for 14 s, back for 14 s, and starts over.</summary>
-public sealed partial class WheelParent1 : Component
+public sealed class WheelParent1 : Component
 {
     /// <summary>Swinging carriers swing.</summary>
     public static bool isRun;

@@ -8,7 +8,7 @@ namespace ShatterRange.Targets;
 /// Shows the language hint arrow until a language is chosen or 16 s have passed; once it has been hidden
 /// ("lanArrow" = 1) it never shows again.
 /// </summary>
-public sealed partial class arrowClose : Component
+public sealed class arrowClose : Component
 {
     /// <summary>Seconds the hint shows when no language is chosen.</summary>
     public const float ShowSeconds = 16f;

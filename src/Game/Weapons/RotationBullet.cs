@@ -4,7 +4,7 @@ using ShatterRange.Platform.Core;
 namespace ShatterRange.Weapons;
 
 /// <summary>Spins a bullet model for half a second of game time after each shot.</summary>
-public sealed partial class RotationBullet : Component
+public sealed class RotationBullet : Component
 {
     /// <summary>The spinning bullet model stops spinning.</summary>
     public static bool isRotate;
