@@ -24,6 +24,17 @@ public sealed partial class GameHarness
         Step();
     }
 
+    /// <summary>
+    /// A click too quick for a frame: pressed and let go again before the next one, as a touchpad tap
+    /// or a fast finger gives; then two frames for it to come down and up.
+    /// </summary>
+    public void QuickClick(int button = 0)
+    {
+        Input.PressButton(button);
+        Input.ReleaseButton(button);
+        Step(2);
+    }
+
     public void ScrollWheel(float notches) => Input.ScrollWheel(notches);
 
     /// <summary>Holds a key for one frame, then lets it go in the next.</summary>

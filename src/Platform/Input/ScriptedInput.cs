@@ -9,6 +9,7 @@ public sealed class ScriptedInput : IInputSource
     private Vector2 delta;
     private float wheel;
     private int buttons;
+    private int pressedSinceRead;
 
     public Vector2 PointerPosition { get; set; } = new(640, 360);
 
@@ -30,7 +31,12 @@ public sealed class ScriptedInput : IInputSource
 
     public void ScrollWheel(float notches) => wheel += notches;
 
-    public void PressButton(int button) => buttons |= 1 << button;
+    /// <summary>Holds the button down. Let go again before the next frame, it still shows down in that frame, as a quick click does in the window.</summary>
+    public void PressButton(int button)
+    {
+        buttons |= 1 << button;
+        pressedSinceRead |= 1 << button;
+    }
 
     public void ReleaseButton(int button) => buttons &= ~(1 << button);
 
@@ -40,7 +46,8 @@ public sealed class ScriptedInput : IInputSource
 
     public InputFrame Read()
     {
-        var frame = new InputFrame(PointerPosition, delta, wheel, buttons, new HashSet<Key>(keys), ScreenWidth, ScreenHeight);
+        var frame = new InputFrame(PointerPosition, delta, wheel, buttons | pressedSinceRead, new HashSet<Key>(keys), ScreenWidth, ScreenHeight);
+        pressedSinceRead = 0;
         delta = Vector2.Zero;
         wheel = 0f;
         return frame;

@@ -30,7 +30,8 @@ public static class DesktopHost
             return 1;
         }
 
-        var engine = StartEngine(options, folderLock);
+        using var windowInput = new RaylibInputSource();
+        var engine = StartEngine(options, folderLock, windowInput);
         var renderer = new RaylibRenderer(engine.Log);
         engine.Renderer = renderer;
         var choice = QualitySettings.ChooseAtStart(RaylibLog.GlRenderer, options.Quality);
@@ -89,10 +90,9 @@ public static class DesktopHost
     }
 
     /// <summary>The engine on the window's input and sound; a missing sound card is logged, not fatal.</summary>
-    private static Engine StartEngine(DesktopRunOptions options, DataFolderLock folderLock)
+    private static Engine StartEngine(DesktopRunOptions options, DataFolderLock folderLock, RaylibInputSource windowInput)
     {
         var audio = RaylibAudioBackend.Open();
-        var windowInput = new RaylibInputSource();
         var engine = Engine.Start(new EngineOptions
         {
             DataDirectory = options.DataDirectory,

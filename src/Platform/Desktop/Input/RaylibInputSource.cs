@@ -8,9 +8,10 @@ namespace ShatterRange.Platform.Desktop;
 /// <summary>
 /// The window's mouse and keyboard. Pointer movement counts only while the pointer is locked, and the
 /// first frames after a lock are skipped: raylib reports the jump to the recentred cursor as movement.
-/// The screen size is the framebuffer's, which stays right in full screen.
+/// The screen size is the framebuffer's, which stays right in full screen. A click too quick for
+/// raylib's per-frame button state is caught from the X server's raw events (<see cref="X11RawButtons"/>).
 /// </summary>
-internal sealed class RaylibInputSource : IInputSource
+internal sealed class RaylibInputSource : IInputSource, IDisposable
 {
     private const int FramesToSettleAfterLock = 2;
 
@@ -20,6 +21,8 @@ internal sealed class RaylibInputSource : IInputSource
 
     private static readonly MouseButton[] Buttons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
 
+    private readonly X11RawButtons? rawButtons = X11RawButtons.TryOpen();
+    private readonly QuickClickFilter quickClicks = new();
     private bool locked;
     private int framesSinceLock;
 
@@ -34,15 +37,7 @@ internal sealed class RaylibInputSource : IInputSource
             framesSinceLock++;
         }
 
-        int buttons = 0;
-        for (int b = 0; b < Buttons.Length; b++)
-        {
-            if (IsMouseButtonDown(Buttons[b]))
-            {
-                buttons |= 1 << b;
-            }
-        }
-
+        int buttons = ReadButtons();
         var keys = new HashSet<Key>();
         foreach (var key in Keys)
         {
@@ -55,6 +50,33 @@ internal sealed class RaylibInputSource : IInputSource
         AddTappedKeys(keys);
 
         return new InputFrame(GetMousePosition(), delta, GetMouseWheelMove(), buttons, keys, GetRenderWidth(), GetRenderHeight());
+    }
+
+    /// <summary>The buttons down now, and those that made a whole click since the last frame unseen by raylib.</summary>
+    private int ReadButtons()
+    {
+        if (rawButtons is not null)
+        {
+            rawButtons.Drain(quickClicks);
+            // The raw events cover the screen: a click elsewhere is not the window's.
+            if (!locked && !IsCursorOnScreen())
+            {
+                quickClicks.Discard();
+            }
+        }
+
+        int buttons = 0;
+        for (int b = 0; b < Buttons.Length; b++)
+        {
+            bool down = IsMouseButtonDown(Buttons[b]);
+            bool missed = quickClicks.TakeMissedClick(b, down, IsMouseButtonReleased(Buttons[b]));
+            if (down || missed)
+            {
+                buttons |= 1 << b;
+            }
+        }
+
+        return buttons;
     }
 
     /// <summary>
@@ -72,6 +94,8 @@ internal sealed class RaylibInputSource : IInputSource
             }
         }
     }
+
+    public void Dispose() => rawButtons?.Dispose();
 
     public void SetPointerLock(bool locked)
     {
