@@ -61,7 +61,7 @@ public sealed partial class PrefsFile
             {
                 saveFailureLogged = true;
                 log.Warning($"Prefs can't be saved in {Folder}: {error.Message} Play goes on; changes stay in memory only.");
-                Tell($"Your progress can't be saved ({error.Message}). Play goes on, but what you do now is lost when the game closes.");
+                Tell($"Your progress can't be saved in {Folder} ({PlainReason(error)}). Play goes on, but what you do now is lost when the game closes.");
             }
 
             return false;
@@ -94,6 +94,13 @@ public sealed partial class PrefsFile
         BeforeReplace?.Invoke();
         File.Move(temp, target, overwrite: true);
         FileSystemCalls.FlushFolder(folder);
+    }
+
+    // The system's words without the temporary file's name, which means nothing to a player.
+    private static string PlainReason(Exception error)
+    {
+        int path = error.Message.IndexOf(" : '", StringComparison.Ordinal);
+        return (path < 0 ? error.Message : error.Message[..path]).TrimEnd('.', ' ');
     }
 
     private static void DeleteTemp(string temp)
