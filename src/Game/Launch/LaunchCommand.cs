@@ -217,7 +217,9 @@ internal sealed class LaunchCommand
         HelpName = helpName,
         Description = description,
         Arity = ArgumentArity.ZeroOrOne,
-        CustomParser = result => ValueOf(result) ?? Missing<string>(result, name),
+        CustomParser = result => ValueOf(result) is { } text
+            ? string.IsNullOrWhiteSpace(text) ? Blank(result, name, helpName) : text
+            : Missing<string>(result, name),
     };
 
     /// <param name="above">The value must be larger; a range that depends on other options is checked with them.</param>
@@ -273,6 +275,13 @@ internal sealed class LaunchCommand
     /// <summary>The option's value; null when the option stands alone or the next word is another option.</summary>
     private static string? ValueOf(ArgumentResult result) =>
         result.Tokens.Count > 0 && !result.Tokens[0].Value.StartsWith("--", StringComparison.Ordinal) ? result.Tokens[0].Value : null;
+
+    // An empty path would quietly mean the default place: for --data-dir the player's own progress.
+    private static string? Blank(ArgumentResult result, string name, string helpName)
+    {
+        result.AddError($"Option '{name}' needs a {helpName}, not an empty text.");
+        return null;
+    }
 
     private static T? Missing<T>(ArgumentResult result, string name)
     {

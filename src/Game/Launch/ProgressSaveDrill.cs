@@ -47,8 +47,12 @@ public sealed class ProgressSaveDrill
 
         step++;
         Write(step);
-        PrefsStore.Save();
-        Console.Out.WriteLine(SavedLine + step.ToString(CultureInfo.InvariantCulture));
+
+        // A save that failed is the store's warning, not a step a crash test may count on.
+        if (PrefsStore.Save())
+        {
+            Console.Out.WriteLine(SavedLine + step.ToString(CultureInfo.InvariantCulture));
+        }
     }
 
     // A level completion's worth of writes: coins, the open and current level, the scores and a volume.

@@ -20,11 +20,16 @@ public sealed partial class Engine : IDisposable
     private Engine(EngineOptions options)
     {
         Options = options;
-        DataDirectory = DataFolder.Resolve(options.DataDirectory, options.AppName);
+        DataDirectory = DataFolder.Resolve(options.DataDirectory, options.AppName, out string? folderWarning);
 
         // Held before anything is read or written there, and for the whole run: see DataFolderLock.
         FolderLock = options.FolderLock ?? DataFolderLock.Acquire(DataDirectory);
         Log = new DebugLog(DataDirectory, options.LogToConsole);
+        if (folderWarning is not null)
+        {
+            Log.Warning(folderWarning);
+        }
+
         Random = new RandomSource(options.RandomSeed);
         Store = PrefsFile.Open(DataDirectory, Log, FolderLock.IsHeld);
         Services = new PlatformServices(this);

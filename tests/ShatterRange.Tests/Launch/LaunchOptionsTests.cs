@@ -51,6 +51,15 @@ public sealed class LaunchOptionsTests
         Assert.Equal(error, LaunchOptions.Parse(line.Split(' ')).Error);
     }
 
+    [Theory]
+    [InlineData("--data-dir", "DIR", "")]
+    [InlineData("--data-dir", "DIR", "  ")]
+    [InlineData("--report", "FILE", "")]
+    public void EmptyPath_IsAnOptionError_NotTheDefaultPlace(string option, string what, string value)
+    {
+        Assert.Equal($"Option '{option}' needs a {what}, not an empty text.", LaunchOptions.Parse(["--autoplay", option, value]).Error);
+    }
+
     [Fact]
     public void GoodCommandLine_IsRead()
     {

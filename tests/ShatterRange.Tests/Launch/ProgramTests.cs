@@ -25,6 +25,25 @@ public sealed class ProgramTests
         Assert.Equal("", error);
     }
 
+    [Fact]
+    public void SaveOften_PrintsOnlyTheSavesThatHappened()
+    {
+        string blocker = Path.Combine(Path.GetTempPath(), "shatterrange-blocker-" + Guid.NewGuid().ToString("N"));
+        File.WriteAllText(blocker, "");
+        try
+        {
+            var (code, output, error) = Run("--headless", "--save-often", "--data-dir", Path.Combine(blocker, "data"), "--frames", "200");
+
+            Assert.Equal(0, code);
+            Assert.DoesNotContain("saved", output, StringComparison.Ordinal);
+            Assert.Contains("Prefs can't be saved", error, StringComparison.Ordinal);
+        }
+        finally
+        {
+            File.Delete(blocker);
+        }
+    }
+
     private static (int Code, string Output, string Error) Run(params string[] args)
     {
         int code = -1;
