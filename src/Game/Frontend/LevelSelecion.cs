@@ -50,7 +50,7 @@ public sealed class LevelSelecion : Component
     }
 
     /// <summary>The button handler of a tile of the player's own levels, with its file: plays it in level mode.</summary>
-    public void playCustomLevel(string path)
+    public void PlayCustomLevel(string path)
     {
         btnClickSound();
         CustomLevelRun.Choose(path);

@@ -95,7 +95,7 @@ public sealed class CustomLevelTiles : Component
     {
         string name = $"Custom.{file.FileName}";
         SceneObject tile = file.IsPlayable
-            ? ActionButton(tiles!, name, "", () => selection.playCustomLevel(file.FullPath), Centre, position, TileSize, Look.Action).SceneObject
+            ? ActionButton(tiles!, name, "", () => selection.PlayCustomLevel(file.FullPath), Centre, position, TileSize, Look.Action).SceneObject
             : Panel(tiles!, name, Centre, position, TileSize).SceneObject;
         if (!file.IsPlayable)
         {
