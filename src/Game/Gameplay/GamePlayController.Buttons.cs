@@ -119,21 +119,44 @@ public sealed partial class GamePlayController
         }
     }
 
-    /// <summary>The zoom button: toggles the scope zoom on "zoom".</summary>
+    /// <summary>
+    /// The zoom button: toggles the scope zoom on "zoom". The slider follows, so it always tells what the
+    /// view shows: a scope put on with the slider at rest narrows the view halfway and moves the slider
+    /// there, and a scope taken off brings the slider back to rest.
+    /// </summary>
     public void Zoom(string text)
     {
-        if (text == "zoom")
+        if (text != "zoom")
         {
-            isZoomed = !isZoomed;
+            return;
+        }
+
+        isZoomed = !isZoomed;
+        if (!isZoomed)
+        {
+            sl.Value = sl.Min;
+        }
+        else if (sl.Value <= sl.Min)
+        {
+            sl.Value = (sl.Min + sl.Max) / 2f;
         }
     }
 
     /// <summary>
     /// The mouse wheel moved the zoom slider: on the desktop the wheel is the zoom, so turning it off rest
     /// puts the scope on and back to rest takes it off. A drag of the slider, as on a touch screen, only
-    /// sets how far the scope narrows the view; the zoom button alone switches it.
+    /// sets how far the scope narrows the view; the zoom button alone switches it on.
     /// </summary>
-    public void ZoomWheelTurned(float value) => isZoomed = value > 0f;
+    public void ZoomWheelTurned(float value) => isZoomed = value > sl.Min;
+
+    /// <summary>The player moved the zoom slider: dragged back to rest it takes the scope off, which would magnify nothing.</summary>
+    public void ZoomSliderMoved(float value)
+    {
+        if (value <= sl.Min)
+        {
+            isZoomed = false;
+        }
+    }
 
     private static int? PromotionIndex(string text) => text switch
     {

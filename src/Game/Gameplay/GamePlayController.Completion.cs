@@ -122,8 +122,7 @@ public sealed partial class GamePlayController
         gamePlayText[Slot.BestText].Value = Number(PrefsStore.GetInt(Keys.LevelsHighScore));
     }
 
-    // Completion and failure both put the gun away: the model shown, which after the level-5 upgrade is
-    // model 1 whatever gun was chosen.
+    // Completion and failure both put the gun away: the model shown, which the level-5 upgrade may have changed.
     private void HideHeldGun() =>
         playerOff.Transform.GetChild(0).GetChild(ShownGunIndex).GetChild(0).SceneObject.SetActive(false);
 }

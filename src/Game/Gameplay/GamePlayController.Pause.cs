@@ -64,12 +64,21 @@ public sealed partial class GamePlayController
         pausePenal.SetActive(false);
         gameplayOff.SetActive(true);
         LevelImage.SetActive(false);
-        fireButton.SetActive(true);
-        playerOff.SetActive(true);
         SetMovingProps(true);
         Movement.isRun = true;
-        crossHair.SetActive(true);
+
+        // A halted run (its continue offer open, its failure under way, its level won) stays without
+        // the controls that shoot: bringing them back would let the player fire while nothing runs.
+        if (!IsPlayHalted)
+        {
+            fireButton.SetActive(true);
+            playerOff.SetActive(true);
+            crossHair.SetActive(true);
+        }
     }
+
+    // The difficulty panel stops only the timer: play goes on behind it.
+    private bool IsPlayHalted => bulletCount || levelCompeleted || (timerStop && !settingPanelStoppedTimer);
 
     private void StartPlay()
     {

@@ -118,7 +118,7 @@ public sealed partial class GamePlayController
     private IEnumerator<Wait> gunUpdate()
     {
         yield return Wait.Seconds(3f);
-        PrefsStore.SetInt(Keys.GunOf(1), 1);
+        PrefsStore.SetInt(Keys.GunOf(UpgradeGunIndex), UpgradeGunIndex);
         SceneLoader.Load(GameScenes.GamePlay);
         Progress.UnlockAndAdvance();
     }

@@ -27,8 +27,14 @@ public sealed partial class GamePlayController
 
     private static bool IsDontMissMode => MenuController.CurrentMode == PlayMode.DontMiss;
 
-    /// <summary>The gun model the player holds: the level-5 upgrade always shows model 1.</summary>
-    private static int ShownGunIndex => isGunUpgrade ? 1 : GunSelections.GunCount;
+    /// <summary>The gun the level-5 upgrade hands over.</summary>
+    public const int UpgradeGunIndex = 1;
+
+    /// <summary>
+    /// The gun model the player holds. The guns are numbered from weakest to best, so the level-5
+    /// upgrade hands its gun only to a player holding a weaker one; a better gun stays in hand.
+    /// </summary>
+    private static int ShownGunIndex => isGunUpgrade ? Math.Max(UpgradeGunIndex, GunSelections.GunCount) : GunSelections.GunCount;
 
     protected override void OnCreate()
     {

@@ -168,6 +168,7 @@ public sealed partial class GamePlayController
         }
 
         fireButton.SetActive(false);
+        PauseButton.SetActive(false);
         if (RewardedAdsButton.videoCounter > 0)
         {
             StartSequence(TimeUpText());

@@ -17,7 +17,7 @@ public sealed partial class RewardedAdsButton
     /// <summary>Seconds a continue adds in level and don't-miss mode.</summary>
     public const float ExtraSeconds = 15f;
 
-    /// <summary>Bullets a level-mode run continues with, whatever it had left.</summary>
+    /// <summary>Bullets a level-mode run continues with at the least; a run that had more keeps them.</summary>
     public const int BulletsAfterContinue = 5;
 
     private static bool IsArcadeRun => MenuController.CurrentMode == PlayMode.Arcade;
@@ -28,7 +28,7 @@ public sealed partial class RewardedAdsButton
     public static string ContinueWords =>
         IsArcadeRun ? $"Watch a short video\nfor {ArcadeExtraSeconds:0} more seconds."
         : IsDontMissRun ? $"Watch a short video for {ExtraSeconds:0} more seconds\nand a bullet for each bottle left."
-        : $"Watch a short video for {ExtraSeconds:0} more seconds\nand {BulletsAfterContinue} bullets.";
+        : $"Watch a short video for {ExtraSeconds:0} more seconds\nand at least {BulletsAfterContinue} bullets.";
 
     private void ContinueRun()
     {
@@ -69,8 +69,9 @@ public sealed partial class RewardedAdsButton
         GamePlayController.timer += ExtraSeconds;
 
         // One bullet per bottle is what don't-miss mode promises: fewer would fail the run again at
-        // the next step, right after the player watched the video.
-        Weapon.bulletCounter = IsDontMissRun ? BottlesLeft : BulletsAfterContinue;
+        // the next step, right after the player watched the video. Elsewhere a continue is a reward,
+        // so it never takes away bullets a timed-out run still had.
+        Weapon.bulletCounter = IsDontMissRun ? BottlesLeft : Math.Max(Weapon.bulletCounter, BulletsAfterContinue);
     }
 
     private static int BottlesLeft => SceneObject.FindAllWithTag("Finish").Count(bottle => !bottle.IsDestroyPending);

@@ -190,6 +190,7 @@ public static partial class GamePlayScene
         slider.Value = 0f;
         slider.WheelStep = ZoomWheelStep;
         slider.WheelTurned = controller.ZoomWheelTurned;
+        slider.ValueChanged = controller.ZoomSliderMoved;
         slider.HandleWidth = 22f;
         slider.TrackColor = HudPalette.Chip;
         slider.FillColor = HudPalette.Title;

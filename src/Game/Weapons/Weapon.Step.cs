@@ -113,6 +113,14 @@ public sealed partial class Weapon
             return;
         }
 
+        // Without the fire control play has ended (or not begun): a crosshair over the result or
+        // failure panel would aim at nothing.
+        if (!FireControlShown)
+        {
+            SetCrossHairs(false);
+            return;
+        }
+
         if (Camera.Main is not { } camera)
         {
             return;

@@ -87,7 +87,7 @@ public sealed class LevelCommandTests
         {
             PrefsStore.SetInt("Cash", 700);
             PrefsStore.SetInt("Level", level);
-            GunSelections.GunCount = 3;
+            GunSelections.GunCount = 0;
         }).Play();
 
         Controller.OnButtonPressed("gunUpGarde");
@@ -158,6 +158,46 @@ public sealed class LevelCommandTests
         run.Game.Step();
 
         Assert.True(Controller.timerStop);
+    }
+
+    /// <summary>A halted run offers its continue without a pause button; paused and resumed all the same, it stays without the controls that shoot.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ContinueOffer_HidesThePause_AndResumeThereBringsNoFireControl(bool outOfBullets)
+    {
+        using var run = Start(PlayMode.Level, 2).Play();
+        if (outOfBullets)
+        {
+            Rewards.Halt.OutOfBullets(run);
+        }
+        else
+        {
+            Rewards.Halt.TimeOut(run);
+        }
+
+        Assert.False(Controller.PauseButton.ActiveSelf);
+        Controller.OnButtonPressed("pause");
+        run.Seconds(1f);
+        Controller.OnButtonPressed("resume");
+        run.Game.Step();
+
+        Assert.True(Controller.watchVideoPopup.ActiveSelf);
+        Assert.False(Controller.fireButton.ActiveSelf || Controller.playerOff.ActiveSelf || Controller.crossHair.ActiveSelf);
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    /// <summary>The difficulty panel stops only the timer: play runs behind it, so resuming there brings the controls back.</summary>
+    [Fact]
+    public void Resume_WithTheDifficultyPanelOpen_BringsTheControlsBack()
+    {
+        using var run = Start(PlayMode.Level).Play();
+        run.Click("gamePlaySetting");
+        Controller.OnButtonPressed("pause");
+        Controller.OnButtonPressed("resume");
+        run.Game.Step();
+
+        Assert.True(Controller.fireButton.ActiveSelf && Controller.playerOff.ActiveSelf && Controller.crossHair.ActiveSelf);
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using ShatterRange.Gameplay;
 using ShatterRange.Platform.Storage;
 using ShatterRange.State;
 using ShatterRange.Targets;
+using ShatterRange.Testing;
 using ShatterRange.Weapons;
 using static ShatterRange.Tests.Gameplay.LevelRun;
 
@@ -11,6 +12,31 @@ namespace ShatterRange.Tests.Gameplay;
 [Collection("Engine")]
 public sealed class LevelCompletionTests
 {
+    /// <summary>Wins without an action shot leave the player's camera on: its aim probe must not bring a crosshair back over the result panel.</summary>
+    [Theory]
+    [InlineData(PlayMode.DontMiss, 1)]
+    [InlineData(PlayMode.Level, 30)]
+    public void WinWithoutActionShot_ShowsNoCrosshair_ThroughTheResultPanel(PlayMode mode, int level)
+    {
+        using var run = Start(mode, level).Play();
+
+        // The view turns down until the aim rests on the ground, where the probe shows the plain crosshair.
+        var ground = GameHarness.FindWithTag(TargetTags.Terrain)!;
+        Assert.True(run.Game.StepUntil(() => { run.Game.MovePointer(0f, 12f); return GameHarness.AimRestsOn(ground); }, 120), "The view never came onto the ground.");
+        run.HitAllBut(0);
+        Assert.True(run.Game.StepUntil(() => Controller.levelCompeleted, 5));
+
+        for (int step = 0; step < 500 && !Controller.nextButton.ActiveSelf; step++)
+        {
+            run.Game.Step();
+            Assert.False(Controller.crossHair.ActiveSelf || Controller.crossHair1.ActiveSelf, $"A crosshair at step {step} of the victory show.");
+        }
+
+        Assert.True(Controller.nextButton.ActiveSelf || Controller.NotMissEnd.ActiveSelf || Controller.ChallengesEnd.ActiveSelf, "No result panel.");
+        run.Seconds(1f);
+        Assert.False(Controller.crossHair.ActiveSelf || Controller.crossHair1.ActiveSelf);
+    }
+
     [Fact]
     public void QuickWin_PlaysTheVictoryShow_UpToTheResultPanel_WithThreeStars()
     {
@@ -138,14 +164,14 @@ public sealed class LevelCompletionTests
     }
 
     [Theory]
-    [InlineData(false, 3)]
-    [InlineData(true, 1)]
-    public void ResultPanel_PutsAwayTheGunShown_EvenAfterTheUpgrade(bool upgraded, int shown)
+    [InlineData(false, 3, 3)]
+    [InlineData(true, 0, 1)]
+    public void ResultPanel_PutsAwayTheGunShown_EvenAfterTheUpgrade(bool upgraded, int chosen, int shown)
     {
         using var run = Start(PlayMode.Level, 7, prepare: () =>
         {
             GamePlayController.isGunUpgrade = upgraded;
-            GunSelections.GunCount = 3;
+            GunSelections.GunCount = chosen;
         }).Play();
         var model = Controller.playerOff.Transform.GetChild(0).GetChild(shown).GetChild(0).SceneObject;
         Assert.True(model.ActiveInHierarchy);

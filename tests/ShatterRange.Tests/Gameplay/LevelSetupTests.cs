@@ -119,9 +119,12 @@ public sealed class LevelSetupTests
 
     [Theory]
     [InlineData(false, 3, 3)]
-    [InlineData(true, 3, 1)]
+    [InlineData(true, 0, 1)]    // the upgrade replaces only a weaker gun
+    [InlineData(true, 1, 1)]
+    [InlineData(true, 3, 3)]
+    [InlineData(true, 4, 4)]
     [InlineData(false, 9, 4)]   // a gun index out of range is brought back into it
-    public void HeldGun_IsTheChosenOne_OrTheUpgrade(bool upgraded, int chosen, int shown)
+    public void HeldGun_IsTheChosenOne_OrTheUpgradeWhenThatIsBetter(bool upgraded, int chosen, int shown)
     {
         using var run = Start(PlayMode.Level, prepare: () =>
         {

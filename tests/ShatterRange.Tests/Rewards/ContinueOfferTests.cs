@@ -27,12 +27,13 @@ public sealed class ContinueOfferTests
     }
 
     [Theory]
-    [InlineData(PlayMode.Level, 2, 15f, 5, "15 more seconds\nand 5 bullets.")]
-    [InlineData(PlayMode.Arcade, 1, 60f, 7, "60 more seconds.")]
-    public void TimeOut_FinishedVideo_AddsTheModesTime_AndBulletsOutsideArcade(PlayMode mode, int level, float seconds, int bullets, string offered)
+    [InlineData(PlayMode.Level, 2, 15f, 2, 5, "15 more seconds\nand at least 5 bullets.")]
+    [InlineData(PlayMode.Level, 2, 15f, 16, 16, "15 more seconds\nand at least 5 bullets.")]   // a continue never takes bullets away
+    [InlineData(PlayMode.Arcade, 1, 60f, 7, 7, "60 more seconds.")]
+    public void TimeOut_FinishedVideo_AddsTheModesTime_AndBulletsOutsideArcade(PlayMode mode, int level, float seconds, int held, int bullets, string offered)
     {
         using var run = Start(mode, level).Play();
-        Weapon.bulletCounter = 7;
+        Weapon.bulletCounter = held;
         Halt.TimeOut(run);
         Assert.EndsWith(offered, GameHarness.Text("watchVideoWords"), StringComparison.Ordinal);
         float before = GamePlayController.timer;

@@ -29,7 +29,7 @@ public sealed class GamePlayHudTests
         Assert.True(GameHarness.IsActive("gameplayOff"));
     }
 
-    /// <summary>With the scope on, each wheel notch narrows the view by two degrees per slider unit.</summary>
+    /// <summary>With the scope on (Z puts it at half the slider), each wheel notch narrows the view by two degrees per slider unit.</summary>
     [Fact]
     public void Wheel_MovesTheZoomSliderThatNarrowsTheScopedView()
     {
@@ -37,10 +37,10 @@ public sealed class GamePlayHudTests
         game.TapKey(Key.Enter);
         game.TapKey(Key.Z);
 
-        game.ScrollWheel(2f);
+        game.ScrollWheel(1f);
         game.Step(2);
 
-        float value = 2f * GamePlayScene.ZoomWheelStep;
+        float value = (GamePlayScene.ZoomSliderMax / 2f) + GamePlayScene.ZoomWheelStep;
         Assert.Equal(value, GamePlayController.instance!.sl.Value);
         Assert.Equal(GamePlayScene.FieldOfView - (2f * value), GameHarness.FieldOfView, 3);
         Assert.True(GameHarness.IsActive("CrosshirZoom"));
@@ -63,6 +63,47 @@ public sealed class GamePlayHudTests
         Assert.False(GamePlayController.isZoomed);
         Assert.Equal(GamePlayScene.FieldOfView, GameHarness.FieldOfView, 3);
         Assert.False(GameHarness.IsActive("CrosshirZoom"));
+    }
+
+    /// <summary>Z with the slider at rest still magnifies: the slider moves to halfway, and Z off sends it back to rest.</summary>
+    [Fact]
+    public void ZKey_BeforeTheWheel_ZoomsHalfway_AndOffBringsTheSliderToRest()
+    {
+        using var game = Start();
+        game.TapKey(Key.Enter);
+        var slider = GamePlayController.instance!.sl;
+
+        game.TapKey(Key.Z);
+        game.Step(2);
+        Assert.True(GamePlayController.isZoomed);
+        Assert.Equal(GamePlayScene.ZoomSliderMax / 2f, slider.Value);
+        Assert.Equal(GamePlayScene.FieldOfView - GamePlayScene.ZoomSliderMax, GameHarness.FieldOfView, 3);
+
+        game.ScrollWheel(4f);
+        game.Step(2);
+        Assert.Equal(GamePlayScene.ZoomSliderMax, slider.Value);
+        game.TapKey(Key.Z);
+        game.Step(2);
+
+        Assert.False(GamePlayController.isZoomed);
+        Assert.Equal(0f, slider.Value);
+        Assert.Equal(GamePlayScene.FieldOfView, GameHarness.FieldOfView, 3);
+    }
+
+    [Fact]
+    public void SliderDraggedBackToRest_TakesTheScopeOff()
+    {
+        using var game = Start();
+        game.TapKey(Key.Enter);
+        game.TapKey(Key.Z);
+        game.Step();
+
+        game.DragSlider("sl", 0f);
+        game.Step(2);
+
+        Assert.False(GamePlayController.isZoomed);
+        Assert.False(GameHarness.IsActive("CrosshirZoom"));
+        Assert.Equal(GamePlayScene.FieldOfView, GameHarness.FieldOfView, 3);
     }
 
     [Fact]
