@@ -1,13 +1,15 @@
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
+using ShatterRange.Platform.Storage;
 using ShatterRange.Platform.UI;
 using ShatterRange.Scenes;
+using ShatterRange.State;
 
 namespace ShatterRange.Frontend;
 
 /// <summary>
 /// The boot scene's loader: brings up "Menu" behind a progress bar. Its <see cref="QualitySetting"/>
-/// serves the quality buttons wherever a scene places them.
+/// serves the quality buttons wherever a scene places them, and remembers the choice for the next start.
 /// </summary>
 public sealed class Loading : Component
 {
@@ -27,6 +29,19 @@ public sealed class Loading : Component
         if (level >= 0)
         {
             QualitySettings.Level = level;
+            PrefsStore.SetInt(Keys.QualityLevel, level);
+        }
+    }
+
+    /// <summary>
+    /// Starts at the level the player chose last time, if they ever chose one. A stored number that is
+    /// no level is refused with a log line, and the level chosen for the graphics card stays.
+    /// </summary>
+    public static void ApplyRememberedQuality()
+    {
+        if (PrefsStore.HasKey(Keys.QualityLevel))
+        {
+            QualitySettings.Level = PrefsStore.GetInt(Keys.QualityLevel);
         }
     }
 

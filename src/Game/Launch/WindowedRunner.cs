@@ -1,4 +1,5 @@
 using ShatterRange.Autoplay;
+using ShatterRange.Frontend;
 using ShatterRange.Platform.Desktop;
 using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Services;
@@ -32,6 +33,12 @@ public static class WindowedRunner
                 {
                     engine.Services.LinkOpener = new DesktopLinkOpener();
                     engine.Services.RewardedVideo.Mode = options.RewardedVideo;
+                    // --quality is asked for this run: it wins over the level remembered.
+                    if (options.Quality is null)
+                    {
+                        Loading.ApplyRememberedQuality();
+                    }
+
                     GameBoot.Boot(engine, options.Start);
                 });
         }

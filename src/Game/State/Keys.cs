@@ -49,6 +49,10 @@ public static class Keys
     public const string GamePlayVolume = "GamePlayVolume";
     public const string GamePlaySoundvolume = "GamePlaySoundvolume";
 
+    // Settings of the desktop game, under names of its own.
+    /// <summary>The quality level last chosen (0 "verylow" to 5 "ultra"); missing until the player picks one.</summary>
+    public const string QualityLevel = "QualityLevel";
+
     // Levels of the player's own: "custom:" + the file's name + "#" + its content hash + the record.
     // Their own names, apart from every campaign key, so a player's file can never touch the campaign.
     public const string CustomPrefix = "custom:";

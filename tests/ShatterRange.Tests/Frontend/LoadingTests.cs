@@ -1,8 +1,10 @@
 using ShatterRange.Frontend;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
+using ShatterRange.Platform.Storage;
 using ShatterRange.Testing;
 using ShatterRange.Scenes;
+using ShatterRange.State;
 
 namespace ShatterRange.Tests.Frontend;
 
@@ -71,6 +73,45 @@ public sealed class LoadingTests
         game.ClickElement("Quality.ultra");
 
         Assert.Equal(5, QualitySettings.Level);
+    }
+
+    [Fact]
+    public void QualityChosen_IsRemembered_AndAppliedAtTheNextStart()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var first = GameHarness.Start(dataDirectory: folder))
+            {
+                first.Boot();
+                first.ClickElement("Quality.high");
+            }
+
+            using var next = GameHarness.Start(dataDirectory: folder);
+            Assert.Equal(QualitySettings.DefaultLevel, QualitySettings.Level);
+
+            Loading.ApplyRememberedQuality();
+
+            Assert.Equal(3, QualitySettings.Level);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData(9)]
+    [InlineData(-1)]
+    public void RememberedQuality_ThatIsNoLevel_IsRefused_AndTheLevelStays(int stored)
+    {
+        using var game = GameHarness.Start();
+        PrefsStore.SetInt(Keys.QualityLevel, stored);
+
+        Loading.ApplyRememberedQuality();
+
+        Assert.Equal(QualitySettings.DefaultLevel, QualitySettings.Level);
+        Assert.True(game.LogContains($"Quality level {stored} does not exist"));
     }
 
     [Fact]
