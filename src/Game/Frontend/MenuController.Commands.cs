@@ -202,7 +202,7 @@ public sealed partial class MenuController
 
     private void CloseAd()
     {
-        Log.Info("panel is cloased");
+        Log.Debug("panel is cloased");
         InGameAd.SetActive(false);
     }
 }

@@ -67,7 +67,7 @@ public sealed partial class levelUnlock
                 _VideoNotAvailable.SetActive(true);
                 break;
             case ShowResult.Skipped:
-                Log.Info(ShowSkipped);
+                Log.Debug(ShowSkipped);
                 _VideoNotAvailable.SetActive(false);
                 break;
             case ShowResult.Finished:

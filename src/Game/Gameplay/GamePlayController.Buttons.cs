@@ -104,7 +104,7 @@ public sealed partial class GamePlayController
                 break;
             case "GoToArcade":
                 arcade = true;
-                Log.Info("GoToArcade");
+                Log.Debug("GoToArcade");
                 SceneLoader.Load(GameScenes.Menu);
                 break;
             case "SkipPenalOff":

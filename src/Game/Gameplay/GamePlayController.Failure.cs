@@ -133,7 +133,7 @@ public sealed partial class GamePlayController
         crossHair.SetActive(false);
         PlayerCamera.Enabled = true;
         LevelFieldPenal.SetActive(true);
-        Log.Info("delay time of level fail ");
+        Log.Debug("delay time of level fail ");
         HideHeldGun();
         HidePlayControls();
         StartResultRows();

@@ -33,7 +33,7 @@ public sealed partial class GamePlayController
             gamePlayText[Slot.LevelText].Value = LevelLabel + Number(PrefsStore.GetInt(Keys.NotMissLevel) + 1);
             NotMissActive();
             BgSoundForArcadeMode();
-            Log.Info("calling to main function");
+            Log.Debug("calling to main function");
 
             // Don't-miss plays the arcade track; the level track is switched off, as each other mode
             // switches off the track it does not play, or the music setting would start both at once.
@@ -147,7 +147,7 @@ public sealed partial class GamePlayController
     /// <summary>Don't-miss set-up: exactly one bullet per bottle and fifteen seconds each.</summary>
     public void NotMissActive()
     {
-        Log.Info("calling to main function");
+        Log.Debug("calling to main function");
         NotMisslevels[notMisslevel].SetActive(true);
         int bottles = RefreshBottleTexts();
         ShowScenery(Scenery.Green);

@@ -26,7 +26,7 @@ public sealed partial class GamePlayController
         }
         else if (IsLevelMode)
         {
-            Log.Info("this is next Button");
+            Log.Debug("this is next Button");
             if (PrefsStore.GetInt(Keys.Arrow) == 0)
             {
                 lvlClearArrow.SetActive(false);
@@ -85,7 +85,7 @@ public sealed partial class GamePlayController
         SceneLoader.Load(GameScenes.Menu);
         if (level >= 18)
         {
-            Log.Info("next episode");
+            Log.Debug("next episode");
         }
 
         Progress.UnlockStep();

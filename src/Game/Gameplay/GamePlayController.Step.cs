@@ -151,7 +151,7 @@ public sealed partial class GamePlayController
         HaltRun();
         if (IsLevelMode && RewardedAdsButton.videoCounter < 1)
         {
-            Log.Info("Out of bullets");
+            Log.Debug("Out of bullets");
             OfferContinue();
         }
         else

@@ -113,7 +113,7 @@ public sealed partial class GamePlayController
         }
         else
         {
-            Log.Info("notMisslevel");
+            Log.Debug("notMisslevel");
             ShowCompleteButton(throughVideo: false);
         }
 

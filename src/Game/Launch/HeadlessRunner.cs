@@ -10,7 +10,7 @@ public static class HeadlessRunner
 
     public static int Run(LaunchOptions options)
     {
-        using var engine = Engine.Start(new EngineOptions { DataDirectory = options.DataDirectory, AppName = GameBoot.AppName });
+        using var engine = Engine.Start(new EngineOptions { DataDirectory = options.DataDirectory, AppName = GameBoot.AppName, Verbose = options.Verbose });
         engine.Services.RewardedVideo.Mode = options.RewardedVideo;
         GameBoot.Boot(engine, options.Start);
         var drill = options.SaveOften ? new ProgressSaveDrill() : null;

@@ -17,7 +17,7 @@ internal sealed class LaunchCommand
         Root = new RootCommand("ShatterRange: a 3D bottle-shooting game.")
         {
             Headless, Frames, Screenshot, DataDirectory, Bench, Mode, Level, Difficulty, Quality, Video,
-            ShowFps, SaveOften,
+            ShowFps, Verbose, SaveOften,
             Autoplay, Levels, Report, Continue, Seed, Soak, Record, Replay,
             Fuzz, LevelFile, CheckLevels,
         };
@@ -71,6 +71,8 @@ internal sealed class LaunchCommand
     {
         Description = "start the window with the frame-time overlay (frame time, p99, draw calls, triangles, physics step) that F3 toggles",
     };
+
+    public Option<bool> Verbose { get; } = new("--verbose") { Description = "also print the game's debug lines on the console (they always go to game.log in the data folder)" };
 
     public Option<bool> SaveOften { get; } = new("--save-often")
     {

@@ -38,6 +38,9 @@ public sealed class LaunchOptions
 
     public bool Help { get; private init; }
 
+    /// <summary>The game's debug lines go to the console as well as to game.log.</summary>
+    public bool Verbose { get; private init; }
+
     /// <summary>The --save-often crash-test drill: save a new progress state every frame.</summary>
     public bool SaveOften { get; private init; }
 
@@ -119,6 +122,7 @@ public sealed class LaunchOptions
             Bench = parsed.GetValue(command.Bench),
             Quality = parsed.GetValue(command.Quality),
             ShowFps = parsed.GetValue(command.ShowFps),
+            Verbose = parsed.GetValue(command.Verbose),
             RewardedVideo = parsed.GetValue(command.Video) ?? RewardedVideoMode.Interactive,
             SaveOften = parsed.GetValue(command.SaveOften),
             Start = mode is { } m ? LevelStart.Create(m, command.LevelAskedFor(parsed), difficulty)

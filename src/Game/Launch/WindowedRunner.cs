@@ -25,6 +25,7 @@ public static class WindowedRunner
                     ScreenshotPath = options.ScreenshotPath,
                     Quality = options.Quality,
                     ShowFrameStats = options.ShowFps,
+                    Verbose = options.Verbose,
                     RandomSeed = seed,
                     Input = options.RecordPath is { } path ? window => recording = new RecordingInput(window, path, HeaderOf(options, seed ?? 0)) : null,
                     NoDisplayHint = "No display to open the window on: add --headless to run without one, or run under xvfb-run -a.",

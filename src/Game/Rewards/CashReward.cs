@@ -37,7 +37,7 @@ public sealed class CashReward : Component
             return;
         }
 
-        Log.Info(RewardedOffer.FinishedLine);
+        Log.Debug(RewardedOffer.FinishedLine);
         Progress.AddCash(CoinsPerVideo);
         videoPanelOff.SetActive(false);
         videoPanelOff1.SetActive(false);

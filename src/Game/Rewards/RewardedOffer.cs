@@ -37,7 +37,7 @@ internal static class RewardedOffer
             case ShowResult.Finished:
                 return true;
             case ShowResult.Skipped:
-                Log.Info(SkippedLine);
+                Log.Debug(SkippedLine);
                 return false;
             default:
                 Log.Error(FailedLine);

@@ -28,7 +28,7 @@ public sealed class BottleDCollision : Component
         SceneObject.Destroy(SceneObject);
         if (MenuController.CurrentMode == PlayMode.DontMiss)
         {
-            Log.Info("is DontMissShot");
+            Log.Debug("is DontMissShot");
             if (TargetDeath.LiveController is { } controller)
             {
                 controller.timerStop = false;

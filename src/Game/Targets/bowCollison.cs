@@ -16,7 +16,7 @@ public sealed class bowCollison : Component
     {
         if (other.SceneObject.CompareTag(TargetTags.Cube))
         {
-            Log.Info("let see is it triggered :");
+            Log.Debug("let see is it triggered :");
             SceneObject.Destroy(SceneObject);
         }
     }

@@ -11,5 +11,5 @@ public sealed class BulletControl : Component
     protected override void OnStart() => LevelFailed?.SetActive(false);
 
     /// <summary>The pointer went down on the element.</summary>
-    public void OnPointerDown() => Engine.Current.Log.Info("bullet display pressed");
+    public void OnPointerDown() => Engine.Current.Log.Debug("bullet display pressed");
 }

@@ -24,6 +24,9 @@ public sealed class EngineOptions
     /// <summary>Also write log lines to the console.</summary>
     public bool LogToConsole { get; init; } = true;
 
+    /// <summary>Also echo the game's debug lines to the console (they always go to the log file).</summary>
+    public bool Verbose { get; init; }
+
     public IInputSource? InputSource { get; init; }
 
     /// <summary>

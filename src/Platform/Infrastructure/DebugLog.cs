@@ -3,7 +3,9 @@ namespace ShatterRange.Platform.Infrastructure;
 /// <summary>
 /// The debug log: plain text lines, kept in memory for the test harness, echoed to the console and
 /// appended to "game.log" in the data folder. Warnings and errors go to standard error, so a script
-/// reading the game's output sees only what it asked for. A log that cannot be written stays in memory only.
+/// reading the game's output sees only what it asked for. Debug lines (the game's own traces of what it
+/// did) reach the console only when the log is verbose: a player's terminal is no place for them.
+/// A log that cannot be written stays in memory only.
 /// </summary>
 public sealed class DebugLog : IDisposable
 {
@@ -11,11 +13,13 @@ public sealed class DebugLog : IDisposable
 
     private readonly List<string> lines = [];
     private readonly bool toConsole;
+    private readonly bool verbose;
     private StreamWriter? file;
 
-    internal DebugLog(string dataDirectory, bool toConsole)
+    internal DebugLog(string dataDirectory, bool toConsole, bool verbose = false)
     {
         this.toConsole = toConsole;
+        this.verbose = verbose;
         try
         {
             Directory.CreateDirectory(dataDirectory);
@@ -35,6 +39,9 @@ public sealed class DebugLog : IDisposable
 
     public void Info(string line) => Write(line, toError: false);
 
+    /// <summary>A trace of the game's own steps: kept and written to "game.log"; on the console only when verbose.</summary>
+    public void Debug(string line) => Write(line, toError: false, echo: verbose);
+
     public void Warning(string line) => Write("Warning: " + line, toError: true);
 
     public void Error(string line) => Write("Error: " + line, toError: true);
@@ -45,7 +52,7 @@ public sealed class DebugLog : IDisposable
         file = null;
     }
 
-    private void Write(string line, bool toError)
+    private void Write(string line, bool toError, bool echo = true)
     {
         if (lines.Count == KeptLines)
         {
@@ -53,7 +60,7 @@ public sealed class DebugLog : IDisposable
         }
 
         lines.Add(line);
-        if (toConsole)
+        if (toConsole && echo)
         {
             (toError ? Console.Error : Console.Out).WriteLine(line);
         }

@@ -22,4 +22,21 @@ public sealed class DebugLogTests
         Assert.Equal(["Scene loaded: Boot"], output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Equal(["Warning: No sound card", "Error: The game stopped"], error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
+
+    [Theory]
+    [InlineData(false, new string[0])]
+    [InlineData(true, new[] { "this is next Button" })]
+    public void DebugLines_ReachTheConsole_OnlyWhenVerbose_AndAlwaysTheLogFile(bool verbose, string[] expectedOnConsole)
+    {
+        using var folder = new TempFolder();
+        var (output, _) = ConsoleCapture.Of(() =>
+        {
+            using var log = new DebugLog(folder.Path, toConsole: true, verbose);
+            log.Debug("this is next Button");
+            Assert.Equal(["this is next Button"], log.Lines);
+        });
+
+        Assert.Equal(expectedOnConsole, output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.EndsWith(" this is next Button", File.ReadAllText(Path.Combine(folder.Path, "game.log")).TrimEnd());
+    }
 }

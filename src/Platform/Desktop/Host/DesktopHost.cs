@@ -103,6 +103,7 @@ public static class DesktopHost
             PointerLock = options.PointerLock,
             AudioBackend = audio,
             LogToConsole = options.LogToConsole,
+            Verbose = options.Verbose,
             ScreenWidth = GetRenderWidth(),
             ScreenHeight = GetRenderHeight(),
         });

@@ -24,6 +24,9 @@ public sealed class DesktopRunOptions
     /// <summary>Also print log lines on the console; benchmarks turn it off to keep their output clean.</summary>
     public bool LogToConsole { get; init; } = true;
 
+    /// <summary>Also print the game's debug lines on the console.</summary>
+    public bool Verbose { get; init; }
+
     /// <summary>A quality level name ("verylow" .. "ultra") to start at instead of the one chosen for the graphics card; null lets it choose.</summary>
     public string? Quality { get; init; }
 
