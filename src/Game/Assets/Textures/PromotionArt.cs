@@ -19,10 +19,10 @@ internal static class PromotionArt
 
     public static readonly PromotedGame[] Games =
     [
-        new("SKY RACER", new Color(70, 150, 235), new Color(190, 225, 255), Plane),
-        new("FARM FRENZY", new Color(250, 190, 90), new Color(80, 170, 70), Barn),
-        new("PIXEL KNIGHT", new Color(110, 50, 150), new Color(40, 20, 70), ShieldAndSword),
-        new("DEEP DIVE", new Color(40, 170, 190), new Color(10, 50, 90), FishAndBubbles),
+        new("ZEPHYR LOOP", new Color(70, 150, 235), new Color(190, 225, 255), Plane),
+        new("HAYWHISTLE", new Color(250, 190, 90), new Color(80, 170, 70), Barn),
+        new("SIR QUILLBY", new Color(110, 50, 150), new Color(40, 20, 70), ShieldAndSword),
+        new("TUMBLEFIN", new Color(40, 170, 190), new Color(10, 50, 90), FishAndBubbles),
     ];
 
     public static Texture Banner(int game) => Card(game, BannerWidth, BannerHeight, banner: true);
