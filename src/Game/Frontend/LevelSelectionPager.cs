@@ -6,8 +6,9 @@ namespace ShatterRange.Frontend;
 
 /// <summary>
 /// The game's side of the level pages' paged view: the page to open on, the page buttons and the
-/// chapter label. The label follows <see cref="MenuController.PanelCounter"/>, which only the page
-/// buttons move, so after a drag it can name another page than the one shown.
+/// chapter label. The label names the page shown however it was reached (buttons, swipes, drags, the
+/// page to open on): <see cref="MenuController.PanelCounter"/> is brought back in step with the page
+/// at every change, since a drag that settles moves the page without the buttons' count.
 /// </summary>
 public sealed class LevelSelectionPager : Component
 {
@@ -68,12 +69,18 @@ public sealed class LevelSelectionPager : Component
         };
     }
 
-    protected override void OnStart() => pages.CurrentPage = GamePlayController.StartingScreen;
+    protected override void OnStart()
+    {
+        pages.CurrentPage = GamePlayController.StartingScreen;
+
+        // The counter outlives menu loads; the page opened on is where it now stands.
+        MenuController.PanelCounter = pages.CurrentPage;
+    }
 
     // Runs on every change of the page, whatever made it.
     private void ScreenChanged()
     {
-        // The counter survives menu loads and can leave the labels' range; the label shown stays one of them.
+        MenuController.PanelCounter = pages.CurrentPage;
         int label = Math.Clamp(MenuController.PanelCounter, 0, chapterNumber.Count - 1);
         for (int i = 0; i < chapterNumber.Count; i++)
         {

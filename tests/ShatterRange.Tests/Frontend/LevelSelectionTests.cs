@@ -156,27 +156,36 @@ public sealed class LevelSelectionTests
 
     [Theory]
     [InlineData(4, 1, 1)]
-    [InlineData(40, 1, 0)]
-    public void Pager_FastSwipeTurnsThroughItsOwnStep_ASlowDragOnlySettles(int frames, int page, int counter)
+    [InlineData(40, 1, 1)]
+    [InlineData(40, 2, 2)]
+    public void Pager_AfterFastSwipesOrSlowDrags_TheEpisodeTitleNamesThePageShown(int framesPerDrag, int drags, int page)
     {
         using var game = MenuRun.Start(store => store.SetInt(Keys.Once, 1));
         MenuRun.OpenLevelPages(game);
         var view = SceneObject.FindFirst<PageView>()!;
         var middle = view.Rect.Center;
 
-        game.PointerAt(middle.X, middle.Y);
-        game.HoldButton(0);
-        game.Step();
-        for (int i = 1; i <= frames; i++)
+        for (int drag = 0; drag < drags; drag++)
         {
-            game.PointerAt(middle.X - (700f * i / frames), middle.Y);
+            game.PointerAt(middle.X + (view.Rect.Width * 0.4f), middle.Y);
+            game.HoldButton(0);
             game.Step();
+            for (int i = 1; i <= framesPerDrag; i++)
+            {
+                game.PointerAt(middle.X + (view.Rect.Width * (0.4f - (0.8f * i / framesPerDrag))), middle.Y);
+                game.Step();
+            }
+
+            game.ReleaseButton(0);
+            game.Step(40);
         }
 
-        game.ReleaseButton(0);
-        game.Step(40);
+        Assert.Equal((page, page), (view.CurrentPage, MenuController.PanelCounter));
+        Assert.Equal([page + 1], Enumerable.Range(1, view.PageCount).Where(n => GameHarness.IsActive($"Chapter{n}")));
 
-        Assert.Equal((page, counter), (view.CurrentPage, MenuController.PanelCounter));
+        // The page buttons go on from the page shown.
+        game.ClickElement("PrevButton");
+        Assert.True(GameHarness.IsActive($"Chapter{page}"));
     }
 
     [Theory]
@@ -193,7 +202,7 @@ public sealed class LevelSelectionTests
     }
 
     [Fact]
-    public void Pager_ComingBackFromAnEpisodeEnd_OpensOnThatEpisode_AndKeepsTheLabelInRange()
+    public void Pager_ComingBackFromAnEpisodeEnd_OpensOnThatEpisode_AndLabelsThePagesItTurnsTo()
     {
         using var game = MenuRun.Start(store => store.SetInt(Keys.Once, 1));
         GamePlayController.StartingScreen = 1;
@@ -204,7 +213,8 @@ public sealed class LevelSelectionTests
 
         game.ClickElement("PrevButton");
 
-        Assert.Equal(0, view.CurrentPage);
-        Assert.True(GameHarness.IsActive("Chapter6"));
+        Assert.Equal((0, 0), (view.CurrentPage, MenuController.PanelCounter));
+        Assert.True(GameHarness.IsActive("Chapter1"));
+        Assert.False(GameHarness.IsActive("Chapter6"));
     }
 }
