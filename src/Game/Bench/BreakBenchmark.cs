@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.State;
@@ -12,7 +13,8 @@ namespace ShatterRange.Bench;
 /// level has run a while. The break frame is the slowest of the frames that carry the break (the one
 /// the bottles die in and those the glass is thrown in), against the median frame before it; the
 /// physics step is measured before the break, in the second after it and three seconds on, when the
-/// glass lies. Medians over several runs after a warm-up run.
+/// glass lies. A headless frame draws nothing, so what the break adds to a frame is printed as well,
+/// to set against a drawn frame. Medians over several runs after a warm-up run.
 /// </summary>
 internal static class BreakBenchmark
 {
@@ -29,7 +31,7 @@ internal static class BreakBenchmark
         var runs = Enumerable.Range(0, Runs).Select(_ => Measure()).ToList();
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"{{\"bench\":\"break\",\"level\":{BusiestLevel.Number},\"quality\":\"medium\",\"runs\":{Runs},\"bottles\":{runs[0].Bottles},\"normal_frame_ms\":{Median(runs, r => r.NormalMs):0.000},\"break_frame_ms\":{Median(runs, r => r.BreakMs):0.000},\"break_frame_over_normal\":{Median(runs, r => r.BreakMs / r.NormalMs):0.00},\"physics_ms_before\":{Median(runs, r => r.PhysicsBefore):0.000},\"physics_ms_during\":{Median(runs, r => r.PhysicsDuring):0.000},\"physics_ms_after\":{Median(runs, r => r.PhysicsAfter):0.000}}}"));
+            $"{{\"bench\":\"break\",\"level\":{BusiestLevel.Number},\"quality\":\"medium\",\"runs\":{Runs},\"bottles\":{runs[0].Bottles},\"normal_frame_ms\":{Median(runs, r => r.NormalMs):0.000},\"break_frame_ms\":{Median(runs, r => r.BreakMs):0.000},\"break_frame_over_normal\":{Median(runs, r => r.BreakMs / r.NormalMs):0.00},\"break_extra_ms\":{Median(runs, r => r.BreakMs - r.NormalMs):0.000},\"physics_ms_before\":{Median(runs, r => r.PhysicsBefore):0.000},\"physics_ms_during\":{Median(runs, r => r.PhysicsDuring):0.000},\"physics_ms_after\":{Median(runs, r => r.PhysicsAfter):0.000}}}"));
         return 0;
     }
 
@@ -41,6 +43,11 @@ internal static class BreakBenchmark
         QualitySettings.Level = QualitySettings.DefaultLevel;
         game.StartLevel(PlayMode.Level, BusiestLevel.Number, Difficulty.Medium);
         game.Press("ok");
+
+        // A bottle left standing far off keeps the level in play: what is measured is the break, not
+        // the level's end that the last bottle would bring.
+        var standing = SceneObject.FindWithTag(TargetTags.Finish)!;
+        var keeper = SceneObject.Instantiate(standing, standing.Transform.Position + new Vector3(0f, 0f, -200f), standing.Transform.Rotation);
         game.Step(SettleFrames);
         var timings = game.Engine.StepTimings;
         timings.Reset();
@@ -51,7 +58,7 @@ internal static class BreakBenchmark
         }
 
         double before = PhysicsPerStep(timings);
-        var targets = SceneObject.FindAllWithTag(TargetTags.Finish).Select(b => b.GetComponent<Health>()).OfType<Health>().ToList();
+        var targets = SceneObject.FindAllWithTag(TargetTags.Finish).Where(b => b != keeper).Select(b => b.GetComponent<Health>()).OfType<Health>().ToList();
         timings.Reset();
         double worst = TimedFrame(game, () => targets.ForEach(h => h.ReduceHealth(h.HP)));
         for (int i = 1; i < BreakFrames; i++)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ShatterRange.Assets;
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Physics;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Targets.Breaking;
 using PhysicsQueries = ShatterRange.Platform.Physics.Physics;
@@ -17,6 +18,9 @@ public sealed class GlassBreak : Component
 {
     /// <summary>How far below the break the ground is looked for.</summary>
     private const float GroundSearch = 30f;
+
+    /// <summary>Boards thinner than this (table tops, shelves) are what a fast piece of glass could pass through.</summary>
+    private const float ThinBoard = 0.12f;
 
     // A mass break throws its glass over a few frames, this many bottles a frame: a frame or two later
     // for the last of them is not to be seen, a frame that builds all of them at once is.
@@ -63,7 +67,7 @@ public sealed class GlassBreak : Component
         bool grounded = PhysicsQueries.Raycast(centre, -Vector3.UnitY, out var ground, GroundSearch);
         float floor = grounded ? ground.Point.Y : centre.Y - GroundSearch;
         floor = water is null ? floor : MathF.Max(floor, water.HeightAt(centre.X, centre.Z));
-        GlassThrow.Pieces(this, blow, scale, water);
+        GlassThrow.Pieces(this, blow, scale, water, sweep: grounded && IsThinBoard(ground.Collider));
 
         // How much glass and drink there is, against a wine bottle's.
         float size = height * design.X * scale / 0.024f;
@@ -104,6 +108,11 @@ public sealed class GlassBreak : Component
 
         return ++turnsTaken <= BreaksPerFrame;
     }
+
+    // Glass over the ground, a crate or a post cannot fall through what it lands on; over a table top or
+    // a shelf's board, fast pieces must be swept.
+    private static bool IsThinBoard(Collider? under) =>
+        under is BoxCollider board && board.Size.Y * board.Transform.LossyScale.Y < ThinBoard;
 
     private static BreakImpact FromThePlayer(Vector3 point)
     {

@@ -31,9 +31,10 @@ internal static class GlassPieces
 
     /// <summary>
     /// A piece woken at the pose given, its mesh and mass those of <paramref name="shape"/> at
-    /// <paramref name="scale"/>, coloured <paramref name="color"/>; the caller throws it.
+    /// <paramref name="scale"/>, coloured <paramref name="color"/>; the caller throws it. With
+    /// <paramref name="sweep"/> (glass over a thin board) it is swept while it flies fast.
     /// </summary>
-    public static RigidBody Take(Scene? scene, GlassPieceShape shape, float scale, Color color, Vector3 position, Quaternion rotation)
+    public static RigidBody Take(Scene? scene, GlassPieceShape shape, float scale, Color color, Vector3 position, Quaternion rotation, bool sweep)
     {
         var piece = PoolIn(scene).Take(position, rotation, activate: false);
         piece.Name = NameOf(shape.Kind);
@@ -47,7 +48,7 @@ internal static class GlassPieces
 
         // Swept only while it moves fast enough to pass through the thinnest board in one step.
         float thinnest = MathF.Min(shape.Size.X, MathF.Min(shape.Size.Y, shape.Size.Z)) * scale;
-        body.ContinuousCollisionAbove = (thinnest + ThinnestBoard) * 0.5f / Time.FixedStepTime;
+        body.ContinuousCollisionAbove = sweep ? (thinnest + ThinnestBoard) * 0.5f / Time.FixedStepTime : float.PositiveInfinity;
         piece.SetActive(true);
         return body;
     }
@@ -81,6 +82,9 @@ internal static class GlassPieces
     {
         var piece = SceneObject.CreateTemplate("GlassShard");
         piece.AddComponent<MeshRenderer>();
+
+        // The body first: a collider enabled before it would make a static body of its own for a moment.
+        piece.AddComponent<RigidBody>();
         var collider = piece.AddComponent<BoxCollider>();
         collider.Bounciness = 0.3f;
         collider.Friction = 0.7f;
@@ -89,7 +93,6 @@ internal static class GlassPieces
         // that fall together need no contacts with each other.
         collider.IgnoresRays = true;
         collider.IsDebris = true;
-        piece.AddComponent<RigidBody>();
         piece.AddComponent<GlassPiece>();
         return piece;
     }

@@ -12,7 +12,7 @@ namespace ShatterRange.Targets.Breaking;
 /// </summary>
 internal static class GlassThrow
 {
-    public static void Pieces(GlassBreak bottle, BreakImpact blow, float scale, WaterSurface? water)
+    public static void Pieces(GlassBreak bottle, BreakImpact blow, float scale, WaterSurface? water, bool sweep)
     {
         var transform = bottle.Transform;
         var color = AssetMaterials.GlassTint(bottle.glass);
@@ -29,7 +29,7 @@ internal static class GlassThrow
 
             var at = transform.Position + Vector3.Transform(shape.Centre * scale, transform.Rotation);
             var rotation = transform.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, Effects.RandomRange(-0.3f, 0.3f));
-            var piece = GlassPieces.Take(bottle.SceneObject.Scene, shape, scale, StopperOr(shape, color), at, rotation);
+            var piece = GlassPieces.Take(bottle.SceneObject.Scene, shape, scale, StopperOr(shape, color), at, rotation, sweep);
             var outward = Outward(at, transform.Position, transform.Up);
             piece.Velocity = Velocity(shape.Kind, blow, energy, at, outward, bottle.spread, bottle.carry, scale);
             piece.AngularVelocity = Spin(shape.Kind, blow, at, energy);
