@@ -77,7 +77,7 @@ public sealed partial class PhysicsWorld
         DestroyBody(body);
         foreach (var collider in colliders)
         {
-            if (collider.IsActiveAndEnabled && !collider.SceneObject.IsDestroyed)
+            if (collider.IsActiveAndEnabled && collider.SceneObject.ActiveInHierarchy && !collider.SceneObject.IsDestroyed)
             {
                 AddCollider(collider);
             }

@@ -16,6 +16,13 @@ internal static class GlassPieceModels
     private const float GlassDensity = 2500f;
     private const int Rows = 3;
 
+    // Lighter than true glass: a piece that flies into a bottle standing beside it must not knock it
+    // off its stand, which would leave the player a bottle on the ground to find. The base and neck
+    // still weigh several wall pieces each.
+    private const float BaseMass = 0.04f;
+    private const float NeckMass = 0.025f;
+    private const float MostWallMass = 0.008f;
+
     public static IReadOnlyList<GlassPieceShape> For(BottleShape shape)
     {
         var design = BottleDesigns.For(shape);
@@ -25,8 +32,8 @@ internal static class GlassPieceModels
         string name = $"glass-piece-{ModelKit.Lower(shape)}";
         var pieces = new List<GlassPieceShape>
         {
-            Piece(GlassPieceKind.Base, Panel(design, 0f, MathF.Tau, (0f, 0f), (baseTop, 0.012f), random, floor: true), $"{name}-base", 0.12f),
-            Piece(GlassPieceKind.Neck, Panel(design, 0f, MathF.Tau, (neckBottom, 0.012f), (design.Height, 0f), random, floor: false), $"{name}-neck", 0.06f),
+            Piece(GlassPieceKind.Base, Panel(design, 0f, MathF.Tau, (0f, 0f), (baseTop, 0.012f), random, floor: true), $"{name}-base", BaseMass),
+            Piece(GlassPieceKind.Neck, Panel(design, 0f, MathF.Tau, (neckBottom, 0.012f), (design.Height, 0f), random, floor: false), $"{name}-neck", NeckMass),
         };
         float wallHeight = neckBottom - baseTop;
         float circumference = MathF.Tau * design.RadiusAt((baseTop + neckBottom) * 0.5f);
@@ -47,7 +54,7 @@ internal static class GlassPieceModels
         if (design.Stopper is { } stopper)
         {
             var mesh = BottleModels.StopperMesh(design, stopper, $"{name}-stopper");
-            pieces.Add(Piece(GlassPieceKind.Stopper, mesh, $"{name}-stopper", 0.006f));
+            pieces.Add(Piece(GlassPieceKind.Stopper, mesh, $"{name}-stopper", 0.004f));
         }
 
         return pieces;
@@ -76,7 +83,7 @@ internal static class GlassPieceModels
         builder.Append(mesh, Matrix4x4.CreateTranslation(-centre), Color.White);
         var centred = builder.ToMesh(name);
         var size = Vector3.Max(mesh.Bounds.Size, new Vector3(0.012f));
-        float weight = mass > 0f ? mass : MathF.Max(0.008f, Area(mesh) * 0.5f * Thickness * GlassDensity);
+        float weight = mass > 0f ? mass : Math.Clamp(Area(mesh) * 0.5f * Thickness * GlassDensity * 0.4f, 0.003f, MostWallMass);
         return new GlassPieceShape(kind, centred, centre, size, weight);
     }
 
