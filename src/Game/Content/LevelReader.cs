@@ -91,6 +91,8 @@ internal sealed partial class LevelReader
                 throw Fail("", "the file must hold one JSON object");
             }
 
+            RejectDuplicates(parsed.RootElement, "");
+
             try
             {
                 return parsed.Deserialize(LevelJsonContext.Default.LevelDocument)!;
@@ -99,6 +101,33 @@ internal sealed partial class LevelReader
             {
                 string field = FieldOf(e.Path);
                 throw Fail(field, $"expected {ExpectedValue(field)}", e);
+            }
+        }
+    }
+
+    // The parser lets the last of two equal keys win, which hides a typo'd copy; a hand-written file means one.
+    private void RejectDuplicates(JsonElement element, string path)
+    {
+        if (element.ValueKind == JsonValueKind.Array)
+        {
+            int i = 0;
+            foreach (var item in element.EnumerateArray())
+            {
+                RejectDuplicates(item, $"{path}[{i++}]");
+            }
+        }
+        else if (element.ValueKind == JsonValueKind.Object)
+        {
+            var seen = new HashSet<string>(StringComparer.Ordinal);
+            foreach (var property in element.EnumerateObject())
+            {
+                string field = path.Length == 0 ? property.Name : $"{path}.{property.Name}";
+                if (!seen.Add(property.Name))
+                {
+                    throw Fail(field, "given twice: each key once");
+                }
+
+                RejectDuplicates(property.Value, field);
             }
         }
     }

@@ -22,7 +22,7 @@ public sealed partial class GamePlayController
         if (PromotionIndex(text) is { } promotion)
         {
             InGameAd.SetActive(false);
-            Application.OpenUrl(StoreLinks.Promotions[promotion]);
+            Application.OpenUrl(StoreLinks.Settings.Promotion(promotion + 1));
             Time.Scale = 1f;
             return;
         }

@@ -23,13 +23,8 @@ public sealed record StoreLinkSettings(string Game, string RateUs, string MoreGa
     /// </summary>
     public string MenuPromotion(int number)
     {
-        if (number < 1 || number > Promotions.Count)
-        {
-            return "";
-        }
-
-        string link = Promotions[number - 1];
-        if (number == 1)
+        string link = Promotion(number);
+        if (number == 1 || link.Length == 0)
         {
             return link;
         }
@@ -38,18 +33,21 @@ public sealed record StoreLinkSettings(string Game, string RateUs, string MoreGa
         return $"{link}{(link.Contains('?', StringComparison.Ordinal) ? '&' : '?')}referrer={referrer}";
     }
 
+    /// <summary>Cross-promotion link <paramref name="number"/> (1 to 4) as the file gives it; empty for a link the file does not have.</summary>
+    public string Promotion(int number) => number >= 1 && number <= Promotions.Count ? Promotions[number - 1] : "";
+
     /// <summary>Reads the links; a missing or broken file logs why and gives <see cref="Defaults"/>; the rest of the menu works as ever.</summary>
     public static StoreLinkSettings Load(string path)
     {
         try
         {
             var file = JsonSerializer.Deserialize(File.ReadAllText(path), StoreLinksJsonContext.Default.StoreLinksFile);
-            if (file is { Game: { } game, RateUs: { } rateUs, MoreGames: { } moreGames, CrossPromotion: { } promotions })
+            if (file is { Game: { } game, RateUs: { } rateUs, MoreGames: { } moreGames, CrossPromotion: { } promotions } && !promotions.Contains(null!))
             {
                 return new StoreLinkSettings(game, rateUs, moreGames, promotions);
             }
 
-            Log.Warning($"{path} lacks one of \"game\", \"rateUs\", \"moreGames\", \"crossPromotion\"; the links stay closed.");
+            Log.Warning($"{path} lacks one of \"game\", \"rateUs\", \"moreGames\", \"crossPromotion\", or has a null link; the links stay closed.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {

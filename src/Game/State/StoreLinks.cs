@@ -13,7 +13,4 @@ public static class StoreLinks
     public static string GamePage => Settings.RateUs;
 
     public static string DeveloperPage => Settings.MoreGames;
-
-    /// <summary>The pages of cross-promotion cards "ad1" to "ad4", in that order.</summary>
-    public static IReadOnlyList<string> Promotions => Settings.Promotions;
 }

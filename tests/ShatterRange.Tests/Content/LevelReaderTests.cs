@@ -77,6 +77,10 @@ public sealed class LevelReaderTests
         { $"{{{Poz}, {Table}, 'bottles': [{{'shape': 'wine', 'color': 'green', 'on': 'shelf1'}}]}}", "bottles[0].on: no support with the id \"shelf1\" is listed before this" },
         { $"{{{Poz}, 'supports': [{{'id': 'c', 'kind': 'crate', 'position': [0, 0, -9]}}, {{'id': 'c', 'kind': 'crate', 'position': [1, 0, -9]}}], 'bottles': [{{'shape': 'wine', 'color': 'green', 'on': 'c'}}]}}", "supports[1].id: \"c\" is used by an earlier support" },
         { $"{{'playerPoz': {{'position': [0, 1.6]}}, {Table}, 'bottles': [{{'shape': 'wine', 'color': 'green', 'on': 't'}}]}}", "playerPoz.position: expected [x, y, z], found 2 numbers" },
+
+        // A key given twice, whose last copy would win unseen.
+        { $"{{{Poz}, {Table}, 'bottles': [{{'shape': 'wine', 'color': 'green', 'on': 't'}}, {{'shape': 'wine', 'color': 'green', 'color': 'blue', 'on': 't'}}]}}", "bottles[1].color: given twice: each key once" },
+        { $"{{{Poz}, {Table}, 'bottles': [{{'shape': 'wine', 'color': 'green', 'on': 't'}}], 'bottles': []}}", "bottles: given twice: each key once" },
     };
 
     [Theory]

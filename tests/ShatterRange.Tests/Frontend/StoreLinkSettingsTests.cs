@@ -22,6 +22,7 @@ public sealed class StoreLinkSettingsTests
     [InlineData(null)]
     [InlineData("{ not json")]
     [InlineData("""{ "game": "ShatterRange", "rateUs": "https://a.example/" }""")]
+    [InlineData("""{ "game": "G", "rateUs": "", "moreGames": "", "crossPromotion": ["https://a.example/", null] }""")]
     public void MissingOrBrokenFile_LeavesTheLinksClosed_WithALogLine(string? content)
     {
         using var game = GameHarness.Start();
@@ -34,8 +35,8 @@ public sealed class StoreLinkSettingsTests
         var links = StoreLinkSettings.Load(path);
 
         Assert.Same(StoreLinkSettings.Defaults, links);
-        Assert.True(game.LogContains(path));
-        Assert.Equal("", links.MenuPromotion(2));
+        Assert.Single(game.Engine.Log.Lines, l => l.Contains(path, StringComparison.Ordinal));
+        Assert.All(Enumerable.Range(1, 4), n => Assert.Equal(("", ""), (links.Promotion(n), links.MenuPromotion(n))));
     }
 
     [Theory]
