@@ -49,6 +49,7 @@ public static class Program
             {
                 not null => benchmark.Run(),
                 _ when options.CheckLevelsFolder is { } folder => LevelCheckRunner.Run(folder),
+                _ when options.Stats => StatsRunner.Run(options),
                 _ when options.Soak => SoakRun.Run(options),
                 _ when options.ReplayPath is not null => ReplayRunner.Run(options),
                 _ when options.Autoplay is not null => AutoplayRunner.Run(options),

@@ -39,6 +39,14 @@ public sealed record LevelReport
     [JsonPropertyName("shots")]
     public required int Shots { get; init; }
 
+    /// <summary>Shots that struck a target.</summary>
+    [JsonPropertyName("hits")]
+    public required int Hits { get; init; }
+
+    /// <summary>Hits over shots, to three places; 0 with no shot.</summary>
+    [JsonPropertyName("accuracy")]
+    public required float Accuracy { get; init; }
+
     [JsonPropertyName("bottles")]
     public required int Bottles { get; init; }
 

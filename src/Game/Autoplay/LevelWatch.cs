@@ -53,6 +53,9 @@ public sealed class LevelWatch
         result == "complete" && level.File is not null ? CustomLevelRun.ratedScore
         : result == "complete" && level.Mode != PlayMode.Arcade ? PrefsStore.GetInt(Keys.ScoreOf(PrefsStore.GetInt(Keys.CurrentLevel))) : GamePlayController.score;
 
+    /// <summary>Hits over shots, rounded to three places; 0 before the first shot.</summary>
+    public static float AccuracyOf(long hits, long shots) => shots > 0 ? MathF.Round((float)hits / shots, 3) : 0f;
+
     /// <summary>The mode as the command line and the report name it.</summary>
     public static string ModeName(PlayMode mode) => mode switch
     {
@@ -98,6 +101,8 @@ public sealed class LevelWatch
             Cash = GamePlayController.cash,
             TimeLeft = MathF.Round(MathF.Max(0f, GamePlayController.timer), 2),
             Shots = Weapon.ShootedBullet,
+            Hits = Weapon.shotsOnTarget,
+            Accuracy = AccuracyOf(Weapon.shotsOnTarget, Weapon.ShootedBullet),
             Bottles = Weapon.bottleCounter1,
             FixedSteps = Time.FixedStepCount - firstStep,
         };

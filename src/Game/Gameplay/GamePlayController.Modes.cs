@@ -56,6 +56,7 @@ public sealed partial class GamePlayController
         Weapon.bottleCounter1 = 0;
         timer2 = 0f;
         Weapon.ShootedBullet = 0;
+        Weapon.shotsOnTarget = 0;
     }
 
     // Easy wins over medium and hard, medium over hard; the losers are cleared so the menu and the

@@ -145,6 +145,7 @@ public sealed partial class GamePlayController
         score = 0;
         randomNumber = Rng.Range(1, 3);
         Weapon.ShootedBullet = 0;
+        Weapon.shotsOnTarget = 0;
         Weapon.bottleCounter1 = 0;
 
         // A bottle that broke on the ground in another mode must not fail the next don't-miss level.

@@ -19,7 +19,7 @@ internal sealed class LaunchCommand
             Headless, Frames, Screenshot, DataDirectory, Bench, Mode, Level, Difficulty, Quality, Video,
             ShowFps, Verbose, SaveOften,
             Autoplay, Levels, Report, Continue, Seed, Soak, Record, Replay,
-            Fuzz, LevelFile, CheckLevels,
+            Fuzz, LevelFile, CheckLevels, Stats,
         };
 
         // A version line adds nothing to a game built from source.
@@ -110,6 +110,8 @@ internal sealed class LaunchCommand
 
     public Option<string> CheckLevels { get; } = Text("--check-levels", "DIR", "check every level file (.json) in DIR as the game does; one line per fault, exit code 1 if any");
 
+    public Option<bool> Stats { get; } = new("--stats") { Description = "print the totals of your records (bottles, shots, hits, accuracy, stars, play time) as JSON and exit; with --data-dir, that folder's" };
+
     /// <summary>What is wrong with a line whose options each parsed: the combinations that do not go together.</summary>
     public IEnumerable<string> Conflicts(ParseResult parsed)
     {
@@ -190,6 +192,11 @@ internal sealed class LaunchCommand
         if (Given(LevelFile) && new Option[] { Mode, Level, Levels, Bench, Soak, Replay, Fuzz, SaveOften }.Any(Given))
         {
             yield return "Option '--level-file' plays that one file: leave out --mode, --level, --levels, --bench, --soak, --replay, --fuzz and --save-often.";
+        }
+
+        if (Given(Stats) && Root.Options.Any(o => o != Stats && o != DataDirectory && Given(o)))
+        {
+            yield return "Option '--stats' prints the records' totals and exits: it goes alone, or with --data-dir.";
         }
 
         if (Given(CheckLevels) && Root.Options.Any(o => o != CheckLevels && Given(o)))

@@ -66,6 +66,9 @@ public sealed class LaunchOptions
     public int? FuzzSeconds { get; private init; }
 
 
+    /// <summary>--stats: print the records' totals.</summary>
+    public bool Stats { get; private init; }
+
     /// <summary>The --check-levels folder; null when there is none to check.</summary>
     public string? CheckLevelsFolder { get; private init; }
 
@@ -129,6 +132,7 @@ public sealed class LaunchOptions
                 : parsed.GetValue(command.LevelFile) is { } file ? LevelStart.ForFile(file, difficulty)
                 : null,
             CheckLevelsFolder = parsed.GetValue(command.CheckLevels),
+            Stats = parsed.GetValue(command.Stats),
             Autoplay = parsed.GetValue(command.Autoplay) ? PlanOf(command, parsed, mode ?? PlayMode.Level, difficulty) : null,
             ReportPath = parsed.GetValue(command.Report),
             Soak = parsed.GetValue(command.Soak),

@@ -5,6 +5,7 @@ using ShatterRange.Platform.Audio;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Platform.Services;
+using ShatterRange.Records;
 using ShatterRange.Targets;
 
 namespace ShatterRange.Scenes;
@@ -40,6 +41,7 @@ public static partial class GamePlayScene
 
         AddSky(controller);
         AddLevels(controller);
+        new SceneObject("RunRecorder").AddComponent<RunRecorder>();
         AddScenery(controller, assets);
         var rig = AddPlayerRig(controller, assets);
         AddSounds(controller, assets);

@@ -54,13 +54,18 @@ public sealed partial class Weapon
         var origin = BulletSpawnPoint is { } muzzle ? CountShot(muzzle) : Transform;
         if (ammoType == AmmoType.Raycast)
         {
+            bool struck = false;
             for (int i = 0; i < bulletsIn1Shot; i++)
             {
-                ShootPellet(origin);
+                struck |= ShootPellet(origin);
             }
+
+            shotsOnTarget += struck ? 1 : 0;
         }
         else if (ActionBullet is not null)
         {
+            // The action bullet flies to the last bottle: it cannot miss.
+            shotsOnTarget++;
             LaunchActionBullet();
         }
 
@@ -121,19 +126,20 @@ public sealed partial class Weapon
         }
     }
 
-    private void ShootPellet(Transform origin)
+    /// <returns>True when the pellet struck a target.</returns>
+    private bool ShootPellet(Transform origin)
     {
         var offset = new Vector3(Spread(), Spread(), Spread()) / 100f;
         var head = Head.Transform;
         if (Physics.Raycast(head.Position, head.Forward + offset, out hit))
         {
-            Strike();
+            bool onTarget = Strike();
             SpawnVisualBullet(origin, hit);
+            return onTarget;
         }
-        else
-        {
-            SpawnVisualBullet(origin, default);
-        }
+
+        SpawnVisualBullet(origin, default);
+        return false;
     }
 
     private float Spread() => Rng.Range(-disperse, disperse);
@@ -142,8 +148,8 @@ public sealed partial class Weapon
         obj.GetComponent<Health>() is not null || obj.GetComponent<TimerIncrement>() is not null
         || obj.GetComponent<BulletIncrement>() is not null || obj.GetComponent<HealthArcade>() is not null;
 
-    /// <summary>What a pellet's ray did to the object it met.</summary>
-    private void Strike()
+    /// <summary>What a pellet's ray did to the object it met; true when that was a target.</summary>
+    private bool Strike()
     {
         var struck = hit.SceneObject!;
         bool onBottle = struck.CompareTag(TargetTags.Finish);
@@ -170,6 +176,7 @@ public sealed partial class Weapon
         owner.GetComponent<BulletIncrement>()?.ReduceHealth(Damage);
         owner.GetComponent<HealthArcade>()?.ReduceHealth(Damage);
         hit.RigidBody?.AddForceAtPosition(Transform.Forward * Force, hit.Point);
+        return IsTarget(owner);
     }
 
     private void SpawnVisualBullet(Transform origin, RaycastHit record)

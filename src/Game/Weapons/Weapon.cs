@@ -11,6 +11,9 @@ public sealed partial class Weapon : Component
     /// <summary>Shots fired in this level.</summary>
     public static int ShootedBullet;
 
+    /// <summary>Shots of this level that struck a target: a shotgun's shot counts once, whatever its pellets hit.</summary>
+    public static int shotsOnTarget;
+
     /// <summary>Health targets destroyed in this level.</summary>
     public static int bottleCounter1;
 

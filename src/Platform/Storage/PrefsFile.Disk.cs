@@ -1,15 +1,11 @@
-using System.Globalization;
 using System.Text.Json;
 
 namespace ShatterRange.Platform.Storage;
 
 public sealed partial class PrefsFile
 {
-    private const string TempSuffix = ".tmp";
-
     private bool saveFailureLogged;
     private bool savingOff;
-    private int saves;
 
     /// <summary>Runs between writing the temporary file and renaming it; tests inject a crash here.</summary>
     internal Action? BeforeReplace { get; set; }
@@ -21,9 +17,8 @@ public sealed partial class PrefsFile
     public bool IsSaving => !savingOff && !saveFailureLogged;
 
     /// <summary>
-    /// Writes the values to a temporary file of its own, flushes it to disk, renames it over the prefs
-    /// file (over a link's target when the prefs file is a link) and flushes the folder, so a crash or a
-    /// power cut leaves the old file or the new one, never half of one. Does nothing when nothing changed.
+    /// Writes the values as an <see cref="AtomicFile"/> over the prefs file (over a link's target when the
+    /// prefs file is a link), so a crash or a power cut leaves the old file or the new one, never half of one. Does nothing when nothing changed.
     /// A folder that cannot be written is logged once and told to the player; play goes on with the
     /// values in memory.
     /// </summary>
@@ -41,10 +36,9 @@ public sealed partial class PrefsFile
         }
 
         string target = WriteTarget();
-        string temp = $"{target}.{Environment.ProcessId.ToString(CultureInfo.InvariantCulture)}-{(++saves).ToString(CultureInfo.InvariantCulture)}{TempSuffix}";
         try
         {
-            WriteAndReplace(target, temp);
+            AtomicFile.Replace(target, stream => JsonSerializer.Serialize(stream, data, PrefsJsonContext.Default.PrefsData), BeforeReplace);
             dirty = false;
             if (saveFailureLogged)
             {
@@ -56,7 +50,6 @@ public sealed partial class PrefsFile
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            DeleteTemp(temp);
             if (!saveFailureLogged)
             {
                 saveFailureLogged = true;
@@ -81,50 +74,11 @@ public sealed partial class PrefsFile
         }
     }
 
-    private void WriteAndReplace(string target, string temp)
-    {
-        string folder = Path.GetDirectoryName(target)!;
-        Directory.CreateDirectory(folder);
-        using (var stream = new FileStream(temp, TempFileOptions()))
-        {
-            JsonSerializer.Serialize(stream, data, PrefsJsonContext.Default.PrefsData);
-            stream.Flush(flushToDisk: true);
-        }
-
-        BeforeReplace?.Invoke();
-        File.Move(temp, target, overwrite: true);
-        FileSystemCalls.FlushFolder(folder);
-    }
-
     // The system's words without the temporary file's name, which means nothing to a player.
     private static string PlainReason(Exception error)
     {
         int path = error.Message.IndexOf(" : '", StringComparison.Ordinal);
         return (path < 0 ? error.Message : error.Message[..path]).TrimEnd('.', ' ');
-    }
-
-    private static void DeleteTemp(string temp)
-    {
-        try
-        {
-            File.Delete(temp);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // Nothing more to do: the next start removes it, and the real file is untouched.
-        }
-    }
-
-    private static FileStreamOptions TempFileOptions()
-    {
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None };
-        if (!OperatingSystem.IsWindows())
-        {
-            // The prefs are the player's own: readable by nobody else.
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
-
-        return options;
     }
 
     private void StopSaving() => savingOff = true;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using ShatterRange.Platform.Infrastructure;
 
@@ -105,8 +104,7 @@ public sealed partial class PrefsFile
 
     private static bool IsReadFault(Exception error) => error is JsonException or IOException or UnauthorizedAccessException;
 
-    private string AsideName(string label) =>
-        $"{FilePath}.{label}-{DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture)}";
+    private string AsideName(string label) => AtomicFile.AsideName(FilePath, label);
 
     private void MoveAside(string reason)
     {
@@ -164,18 +162,5 @@ public sealed partial class PrefsFile
         Tell($"Your saved progress can't be read ({reason}), so this time nothing is saved. The file is left as it was: {FilePath}.");
     }
 
-    private void RemoveStaleTemps()
-    {
-        try
-        {
-            foreach (string stale in Directory.EnumerateFiles(Folder, FileName + "*" + TempSuffix))
-            {
-                File.Delete(stale);
-            }
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // A stale temporary file is never read; it only takes room until a later start removes it.
-        }
-    }
+    private void RemoveStaleTemps() => AtomicFile.RemoveStaleTemps(FilePath);
 }
