@@ -82,6 +82,7 @@ public static class AutoplayRunner
 
             // Report lines on standard output stay clean of log lines; game.log keeps them.
             LogToConsole = options.ReportPath is not null,
+            WarningsToConsole = true,
         });
         Play(engine, bot, options);
         for (int frame = 0; (options.Frames == 0 || frame < options.Frames) && !engine.QuitRequested; frame++)

@@ -49,6 +49,7 @@ public static class ReplayRunner
             InputSource = replay,
             PointerLock = recording.Header.PointerLock,
             LogToConsole = false,
+            WarningsToConsole = true,
         });
         Boot(engine, recording);
         while (!engine.QuitRequested && replay.NextFrameTime is { } frameTime)

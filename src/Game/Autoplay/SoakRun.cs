@@ -76,7 +76,7 @@ public sealed class SoakRun
                 Reports = [.. Reports, report];
             },
         };
-        using (var engine = Engine.Start(new EngineOptions { DataDirectory = dataDirectory, RandomSeed = seed, InputSource = bot, PointerLock = false, LogToConsole = false }))
+        using (var engine = Engine.Start(new EngineOptions { DataDirectory = dataDirectory, RandomSeed = seed, InputSource = bot, PointerLock = false, LogToConsole = false, WarningsToConsole = true }))
         {
             engine.Faulted += faults.Add;
             GameBoot.Register(engine);

@@ -24,7 +24,7 @@ public sealed partial class Engine : IDisposable
 
         // Held before anything is read or written there, and for the whole run: see DataFolderLock.
         FolderLock = options.FolderLock ?? DataFolderLock.Acquire(DataDirectory);
-        Log = new DebugLog(DataDirectory, options.LogToConsole, options.Verbose);
+        Log = new DebugLog(DataDirectory, options.LogToConsole, options.Verbose, options.WarningsToConsole);
         if (folderWarning is not null)
         {
             Log.Warning(folderWarning);

@@ -24,6 +24,12 @@ public sealed class EngineOptions
     /// <summary>Also write log lines to the console.</summary>
     public bool LogToConsole { get; init; } = true;
 
+    /// <summary>
+    /// Warnings and errors to standard error even with <see cref="LogToConsole"/> off: for runs whose
+    /// standard output carries their results (report lines) but whose failures must still be seen.
+    /// </summary>
+    public bool WarningsToConsole { get; init; }
+
     /// <summary>Also echo the game's debug lines to the console (they always go to the log file).</summary>
     public bool Verbose { get; init; }
 

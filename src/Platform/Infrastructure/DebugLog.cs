@@ -14,12 +14,15 @@ public sealed class DebugLog : IDisposable
     private readonly List<string> lines = [];
     private readonly bool toConsole;
     private readonly bool verbose;
+    private readonly bool warningsToConsole;
     private StreamWriter? file;
 
-    internal DebugLog(string dataDirectory, bool toConsole, bool verbose = false)
+    /// <param name="warningsToConsole">Warnings and errors to standard error even when <paramref name="toConsole"/> is off.</param>
+    internal DebugLog(string dataDirectory, bool toConsole, bool verbose = false, bool warningsToConsole = false)
     {
         this.toConsole = toConsole;
         this.verbose = verbose;
+        this.warningsToConsole = warningsToConsole;
         try
         {
             Directory.CreateDirectory(dataDirectory);
@@ -60,7 +63,7 @@ public sealed class DebugLog : IDisposable
         }
 
         lines.Add(line);
-        if (toConsole && echo)
+        if ((toConsole && echo) || (toError && warningsToConsole))
         {
             (toError ? Console.Error : Console.Out).WriteLine(line);
         }

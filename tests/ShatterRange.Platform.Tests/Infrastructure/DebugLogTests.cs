@@ -23,6 +23,22 @@ public sealed class DebugLogTests
         Assert.Equal(["Warning: No sound card", "Error: The game stopped"], error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
+    [Fact]
+    public void QuietLog_StillPutsWarningsAndErrorsOnStandardError_WhenAskedTo()
+    {
+        using var folder = new TempFolder();
+        var (output, error) = ConsoleCapture.Of(() =>
+        {
+            using var log = new DebugLog(folder.Path, toConsole: false, warningsToConsole: true);
+            log.Info("Scene loaded: Boot");
+            log.Warning("Prefs can't be saved");
+            log.Error("The game stopped");
+        });
+
+        Assert.Equal("", output);
+        Assert.Equal(["Warning: Prefs can't be saved", "Error: The game stopped"], error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
     [Theory]
     [InlineData(false, new string[0])]
     [InlineData(true, new[] { "this is next Button" })]

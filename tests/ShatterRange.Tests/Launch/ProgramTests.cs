@@ -28,15 +28,31 @@ public sealed class ProgramTests
     [Fact]
     public void SaveOften_PrintsOnlyTheSavesThatHappened()
     {
+        var (code, output, error) = RunOnUnwritableFolder("--headless", "--save-often", "--frames", "200");
+
+        Assert.Equal(0, code);
+        Assert.DoesNotContain("saved", output, StringComparison.Ordinal);
+        Assert.Contains("Prefs can't be saved", error, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void HeadlessAutoplay_WithoutReport_KeepsReportLinesOnOutput_AndWarningsOnError()
+    {
+        var (code, output, error) = RunOnUnwritableFolder("--headless", "--autoplay", "--mode", "level", "--level", "1", "--seed", "2");
+
+        Assert.Equal(0, code);
+        Assert.StartsWith("{\"mode\":\"level\"", Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
+        Assert.Contains("Warning: Prefs can't be saved", error, StringComparison.Ordinal);
+    }
+
+    /// <summary>Runs with a data folder below a plain file, so that nothing can be saved.</summary>
+    private static (int Code, string Output, string Error) RunOnUnwritableFolder(params string[] args)
+    {
         string blocker = Path.Combine(Path.GetTempPath(), "shatterrange-blocker-" + Guid.NewGuid().ToString("N"));
         File.WriteAllText(blocker, "");
         try
         {
-            var (code, output, error) = Run("--headless", "--save-often", "--data-dir", Path.Combine(blocker, "data"), "--frames", "200");
-
-            Assert.Equal(0, code);
-            Assert.DoesNotContain("saved", output, StringComparison.Ordinal);
-            Assert.Contains("Prefs can't be saved", error, StringComparison.Ordinal);
+            return Run([.. args, "--data-dir", Path.Combine(blocker, "data")]);
         }
         finally
         {
