@@ -15,7 +15,7 @@ public static partial class GamePlayScene
     /// <summary>The pause card grows by this much to take the two setting rows under its buttons.</summary>
     private const float SettingRowsHeight = 150f;
 
-    private static void AddFrontend(GamePlayController controller)
+    private static void AddFrontend(GamePlayController controller, PlayerRig rig)
     {
         var back = controller.SceneObject.AddComponent<ExitGame>();
         back.SceneNumber = 2;
@@ -23,10 +23,10 @@ public static partial class GamePlayScene
         back.crossHair = controller.crossHair;
         back.BtnClickSound = controller.sounds[Slot.ClickSound];
         back.gamePlay = controller;
-        AddSoundSettings(controller);
+        AddSoundSettings(controller, rig);
     }
 
-    private static void AddSoundSettings(GamePlayController controller)
+    private static void AddSoundSettings(GamePlayController controller, PlayerRig rig)
     {
         var rim = Descendant(controller.pausePenal, "pausePenalRim").GetComponent<UiElement>()!;
         (rim.OffsetMin, rim.OffsetMax) = (rim.OffsetMin - new Vector2(0f, SettingRowsHeight / 2f), rim.OffsetMax + new Vector2(0f, SettingRowsHeight / 2f));
@@ -41,6 +41,10 @@ public static partial class GamePlayScene
         (sound.goodShot, sound.AwesomeShot, sound.perfectShot, sound.ButtonClickSound, sound.lvlCompleteSound, sound.starSound) = (s[Slot.PraiseSound], s[Slot.PraiseSound + 1], s[Slot.PraiseSound + 2], s[Slot.ClickSound], s[Slot.LevelCompleteSound], s[Slot.StarSound]);
         (sound.penalSound, sound.lvlFailedSound, sound.bulletShellSound, sound.WarningSound) = (s[Slot.PanelSound], s[Slot.LevelFailedSound], s[Slot.CasingSound], s[Slot.WarningSound]);
         sound.BottleDestroySound = Descendant(s[Slot.PraiseSound].SceneObject.Parent!, BottleSound.SoundObjectName).GetComponent<AudioSource>();
+
+        // The eleventh place has no sound of its own in this game: it takes the action bullet's whoosh,
+        // the one effect of the level that no other place reaches, so the switch and slider reach it too.
+        sound.missBottleCounter = rig.ActionBulletSound;
         PauseSettingRow(card, "GamePlaySound", "SOUND", "sound", 520f, sound, sound.bgSound);
     }
 

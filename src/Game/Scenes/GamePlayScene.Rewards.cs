@@ -3,10 +3,8 @@ using ShatterRange.Assets;
 using ShatterRange.Gameplay;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
-using ShatterRange.Platform.Services;
 using ShatterRange.Platform.UI;
 using ShatterRange.Rewards;
-using ShatterRange.Targets;
 using static ShatterRange.Scenes.HudKit;
 
 namespace ShatterRange.Scenes;
@@ -48,12 +46,12 @@ public static partial class GamePlayScene
         (offer.GamePlay, offer.TrackPad, offer.PlayerWeapons, offer.fire) = (controller.gameplayOff, controller.trackPad, controller.playerOff, controller.fireButton);
         if (isResumePanel)
         {
-            (offer.resumeOnVideo, offer.resumePrimoCmplt, offer.resumeOnArcade) = (Marker(markers, "resumeOnVideo"), Marker(markers, "resumePrimoCmplt"), Marker(markers, "resumeOnArcade"));
+            (offer.resumeOnVideo, offer.resumePrimoCmplt, offer.resumeOnArcade) = (AnalyticsMarker.Create(markers, "resumeOnVideo"), AnalyticsMarker.Create(markers, "resumePrimoCmplt"), AnalyticsMarker.Create(markers, "resumeOnArcade"));
         }
         else
         {
-            (offer.skipOnVideo, offer.skipPrimocmpltd) = (Marker(markers, "skipOnVideo"), Marker(markers, "skipPrimocmpltd"));
-            (offer.skiponCoins, offer.skippedoncoins) = (Marker(markers, "skiponCoins"), Marker(markers, "skippedoncoins"));
+            (offer.skipOnVideo, offer.skipPrimocmpltd) = (AnalyticsMarker.Create(markers, "skipOnVideo"), AnalyticsMarker.Create(markers, "skipPrimocmpltd"));
+            (offer.skiponCoins, offer.skippedoncoins) = (AnalyticsMarker.Create(markers, "skiponCoins"), AnalyticsMarker.Create(markers, "skippedoncoins"));
         }
 
         return offer;
@@ -71,7 +69,7 @@ public static partial class GamePlayScene
     private static void LockedLevelButton(GamePlayController controller, SceneObject buttonObject, string command, SceneObject markers, SceneObject notice)
     {
         var video = buttonObject.AddComponent<LockedLevelVideo>();
-        (video.command, video.requested, video.noVideoNotice) = (command, Marker(markers, command + "OnVideo"), notice);
+        (video.command, video.requested, video.noVideoNotice) = (command, AnalyticsMarker.Create(markers, command + "OnVideo"), notice);
         var button = buttonObject.GetComponent<Button>()!;
         (button.Command, button.CommandHandler) = (null, null);
         WatchButton(controller, buttonObject, buttonObject.Name, video.ShowRewardedAd);
@@ -137,13 +135,4 @@ public static partial class GamePlayScene
         controller.LevelFieldPenal.AddComponent<ShowAlong>().other = panel.SceneObject;
     }
 
-    /// <summary>An analytics marker that records each time it is switched on and goes off again by itself.</summary>
-    private static SceneObject Marker(SceneObject parent, string name)
-    {
-        var marker = new SceneObject(name, parent);
-        marker.AddComponent<AnalyticsTracker>().EventName = name;
-        marker.AddComponent<AnalyticDestroy>();
-        marker.SetActive(false);
-        return marker;
-    }
 }

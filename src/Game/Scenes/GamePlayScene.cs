@@ -4,7 +4,6 @@ using ShatterRange.Gameplay;
 using ShatterRange.Platform.Audio;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
-using ShatterRange.Platform.Services;
 using ShatterRange.Records;
 using ShatterRange.Targets;
 
@@ -48,7 +47,7 @@ public static partial class GamePlayScene
         AddAnalytics(controller);
         AddInterface(controller, assets);
         ConnectGunRig(controller, rig);
-        AddFrontend(controller);
+        AddFrontend(controller, rig);
         AddRewards(controller, assets);
     }
 
@@ -126,14 +125,5 @@ public static partial class GamePlayScene
     }
 
     private static SceneObject[] Markers(SceneObject root, string eventName, int count) =>
-    [
-        .. Enumerable.Range(1, count).Select(n =>
-        {
-            var marker = new SceneObject($"{eventName}{n}", root);
-            marker.AddComponent<AnalyticsTracker>().EventName = $"{eventName}{n}";
-            marker.AddComponent<AnalyticDestroy>();
-            marker.SetActive(false);
-            return marker;
-        }),
-    ];
+        [.. Enumerable.Range(1, count).Select(n => AnalyticsMarker.Create(root, $"{eventName}{n}"))];
 }

@@ -4,7 +4,6 @@ using ShatterRange.Frontend;
 using ShatterRange.Gameplay;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
-using ShatterRange.Platform.Services;
 using ShatterRange.Platform.UI;
 using static ShatterRange.Scenes.MenuWidgets;
 
@@ -116,16 +115,7 @@ public sealed partial class MenuScene
         ActionButton(missingBox, "_VideoNotAvailable.Ok", "OK", offer.closeVideoNotAvailablePanel, Centre, At(0f, 80f), At(200f, 64f), Look.Plain, "ok");
         offer._VideoNotAvailable = missing;
 
-        offer.unLockOnVideo = Marker(page, "unLockOnVideo");
-        offer.unLockPrimoCompltd = Marker(page, "unLockPrimoCompltd");
-    }
-
-    /// <summary>An analytics marker: switching it on records its name in the local analytics log.</summary>
-    private static SceneObject Marker(SceneObject parent, string name)
-    {
-        var marker = new SceneObject(name, parent);
-        marker.SetActive(false);
-        marker.AddComponent<AnalyticsTracker>();
-        return marker;
+        offer.unLockOnVideo = AnalyticsMarker.Create(page, "unLockOnVideo");
+        offer.unLockPrimoCompltd = AnalyticsMarker.Create(page, "unLockPrimoCompltd");
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class MenuScene
         // One panel offers the coins, from the gun page's coin counter; it stands for all three the offer closes.
         (reward.videoPanelOff, reward.videoPanelOff1, reward.GunSelctionWatchVideoPenalOff) = (controller.WatchVideo, controller.WatchVideo, controller.WatchVideo);
         (reward.Guns, reward.noVideoNotice) = (controller.Guns, notice);
-        (reward.getCoinsOnVideo, reward.getCoinsPrimoCmpltd) = (Marker(root, "getCoinsOnVideo"), Marker(root, "getCoinsPrimoCmpltd"));
+        (reward.getCoinsOnVideo, reward.getCoinsPrimoCmpltd) = (AnalyticsMarker.Create(root, "getCoinsOnVideo"), AnalyticsMarker.Create(root, "getCoinsPrimoCmpltd"));
         void Watch()
         {
             controller.btnClickSound();

@@ -24,7 +24,8 @@ public sealed partial class PlayerRig
     /// <summary>Where the action bullet starts, turned by the aim probe towards the aimed point.</summary>
     public SceneObject ActionBulletPos { get; private set; } = null!;
 
-    private AudioSource ActionBulletSound { get; set; } = null!;
+    /// <summary>The action bullet's whoosh, shared by the five guns.</summary>
+    public AudioSource ActionBulletSound { get; private set; } = null!;
 
     private void BuildActionShot(GameAssets assets)
     {

@@ -3,6 +3,7 @@ using ShatterRange.Assets;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Input;
 using ShatterRange.Platform.Rendering;
+using ShatterRange.Targets;
 using ShatterRange.Weapons;
 
 namespace ShatterRange.Scenes;
@@ -96,6 +97,11 @@ public sealed partial class PlayerRig
     {
         Look.trackPad = hud.TrackPad;
         hud.TrackPad?.AddComponent<PointerLockWhileShown>();
+
+        // The player's rig is built with the scene, so the spawner has no template to copy. On the
+        // drag-to-aim pad it runs only while the player aims: a press there takes the pointer back
+        // after it was let go, and over a result panel nothing asks for it.
+        hud.TrackPad?.AddComponent<PlayerSpawner>();
         foreach (var weapon in Weapons)
         {
             weapon.CrossHairs = hud.CrossHairs;

@@ -63,20 +63,26 @@ public sealed class LevelSelectionTests
         Assert.True(game.StepUntil(() => game.ActiveScene!.Name == "GamePlay", 120));
     }
 
-    [Fact]
-    public void LockedLevel_WithAFinishedVideo_PlaysThatLevelOnce_AndLeavesLevel()
+    /// <summary>Level 5 open, the second page shown, and the lock of level 9 clicked.</summary>
+    private static GameHarness LockedLevel9Offer(RewardedVideoMode video)
     {
-        using var game = MenuRun.Start(store =>
+        var game = MenuRun.Start(store =>
         {
             store.SetInt(Keys.Once, 1);
             store.SetInt(Keys.Level, 5);
         });
-        game.RewardedVideo = RewardedVideoMode.Finished;
+        game.RewardedVideo = video;
         MenuRun.OpenLevelPages(game);
         game.ClickElement("NextButton");
         game.StepSeconds(0.5f);
-
         game.ClickElement("Lock9");
+        return game;
+    }
+
+    [Fact]
+    public void LockedLevel_WithAFinishedVideo_PlaysThatLevelOnce_AndLeavesLevel()
+    {
+        using var game = LockedLevel9Offer(RewardedVideoMode.Finished);
         Assert.True(GameHarness.IsActive("RewardVidPannel"));
         game.ClickElement("WatchButton");
         Assert.True(GameHarness.IsActive("loadingAd"));
@@ -85,6 +91,21 @@ public sealed class LevelSelectionTests
         Assert.True(levelUnlock.isLevelClear);
         Assert.Equal((9, 5), (PrefsStore.GetInt(Keys.CurrentLevel), PrefsStore.GetInt(Keys.Level)));
         Assert.Contains("unLockPrimoCompltd", game.Engine.Services.Analytics.Events);
+    }
+
+    /// <summary>The offer's markers go off by themselves, so a second request in the same visit is recorded, and so is its finish.</summary>
+    [Fact]
+    public void LockedLevel_SecondRequest_InTheSameVisit_IsRecordedToo()
+    {
+        using var game = LockedLevel9Offer(RewardedVideoMode.Skipped);
+
+        game.ClickElement("WatchButton");
+        game.StepSeconds(0.5f);
+        game.RewardedVideo = RewardedVideoMode.Finished;
+        game.ClickElement("WatchButton");
+        game.Step();
+
+        Assert.Equal(["unLockOnVideo", "unLockOnVideo", "unLockPrimoCompltd"], game.Engine.Services.Analytics.Events.Where(e => e.StartsWith("unLock", StringComparison.Ordinal)));
     }
 
     [Theory]

@@ -105,6 +105,24 @@ public sealed class SoundSettingTests
         Assert.DoesNotContain(run.Game.PlayingClips, c => !c.StartsWith("music", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void LevelSoundSlider_ReachesTwelveSourcesOfTheLevel()
+    {
+        using var run = LevelRun.Start(PlayMode.Level).Play();
+        var s = SceneObject.FindFirst<GamePlaySoundController>()!;
+        run.Click("pause");
+
+        run.Game.DragSlider("GamePlaySound.Slider", 0.25f);
+
+        AudioSource?[] sources =
+        [
+            s.ButtonClickSound, s.penalSound, s.starSound, s.lvlCompleteSound, s.lvlFailedSound, s.bulletShellSound,
+            s.WarningSound, s.goodShot, s.AwesomeShot, s.perfectShot, s.missBottleCounter, s.BottleDestroySound,
+        ];
+        Assert.All(sources, source => Assert.Equal(0.25f, Assert.IsType<AudioSource>(source).Volume));
+        Assert.Equal(12, sources.Distinct().Count());
+    }
+
     /// <summary>With the music on, a level starts its mode's own track and asks nothing of the other one, which it switched off.</summary>
     [Theory]
     [InlineData(PlayMode.Level)]

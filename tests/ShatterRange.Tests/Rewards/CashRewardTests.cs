@@ -84,6 +84,20 @@ public sealed class CashRewardTests
         Assert.Equal(["getCoinsOnVideo"], game.Engine.Services.Analytics.Events);
     }
 
+    /// <summary>Its marker goes off by itself, so every request of one menu visit is recorded.</summary>
+    [Fact]
+    public void SecondRequest_InTheSameVisit_IsRecordedToo()
+    {
+        using var game = CoinsPanel(RewardedVideoMode.NotReady);
+
+        game.ClickElement("WatchVideo.Watch");
+        game.StepSeconds(0.5f);
+        game.ClickElement("WatchVideo.Watch");
+        game.Step(2);
+
+        Assert.Equal(["getCoinsOnVideo", "getCoinsOnVideo"], game.Engine.Services.Analytics.Events);
+    }
+
     /// <summary>The stand-in's video holds the menu, counts down, and closed early pays nothing; watched to the end it pays.</summary>
     [Fact]
     public void InteractiveVideo_ClosedEarly_PaysNothing_WatchedToTheEnd_Pays()

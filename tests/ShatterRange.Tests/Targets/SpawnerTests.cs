@@ -2,6 +2,7 @@ using System.Numerics;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Input;
 using ShatterRange.Platform.Physics;
+using ShatterRange.State;
 using ShatterRange.Targets;
 
 namespace ShatterRange.Tests.Targets;
@@ -130,6 +131,25 @@ public sealed class SpawnerTests
 
         Assert.True(input.IsPointerLockRequested);
         Assert.Single(range.Game.ActiveScene!.Objects, o => o.Name == "Player");
+    }
+
+    /// <summary>The level's spawner sits on the drag-to-aim pad: a press in play takes the pointer back, and once the pad is gone nothing asks for it.</summary>
+    [Fact]
+    public void PlayerSpawner_InALevel_TakesThePointerBackOnlyWhilePlayRuns()
+    {
+        using var run = Gameplay.LevelRun.Start(PlayMode.Level, 2).Play();
+        var input = run.Game.Engine.Input;
+        Assert.Single(SceneObject.FindAll<PlayerSpawner>());
+        run.Game.PointerAt(400f, 420f);
+
+        Input.ReleasePointerLock();
+        run.Game.ClickButton();
+        Assert.True(input.IsPointerLockRequested);
+
+        Rewards.Halt.Fail(run);
+        Input.ReleasePointerLock();
+        run.Game.ClickButton();
+        Assert.False(input.IsPointerLockRequested);
     }
 
     private static int Pieces(TargetRange range) =>
