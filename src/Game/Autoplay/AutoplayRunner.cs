@@ -26,14 +26,13 @@ public static class AutoplayRunner
 
         // A recording needs the seed to replay the run, so one is drawn when none is given.
         int? seed = options.Seed ?? (options.RecordPath is null ? null : new RandomSource(null).Int(0, int.MaxValue));
-        var output = report ?? Console.Out;
         AutoplayBot? bot = null;
         RecordingInput? recording = null;
         IInputSource Input(IInputSource? window)
         {
             bot = new AutoplayBot(plan, window)
             {
-                LevelPlayed = r => output.WriteLine(r.ToJson()),
+                LevelPlayed = r => WriteReport(report, r),
                 Starting = s => recording?.NoteStart(s),
                 QuitWhenDone = options.Frames == 0,
             };
@@ -56,6 +55,7 @@ public static class AutoplayRunner
             recording?.Dispose();
         }
 
+        bool filesFailed = OutputFile.CloseAndTell(report, recording?.File);
         if (bot is null)
         {
             return 1;
@@ -63,7 +63,7 @@ public static class AutoplayRunner
 
         int completed = bot.Reports.Count(r => r.Completed);
         Console.Error.WriteLine($"Autoplay: {completed} of {plan.Levels.Count} levels completed, {bot.Reports.Count - completed} failed{(bot.Finished ? "" : ", the run stopped early")}.");
-        return result == 0 && bot.Finished && completed == plan.Levels.Count ? 0 : 1;
+        return result == 0 && !filesFailed && bot.Finished && completed == plan.Levels.Count ? 0 : 1;
     }
 
     /// <summary>Runs <paramref name="bot"/> in a fresh engine without a window until its plan is played.</summary>
@@ -124,7 +124,19 @@ public static class AutoplayRunner
         Video = (plan.OnContinue == ContinueChoice.Watch ? RewardedVideoMode.Finished : options.RewardedVideo).ToString(),
     };
 
-    private static StreamWriter? OpenReport(string? path)
+    private static void WriteReport(OutputFile? report, LevelReport level)
+    {
+        if (report is null)
+        {
+            Console.Out.WriteLine(level.ToJson());
+        }
+        else
+        {
+            report.WriteLine(level.ToJson());
+        }
+    }
+
+    private static OutputFile? OpenReport(string? path)
     {
         if (path is null)
         {
@@ -133,7 +145,7 @@ public static class AutoplayRunner
 
         try
         {
-            return new StreamWriter(path, append: false) { AutoFlush = true };
+            return new OutputFile(path, "report file", flushEachLine: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

@@ -14,7 +14,7 @@ public sealed class RecordingInput : IInputSource, IDisposable
     private const int FlushEveryFrames = 600;
 
     private readonly IInputSource inner;
-    private readonly StreamWriter writer;
+    private readonly OutputFile writer;
     private LevelStart? started;
     private int frames;
 
@@ -23,7 +23,7 @@ public sealed class RecordingInput : IInputSource, IDisposable
     public RecordingInput(IInputSource inner, string path, ReplayHeader header)
     {
         this.inner = inner;
-        writer = new StreamWriter(path, append: false);
+        writer = new OutputFile(path, "recording", flushEachLine: false);
         writer.WriteLine(ReplayFile.HeaderLine(header));
     }
 
@@ -57,6 +57,9 @@ public sealed class RecordingInput : IInputSource, IDisposable
     }
 
     public void SetPointerLock(bool locked) => inner.SetPointerLock(locked);
+
+    /// <summary>The file the frames go to; a write that fails leaves its failure there and the session goes on.</summary>
+    public OutputFile File => writer;
 
     public void Dispose() => writer.Dispose();
 }

@@ -26,16 +26,31 @@ public static class ReplayRunner
 
         var replay = new ReplayInput(recording);
         int result = options.Headless ? RunHeadless(options, recording, replay) : RunInWindow(options, recording, replay);
-        using (var report = options.ReportPath is { } file ? new StreamWriter(file, append: false) : null)
+        if (options.ReportPath is null)
         {
-            var output = report ?? Console.Out;
             foreach (var line in replay.Reports)
             {
-                output.WriteLine(line.ToJson());
+                Console.Out.WriteLine(line.ToJson());
             }
+
+            return result;
         }
 
-        return result;
+        try
+        {
+            var report = new OutputFile(options.ReportPath, "report file", flushEachLine: false);
+            foreach (var line in replay.Reports)
+            {
+                report.WriteLine(line.ToJson());
+            }
+
+            return OutputFile.CloseAndTell(report) ? 1 : result;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The report file '{options.ReportPath}' cannot be written: {error.Message}");
+            return 1;
+        }
     }
 
     /// <summary>Plays <paramref name="recording"/> headless in a fresh engine through <paramref name="replay"/>, frame for frame.</summary>

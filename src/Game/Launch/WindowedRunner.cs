@@ -16,7 +16,7 @@ public static class WindowedRunner
         RecordingInput? recording = null;
         try
         {
-            return DesktopHost.Run(
+            int result = DesktopHost.Run(
                 new DesktopRunOptions
                 {
                     AppName = GameBoot.AppName,
@@ -42,6 +42,7 @@ public static class WindowedRunner
 
                     GameBoot.Boot(engine, options.Start);
                 });
+            return OutputFile.CloseAndTell(recording?.File) ? 1 : result;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

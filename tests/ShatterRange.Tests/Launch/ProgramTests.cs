@@ -45,14 +45,36 @@ public sealed class ProgramTests
         Assert.Contains("Warning: Prefs can't be saved", error, StringComparison.Ordinal);
     }
 
-    /// <summary>Runs with a data folder below a plain file, so that nothing can be saved.</summary>
+    [Theory]
+    [InlineData("--report", "report file")]
+    [InlineData("--record", "recording")]
+    public void OutputFileThatFails_EndsTheRunWithOneLineNamingIt_AndKeepsTheProgress(string option, string what)
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "shatterrange-full-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            // A process of its own: a run's game-wide fields start fresh only there.
+            var (code, _, error) = GameProcess.Run(true, "--headless", "--autoplay", "--mode", "level", "--level", "1", "--seed", "2", "--data-dir", folder, option, "/dev/full");
+
+            Assert.Equal(1, code);
+            Assert.Single(error.Split('\n'), l => l.StartsWith($"The {what} '/dev/full' cannot be written: No space left on device", StringComparison.Ordinal));
+            Assert.DoesNotContain("   at ", error, StringComparison.Ordinal);
+            Assert.Contains("\"Cash\": 145", File.ReadAllText(Path.Combine(folder, "prefs.json")), StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>Runs the game in a process of its own with a data folder below a plain file, so that nothing can be saved.</summary>
     private static (int Code, string Output, string Error) RunOnUnwritableFolder(params string[] args)
     {
         string blocker = Path.Combine(Path.GetTempPath(), "shatterrange-blocker-" + Guid.NewGuid().ToString("N"));
         File.WriteAllText(blocker, "");
         try
         {
-            return Run([.. args, "--data-dir", Path.Combine(blocker, "data")]);
+            return GameProcess.Run(true, [.. args, "--data-dir", Path.Combine(blocker, "data")]);
         }
         finally
         {
