@@ -12,6 +12,9 @@ public sealed partial class MenuController
     public SceneObject gunSelection = null!;
     public SceneObject modePenal = null!;
     public SceneObject levelSelection = null!;
+
+    /// <summary>The records page, opened from the main menu.</summary>
+    public SceneObject recordsPage = null!;
     public SceneObject ExitPenal = null!;
 
     /// <summary>Loading panel shown when arcade or don't-miss mode starts.</summary>
@@ -71,6 +74,7 @@ public sealed partial class MenuController
         MenuPage.Main => menu,
         MenuPage.Guns => gunSelection,
         MenuPage.Modes => modePenal,
+        MenuPage.Records => recordsPage,
         _ => levelSelection,
     };
 }

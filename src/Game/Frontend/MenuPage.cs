@@ -7,4 +7,7 @@ public enum MenuPage
     Guns,
     Modes,
     Levels,
+
+    /// <summary>The player's records, reached from the main menu; the back key returns there.</summary>
+    Records,
 }

@@ -13,6 +13,7 @@ public static class MenuPages
         new(MenuPage.Guns, "gunSelection", MenuController.ModeToGunSelection, ShowsGuns: true, "gun page"),
         new(MenuPage.Modes, "modePenal", MenuController.LevelToMode, ShowsGuns: false, "mode page"),
         new(MenuPage.Levels, "levelSelection", ReturnState: null, ShowsGuns: false, "level pages"),
+        new(MenuPage.Records, "recordsPage", ReturnState: null, ShowsGuns: false, "records page"),
     ];
 
     public static Entry Of(MenuPage page) => All[(int)page];

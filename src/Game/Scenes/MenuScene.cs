@@ -52,6 +52,7 @@ public sealed partial class MenuScene
         AddGunPage();
         AddModePage();
         AddLevelPage();
+        AddRecordsPage();
         AddSettings();
         AddLanguages();
         AddDailyReward();
