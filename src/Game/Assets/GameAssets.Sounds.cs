@@ -20,6 +20,38 @@ public sealed partial class GameAssets
     public AudioClip GlassBreak(int variant) =>
         Get($"glass-break-{CheckVariant(variant, GlassBreakVariants, "glass break")}", () => GlassSounds.Break(variant));
 
+    /// <summary>A small bottle's crash: higher and shorter.</summary>
+    public AudioClip SmallGlassBreak(int variant) =>
+        Get($"glass-break-small-{CheckVariant(variant, GlassBreakVariants, "glass break")}", () => GlassSounds.SmallBreak(variant));
+
+    /// <summary>The first crash of its size played slow and low, for a break seen in slow motion.</summary>
+    public AudioClip SlowGlassBreak(bool small) =>
+        Get(small ? "glass-break-small-slow" : "glass-break-slow", () => GlassSounds.Slowed(small ? "glass-break-small-slow" : "glass-break-slow", small ? SmallGlassBreak(0) : GlassBreak(0)));
+
+    /// <summary>Broken glass coming down on <paramref name="surface"/>, a moment after the crash.</summary>
+    public AudioClip GlassLanding(GlassSurface surface, int variant) =>
+        Get($"glass-lands-{surface}-{CheckVariant(variant, GlassSounds.LandingVariants, "glass landing")}", () => GlassSounds.Landing(surface, variant));
+
+    /// <summary>Every sound of breaking glass, for a level to build before its first break.</summary>
+    public IEnumerable<AudioClip> GlassClips()
+    {
+        for (int v = 0; v < GlassBreakVariants; v++)
+        {
+            yield return GlassBreak(v);
+            yield return SmallGlassBreak(v);
+        }
+
+        yield return SlowGlassBreak(small: false);
+        yield return SlowGlassBreak(small: true);
+        foreach (var surface in Enum.GetValues<GlassSurface>())
+        {
+            for (int v = 0; v < GlassSounds.LandingVariants; v++)
+            {
+                yield return GlassLanding(surface, v);
+            }
+        }
+    }
+
     public AudioClip ButtonClick => Get("button-click", InterfaceSounds.ButtonClick);
 
     public AudioClip PanelWhoosh => Get("panel-whoosh", InterfaceSounds.PanelWhoosh);
@@ -55,9 +87,9 @@ public sealed partial class GameAssets
             yield return Shot(kind);
         }
 
-        for (int v = 0; v < GlassBreakVariants; v++)
+        foreach (var clip in GlassClips())
         {
-            yield return GlassBreak(v);
+            yield return clip;
         }
 
         for (int i = 0; i < PraiseCount; i++)

@@ -1,3 +1,4 @@
+using ShatterRange.Assets;
 using ShatterRange.Platform.Audio;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Infrastructure;
@@ -17,6 +18,9 @@ public sealed class BottleSound : Component
     /// <summary>Seconds of game time the effect lives.</summary>
     public const float Lifetime = 2.4f;
 
+    // The crashes of a size take turns, so that two breaks in a row never sound the same.
+    private static int crashesPlayed;
+
     /// <summary>The scene object named "Sound", looked up at start.</summary>
     public SceneObject? Sound;
 
@@ -32,12 +36,33 @@ public sealed class BottleSound : Component
 
         if (Sound?.GetComponent<AudioSource>() is { } source)
         {
+            source.Clip = CrashOf(GetComponent<GlassBreak>()) ?? source.Clip;
             source.Play();
         }
         else
         {
             Log.Warning($"A break effect found no audio source on an object named \"{SoundObjectName}\".");
         }
+    }
+
+    /// <summary>
+    /// The crash for the glass breaking here: small or large, its turn among the takes; slow and low for
+    /// the action shot's bottle, whose break the camera watches close. None for a break without glass.
+    /// </summary>
+    private static AudioClip? CrashOf(GlassBreak? glass)
+    {
+        if (glass is null)
+        {
+            return null;
+        }
+
+        if (glass.impact is { ActionShot: true })
+        {
+            return GameAssets.Shared.SlowGlassBreak(glass.IsSmall);
+        }
+
+        int take = crashesPlayed++ % GameAssets.GlassBreakVariants;
+        return glass.IsSmall ? GameAssets.Shared.SmallGlassBreak(take) : GameAssets.Shared.GlassBreak(take);
     }
 
     /// <summary>Brings the game back to normal speed after an explosive's slow motion.</summary>

@@ -1,8 +1,10 @@
 using System.Numerics;
 using ShatterRange.Assets;
+using ShatterRange.Platform.Audio;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Physics;
 using ShatterRange.Platform.Rendering;
+using ShatterRange.State;
 using ShatterRange.Targets.Breaking;
 using PhysicsQueries = ShatterRange.Platform.Physics.Physics;
 
@@ -26,8 +28,13 @@ public sealed class GlassBreak : Component
     // for the last of them is not to be seen, a frame that builds all of them at once is.
     private const int BreaksPerFrame = 4;
 
+    // A wine bottle's height times its width, in square metres; smaller than most of that is a small bottle.
+    private const float WineBottleSpan = 0.024f;
+    private const float SmallBelow = 0.9f;
+
     private static int turnFrame = -1;
     private static int turnsTaken;
+    private static int landingsPlayed;
 
     /// <summary>The glass the pieces are made of.</summary>
     public GlassColor glass = GlassColor.Green;
@@ -47,6 +54,20 @@ public sealed class GlassBreak : Component
     /// <summary>The blow that broke the bottle; none: a square hit from the player's side.</summary>
     public BreakImpact? impact;
 
+    /// <summary>How much glass and drink the bottle held, against a wine bottle's (1).</summary>
+    internal float Bigness
+    {
+        get
+        {
+            var size = GameAssets.Shared.Bottle(shape, glass).Bounds.Size;
+            float scale = height / size.Y;
+            return height * size.X * scale / WineBottleSpan;
+        }
+    }
+
+    /// <summary>A small bottle breaks with a higher, shorter sound.</summary>
+    internal bool IsSmall => Bigness < SmallBelow;
+
     protected override void OnStart() => StartSequence(Shatter());
 
     // One frame late: the bottle leaves the scene at the end of the frame it died in, and until then its
@@ -59,8 +80,7 @@ public sealed class GlassBreak : Component
             yield return Wait.Frame;
         }
 
-        var design = GameAssets.Shared.Bottle(shape, glass).Bounds.Size;
-        float scale = height / design.Y;
+        float scale = height / GameAssets.Shared.Bottle(shape, glass).Bounds.Size.Y;
         var centre = Transform.Position + (Transform.Up * (height * 0.5f));
         var blow = impact ?? FromThePlayer(centre);
         var water = WaterSurface.Under(centre);
@@ -68,10 +88,9 @@ public sealed class GlassBreak : Component
         float floor = grounded ? ground.Point.Y : centre.Y - GroundSearch;
         floor = water is null ? floor : MathF.Max(floor, water.HeightAt(centre.X, centre.Z));
         GlassThrow.Pieces(this, blow, scale, water, sweep: grounded && IsThinBoard(ground.Collider));
-
-        // How much glass and drink there is, against a wine bottle's.
-        float size = height * design.X * scale / 0.024f;
+        float size = Bigness;
         Spray(centre, blow, floor, size);
+        SoundLanding(Surface(water, grounded, ground, floor), size);
         if (water is null && grounded)
         {
             // The drops land a moment after the glass flies.
@@ -107,6 +126,22 @@ public sealed class GlassBreak : Component
         }
 
         return ++turnsTaken <= BreaksPerFrame;
+    }
+
+    private static GlassSurface Surface(WaterSurface? water, bool grounded, RaycastHit ground, float floor) =>
+        water is not null && (!grounded || ground.Point.Y < floor) ? GlassSurface.Water
+        : grounded && ground.SceneObject!.CompareTag(TargetTags.Terrain) ? GlassSurface.Sand
+        : GlassSurface.Wood;
+
+    // The pieces coming down, a moment after the crash that the break's sound plays; the two takes of
+    // each surface alternate.
+    private void SoundLanding(GlassSurface surface, float size)
+    {
+        if (Progress.IsOn(Keys.GamePlaySound) && GetComponent<BottleSound>()?.Sound?.GetComponent<AudioSource>() is { } source)
+        {
+            var clip = GameAssets.Shared.GlassLanding(surface, landingsPlayed++ % GlassSounds.LandingVariants);
+            source.PlayOneShot(clip, GameMath.Clamp(0.45f + (0.4f * size), 0.45f, 1f));
+        }
     }
 
     // Glass over the ground, a crate or a post cannot fall through what it lands on; over a table top or

@@ -42,7 +42,7 @@ public sealed class Health : ShotTarget
     {
         if (other.SceneObject.CompareTag(TargetTags.Victory))
         {
-            Strike(SceneObject, new BreakImpact(other.Transform.Position, other.Transform.Forward, 1f));
+            Strike(SceneObject, new BreakImpact(other.Transform.Position, other.Transform.Forward, 1f, ActionShot: true));
             Die();
             SceneObject.Destroy(other.SceneObject);
         }

@@ -4,6 +4,7 @@ using ShatterRange.Platform.Audio;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Physics;
 using ShatterRange.Platform.Rendering;
+using ShatterRange.Targets.Breaking;
 
 namespace ShatterRange.Targets;
 
@@ -21,6 +22,7 @@ public static class TargetProps
     {
         var glass = new SceneObject(BottleSound.SoundObjectName, parent).AddComponent<AudioSource>();
         glass.Clip = GameAssets.Shared.GlassBreak(0);
+        glass.SceneObject.AddComponent<GlassSoundWarmup>();
         var bomb = new SceneObject("BombSound", parent) { Tag = TargetTags.BombSound }.AddComponent<AudioSource>();
         bomb.Clip = GameAssets.Shared.BombBlast;
     }

@@ -12,6 +12,10 @@ public sealed class GameAssetsContentTests(GameAssetsFixture fixture) : IClassFi
     {
         { "shot-pistol", 0.3f, 0.8f }, { "shot-revolver", 0.4f, 1f }, { "shot-shotgun", 0.6f, 1.2f }, { "shot-rifle", 0.5f, 1.2f }, { "shot-sniper", 1f, 2.2f },
         { "glass-break-0", 0.7f, 1.6f }, { "glass-break-1", 0.7f, 1.6f }, { "glass-break-2", 0.7f, 1.6f },
+        { "glass-break-small-0", 0.4f, 1.2f }, { "glass-break-small-1", 0.4f, 1.2f }, { "glass-break-small-2", 0.4f, 1.2f },
+        { "glass-break-slow", 2f, 4.5f }, { "glass-break-small-slow", 1.2f, 3.5f },
+        { "glass-lands-wood-0", 0.9f, 1.3f }, { "glass-lands-wood-1", 0.9f, 1.3f }, { "glass-lands-sand-0", 0.9f, 1.3f },
+        { "glass-lands-sand-1", 0.9f, 1.3f }, { "glass-lands-water-0", 0.9f, 1.3f }, { "glass-lands-water-1", 0.9f, 1.3f },
         { "praise-great", 0.4f, 0.9f }, { "praise-wow", 0.4f, 0.9f }, { "praise-yeah", 0.4f, 0.9f },
         { "casing-drop", 0.3f, 0.8f }, { "button-click", 0.02f, 0.15f }, { "panel-whoosh", 0.2f, 0.6f }, { "star-chime", 0.4f, 1.2f },
         { "level-complete", 1.5f, 3f }, { "level-failed", 1.5f, 3f }, { "warning-beep", 0.3f, 1f },

@@ -4,9 +4,10 @@ namespace ShatterRange.Targets.Breaking;
 
 /// <summary>
 /// How a target was struck: where, which way the blow travelled, and how squarely it met the surface
-/// (1 head on, towards 0 a hit that only caught the edge).
+/// (1 head on, towards 0 a hit that only caught the edge). The action shot's bullet strikes the bottle
+/// the camera watches break close up, in slow motion.
 /// </summary>
-public readonly record struct BreakImpact(Vector3 Point, Vector3 Direction, float Squareness)
+public readonly record struct BreakImpact(Vector3 Point, Vector3 Direction, float Squareness, bool ActionShot = false)
 {
     /// <summary>A hit this far off square only caught the edge: a graze.</summary>
     public const float GrazeBelow = 0.4f;
