@@ -1,9 +1,11 @@
 using System.Numerics;
 using ShatterRange.Assets;
+using ShatterRange.Frontend;
 using ShatterRange.Gameplay;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Platform.UI;
+using ShatterRange.State;
 using static ShatterRange.Scenes.HudKit;
 
 namespace ShatterRange.Scenes;
@@ -85,6 +87,12 @@ public static partial class GamePlayScene
         controller.lvlFailedArrow = HintArrow(card, "lvlFailedArrow", 120f, assets);
     }
 
+    /// <summary>What the best-score row holds: the best of one level over all levels, of an arcade run, or of the player's own level file.</summary>
+    private static string BestCaption =>
+        CustomLevelRun.IsPlaying ? "BEST\nTHIS LEVEL"
+        : MenuController.CurrentMode == PlayMode.Arcade ? "BEST\nARCADE RUN"
+        : "BEST\nALL LEVELS";
+
     private static SceneObject ResultButtonAt(SceneObject card, string name, string command, Action<string> press, string caption, float x, Color color, Texture icon) =>
         CommandButton(card, name, command, press, caption, Bottom, new Vector2(x, -56f), ResultButton, color, icon).SceneObject;
 
@@ -117,8 +125,8 @@ public static partial class GamePlayScene
         var slots = controller.gamePlayText;
         (string Caption, Texture Icon)[] rowLooks =
         [
-            ("SCORE", assets.TargetIcon), ("COINS", assets.CoinIcon), ("TIME (S)", assets.ClockIcon),
-            ("BOTTLES", assets.BottleIcon), ("BEST", assets.TrophyIcon), ("SHOTS", assets.BulletIcon),
+            ("SCORE", assets.TargetIcon), ("COINS", assets.CoinIcon), ("TIME USED\nSECONDS", assets.ClockIcon),
+            ("BOTTLES", assets.BottleIcon), (BestCaption, assets.TrophyIcon), ("SHOTS", assets.BulletIcon),
         ];
         int[] slotOfRow = [Slot.ResultScoreText, Slot.CashText, Slot.ResultTimeText, Slot.ResultBottlesText, Slot.BestText, Slot.ShotsText];
         controller.results = new SceneObject[rowLooks.Length];
@@ -128,7 +136,8 @@ public static partial class GamePlayScene
             var box = Card(rows, $"results{row}", Top, at, new Vector2(254f, 50f), HudPalette.Inset);
             box.ClickThrough = true;
             Icon(box.SceneObject, $"results{row}Icon", rowLooks[row].Icon, new Vector2(0f, 0.5f), new Vector2(26f, 0f), new Vector2(32f)).PreserveAspect = true;
-            var caption = Label(box.SceneObject, $"results{row}Caption", new Vector2(0f, 0.5f), new Vector2(100f, 0f), new Vector2(100f, 44f), rowLooks[row].Caption, 19f, HudPalette.Muted, TextAlignment.Left);
+            string captionText = rowLooks[row].Caption;
+            var caption = Label(box.SceneObject, $"results{row}Caption", new Vector2(0f, 0.5f), new Vector2(100f, 0f), new Vector2(100f, 44f), captionText, captionText.Contains('\n') ? 15f : 19f, HudPalette.Muted, TextAlignment.Left);
             var value = Label(box.SceneObject, $"results{row}Value", new Vector2(1f, 0.5f), new Vector2(-56f, 0f), new Vector2(96f, 44f), "0", 26f, Color.White, TextAlignment.Right);
             if (slotOfRow[row] == Slot.CashText)
             {

@@ -4,7 +4,9 @@ using ShatterRange.Frontend;
 using ShatterRange.Gameplay;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
+using ShatterRange.Platform.Storage;
 using ShatterRange.Platform.UI;
+using ShatterRange.State;
 using static ShatterRange.Scenes.MenuWidgets;
 
 namespace ShatterRange.Scenes;
@@ -73,8 +75,9 @@ public sealed partial class MenuScene
     {
         string text = number.ToString(CultureInfo.InvariantCulture);
         var tile = ActionButton(levels, $"Level{text}", "", () => selection.playGameLevel(number), Centre, position, TileSize, Look.Action);
-        Label(tile.SceneObject, $"Level{text}.Number", text, Centre, At(0f, -8f), At(200f, 80f), 64f, Color.White);
-        Label(tile.SceneObject, $"Level{text}.Caption", "LEVEL", Bottom, At(0f, -20f), At(200f, 26f), 18f, Cream);
+        StarRow(tile.SceneObject, $"Level{text}.Star", PrefsStore.GetInt(Keys.StarsOf(number)), Top, At(0f, 24f), 28f);
+        Label(tile.SceneObject, $"Level{text}.Number", text, Centre, At(0f, 4f), At(200f, 70f), 58f, Color.White);
+        Label(tile.SceneObject, $"Level{text}.Caption", "LEVEL", Bottom, At(0f, -18f), At(200f, 26f), 18f, Cream);
 
         // The lock lies over its level and takes the click: a locked level is offered for a video.
         var cover = ActionButton(levels, $"Lock{text}", "", () => offer.OnButtonClick(number), Centre, position, TileSize);

@@ -122,6 +122,19 @@ internal static class MenuWidgets
     public static Image Icon(SceneObject parent, string name, Texture texture, Vector2 anchor, Vector2 position, Vector2 size) =>
         HudKit.Icon(parent, name, texture, anchor, position, size);
 
+    /// <summary>
+    /// Three stars in a row, the first <paramref name="earned"/> of them gold and the rest empty slots,
+    /// named <paramref name="name"/>0 to 2: what a run of a level has earned at best.
+    /// </summary>
+    public static void StarRow(SceneObject parent, string name, int earned, Vector2 anchor, Vector2 position, float starSize)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            var texture = i < earned ? Art.StarEarned : Art.StarSlot;
+            Icon(parent, $"{name}{i}", texture, anchor, position + new Vector2((i - 1) * (starSize + 6f), 0f), new Vector2(starSize)).PreserveAspect = true;
+        }
+    }
+
     /// <summary>A hint (arrow or hand), hidden until the menu shows it, that bobs and never takes a click from what it points at.</summary>
     public static Image Hint(SceneObject parent, string name, Texture texture, Vector2 anchor, Vector2 position, Vector2 size, float bob)
     {

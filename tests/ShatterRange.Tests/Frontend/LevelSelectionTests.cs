@@ -210,6 +210,27 @@ public sealed class LevelSelectionTests
     }
 
     [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    [InlineData(3, 3)]
+    [InlineData(4, 0)]
+    public void LevelTiles_ShowTheStarsEarned(int level, int stars)
+    {
+        using var game = MenuRun.Start(store =>
+        {
+            store.SetInt(Keys.Once, 1);
+            store.SetInt(Keys.Level, 4);
+            store.SetInt(Keys.StarsOf(2), 1);
+            store.SetInt(Keys.StarsOf(3), 3);
+        });
+        MenuRun.OpenLevelPages(game);
+
+        var earned = Enumerable.Range(0, 3).Select(i => GameHarness.Find($"Level{level}.Star{i}").GetComponent<Image>()!)
+            .Select(star => star.SceneObject.ActiveInHierarchy && star.Texture == ShatterRange.Assets.GameAssets.Shared.StarEarned);
+        Assert.Equal(Enumerable.Range(0, 3).Select(i => i < stars), earned);
+    }
+
+    [Theory]
     [InlineData(-2, 0)]
     [InlineData(9, 5)]
     public void Pager_KeepsThePageToOpenOnWithinItsPages(int startingScreen, int page)

@@ -5,6 +5,7 @@ using ShatterRange.Gameplay;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.UI;
 using ShatterRange.Scenes;
+using ShatterRange.State;
 using ShatterRange.Testing;
 using ShatterRange.Tests.UI;
 
@@ -201,6 +202,20 @@ public sealed class GamePlaySceneTests
         var open = edgePoints.Where(p => !pieces.Any(r => r.Contains(new System.Numerics.Vector2(p.Item1 + 0.5f, p.Item2 + 0.5f))));
 
         Assert.Empty(open);
+    }
+
+    /// <summary>The result rows say what their figures are: the best is that of every level (or of arcade runs), the time is time used.</summary>
+    [Theory]
+    [InlineData(PlayMode.Level, "BEST\nALL LEVELS")]
+    [InlineData(PlayMode.DontMiss, "BEST\nALL LEVELS")]
+    [InlineData(PlayMode.Arcade, "BEST\nARCADE RUN")]
+    public void ResultRows_NameTheBestScoreForWhatItIs_AndTheTimeAsTimeUsed(PlayMode mode, string best)
+    {
+        using var game = GameHarness.Start();
+        game.StartLevel(mode, mode == PlayMode.Arcade ? null : 2);
+
+        Assert.Equal(best, GameHarness.Text("results4Caption"));
+        Assert.Equal("TIME USED\nSECONDS", GameHarness.Text("results2Caption"));
     }
 
     private static GamePlayController Load(GameHarness game)
