@@ -54,6 +54,7 @@ public sealed partial class GamePlayController
 
     private void Award(CompletionAward award)
     {
+        starsEarned = award.Stars;
         StartStars(award.Stars);
         if (award.Stars == 1)
         {

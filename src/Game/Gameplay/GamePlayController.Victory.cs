@@ -13,6 +13,9 @@ public sealed partial class GamePlayController
 {
     private const float ResultPanelAt = 5f;
 
+    // The stars of the run's award, 0 when it earns none: how many the victory banner fills.
+    private int starsEarned;
+
     // Levels whose victory shows the episode animation instead of the plain level-clear one.
     private static readonly int[] EpisodeAnimationLevels = [6, 12];
 
@@ -42,12 +45,13 @@ public sealed partial class GamePlayController
         }
     }
 
+    // Only the stars the run earned fill their slots on the banner; a run that earns none shows the empty slots.
     private IEnumerator<Wait> Stars()
     {
         yield return Wait.Seconds(4.5f);
-        foreach (int element in (int[])[3, 4, 5])
+        for (int star = 0; star < starsEarned; star++)
         {
-            victoryAniamtion[element].SetActive(true);
+            victoryAniamtion[3 + star].SetActive(true);
         }
 
         StarSound();

@@ -49,8 +49,9 @@ public static partial class GamePlayScene
     }
 
     /// <summary>
-    /// The victory show, in the slots the completion plays them from: 0 the ribbon, 1 "VICTORY!",
-    /// 2 the end-of-episode words, 3–5 three stars, 6 the darkened screen behind it all, 7 the
+    /// The victory show, in the slots the completion plays them from: 0 the ribbon with "VICTORY!" on
+    /// it (so it never shows bare), 1 the three empty star slots above it, 2 the end-of-episode words,
+    /// 3–5 the stars earned, which pop into their slots, 6 the darkened screen behind it all, 7 the
     /// level-clear words. Each pops in when switched on.
     /// </summary>
     private static void AddVictoryShow(GamePlayController controller, SceneObject canvas, GameAssets assets)
@@ -65,15 +66,18 @@ public static partial class GamePlayScene
 
         var ribbon = Card(canvas, "victoryAniamtion0", Middle, new Vector2(0f, -30f), new Vector2(700f, 130f), new Color(196, 120, 24, 240));
         ribbon.ClickThrough = true;
+        Label(ribbon.SceneObject, "victoryWords", Middle, new Vector2(0f, -2f), new Vector2(680f, 120f), "VICTORY!", 84f, Color.White);
         show[0] = ribbon.SceneObject;
-        show[1] = Label(canvas, "victoryAniamtion1", Middle, new Vector2(0f, -32f), new Vector2(680f, 120f), "VICTORY!", 84f, Color.White).SceneObject;
+        show[1] = Area(canvas, "victoryAniamtion1", Middle, Vector2.Zero, new Vector2(700f, 400f));
         show[2] = Label(canvas, "victoryAniamtion2", Middle, new Vector2(0f, 70f), new Vector2(680f, 60f), "EPISODE COMPLETE", 40f, HudPalette.Title).SceneObject;
         show[7] = Label(canvas, "victoryAniamtion7", Middle, new Vector2(0f, 70f), new Vector2(680f, 60f), "LEVEL CLEAR", 40f, HudPalette.Title).SceneObject;
         for (int i = 0; i < 3; i++)
         {
             float x = (i - 1) * 120f;
-            var star = Icon(canvas, $"victoryAniamtion{3 + i}", assets.StarEarned, Middle, new Vector2(x, i == 1 ? -170f : -150f), new Vector2(i == 1 ? 120f : 96f));
-            show[3 + i] = star.SceneObject;
+            var at = new Vector2(x, i == 1 ? -170f : -150f);
+            var size = new Vector2(i == 1 ? 120f : 96f);
+            Icon(show[1], $"victorySlot{i}", assets.StarSlot, Middle, at, size);
+            show[3 + i] = Icon(canvas, $"victoryAniamtion{3 + i}", assets.StarEarned, Middle, at, size).SceneObject;
         }
 
         foreach (var element in show.Where(e => e != show[6]))

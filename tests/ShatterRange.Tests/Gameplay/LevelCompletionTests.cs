@@ -96,6 +96,29 @@ public sealed class LevelCompletionTests
         Assert.Equal((stars, banked), (PrefsStore.GetInt("Stars8"), PrefsStore.GetInt("Cash")));
     }
 
+    /// <summary>The banner fills as many star slots as the run earned, never a bare ribbon before its words.</summary>
+    [Theory]
+    [InlineData(0.8f, 2, 3)]
+    [InlineData(0.4f, 2, 2)]
+    [InlineData(0.2f, 2, 1)]
+    [InlineData(0.2f, 1, 0)]
+    public void VictoryBanner_ShowsTheStarsEarned_UnderItsWords(float shareLeft, int bullets, int stars)
+    {
+        using var run = Start(PlayMode.Level, 8).Play();
+        run.HitAllBut(1);
+        GamePlayController.timer = shareLeft * GamePlayController.levelTotalTime;
+        Weapon.bulletCounter = bullets;
+
+        Hit();
+        run.Game.StepUntil(() => Controller.victoryAniamtion[0].ActiveSelf, 200);
+        Assert.True(GameHarness.IsActive("victoryWords"), "The ribbon shows without its words.");
+        run.Seconds(4.6f - 2f);
+
+        var banner = Controller.victoryAniamtion;
+        Assert.True(banner[1].ActiveSelf, "No star slots on the banner.");
+        Assert.Equal(Enumerable.Range(0, 3).Select(i => i < stars), Enumerable.Range(3, 3).Select(i => banner[i].ActiveSelf));
+    }
+
     [Theory]
     [InlineData(0.2f, 0)]    // the last bullet gone below 30 % of the time
     [InlineData(1.2f, 5)]    // time bonuses beyond the budget
