@@ -1,6 +1,5 @@
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Services;
-using ShatterRange.Platform.Storage;
 using ShatterRange.State;
 
 namespace ShatterRange.Frontend;
@@ -14,9 +13,5 @@ public sealed class DailyRewardClaim : Component
 
     protected override void OnDisable() => reward.Claimed -= Pay;
 
-    private void Pay(int day)
-    {
-        Progress.AddCash(reward.Rewards[day]);
-        PrefsStore.Save();
-    }
+    private void Pay(int day) => Progress.AddCash(reward.Rewards[day]);
 }

@@ -81,9 +81,10 @@ public sealed partial class GamePlayController
             return;
         }
 
-        Progress.AddCash(cash);
+        // The stars and the rated score first: the coins' save then keeps them together.
         PrefsStore.SetInt(Keys.StarsOf(KeyLevel), award.Stars);
         PrefsStore.SetInt(Keys.ScoreOf(KeyLevel), score + award.ScoreBonus);
+        Progress.AddCash(cash);
         updateScore = true;
     }
 

@@ -1,4 +1,5 @@
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Scenes;
 
 namespace ShatterRange.Launch;
@@ -14,7 +15,10 @@ public static class HeadlessRunner
         engine.Services.RewardedVideo.Mode = options.RewardedVideo;
         GameBoot.Boot(engine, options.Start);
         var drill = options.SaveOften ? new ProgressSaveDrill() : null;
-        for (int frame = 0; (options.Frames == 0 || frame < options.Frames) && !engine.QuitRequested; frame++)
+
+        // A stop signal ends the run like the game's own quit, and leaving the engine saves the store.
+        using var signals = new StopSignals();
+        for (int frame = 0; (options.Frames == 0 || frame < options.Frames) && !engine.QuitRequested && !signals.Requested; frame++)
         {
             engine.RunFrame(FrameTime);
             drill?.AfterFrame(engine);

@@ -29,7 +29,7 @@ public sealed class CashReward : Component
     /// <summary>The watch button.</summary>
     public void ShowRewardedAd() => RewardedOffer.Request(HandleShowResult, getCoinsOnVideo, noVideoNotice);
 
-    /// <summary>The service's answer: coins for a finished video. "Cash" is not saved here; the store keeps it on exit.</summary>
+    /// <summary>The service's answer: coins for a finished video, saved at once.</summary>
     public void HandleShowResult(ShowResult result)
     {
         if (!RewardedOffer.Earned(result, noVideoNotice))

@@ -16,15 +16,14 @@ public sealed partial class RewardedAdsButton
     public void SkipWithCoins()
     {
         skiponCoins.SetActive(true);
-        int cash = PrefsStore.GetInt(Keys.Cash);
-        if (cash < SkipPrice)
+        if (PrefsStore.GetInt(Keys.Cash) < SkipPrice)
         {
             IsTimeStoped = true;
             CoinsImage.SetActive(true);
             return;
         }
 
-        PrefsStore.SetInt(Keys.Cash, cash - SkipPrice);
+        Progress.AddCash(-SkipPrice);
         Progress.UnlockAndAdvance();
         skippedoncoins.SetActive(true);
         SceneLoader.Load(GameScenes.GamePlay);

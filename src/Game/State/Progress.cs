@@ -25,11 +25,15 @@ public static class Progress
     }
 
     /// <summary>
-    /// Adds coins to "Cash", stopping at the most an integer holds: a rich player's award must not wrap
-    /// round to a debt.
+    /// Adds coins to "Cash" (takes them away when negative), stopping at the most an integer holds: a rich
+    /// player's award must not wrap round to a debt. The store is saved at once, since coins are what a
+    /// player minds losing to a crash or a kill before the next scene load would have saved them.
     /// </summary>
-    public static void AddCash(int coins) =>
+    public static void AddCash(int coins)
+    {
         PrefsStore.SetInt(Keys.Cash, (int)Math.Clamp((long)PrefsStore.GetInt(Keys.Cash) + coins, int.MinValue, int.MaxValue));
+        PrefsStore.Save();
+    }
 
     /// <summary>An on/off setting counts as on only at 1.</summary>
     public static bool IsOn(string switchKey) => PrefsStore.GetInt(switchKey) == 1;

@@ -61,6 +61,7 @@ public sealed class LevelCompletionTests
         Assert.DoesNotContain(c.victoryAniamtion, v => v.ActiveSelf);
         Assert.Equal((3, score + 300, score + 300), (PrefsStore.GetInt("Stars3"), PrefsStore.GetInt("Score3"), PrefsStore.GetInt("eachLevelsHighScore3")));
         Assert.Equal(40 + GamePlayController.cash, PrefsStore.GetInt("Cash"));
+        Assert.Equal((40 + GamePlayController.cash, 3), (Storage.SavedPrefs.Int(run.Game, "Cash"), Storage.SavedPrefs.Int(run.Game, "Stars3")));
         Assert.Equal((score + 300).ToString(System.Globalization.CultureInfo.InvariantCulture), c.gamePlayText[Slot.ResultScoreText].Value);
         Assert.Equal(Weapon.ShootedBullet.ToString(System.Globalization.CultureInfo.InvariantCulture), c.gamePlayText[Slot.ShotsText].Value);
         Assert.Contains("LevelComplete3", run.Game.Engine.Services.Analytics.Events);

@@ -192,6 +192,7 @@ public sealed class LevelFailureTests
         Assert.Equal(1, Failures(run));
         int paid = 80 + ArcadeBonus.For(Controller.arcdaeModeTimer);
         Assert.Equal(10 + paid, PrefsStore.GetInt("Cash"));
+        Assert.Equal(10 + paid, Storage.SavedPrefs.Int(run.Game, "Cash"));
         Assert.Equal($" {paid}", Controller.gamePlayText[Slot.CashText].Value);
         Assert.Equal(best, PrefsStore.GetInt("ArcadeHighScore"));
         Assert.False(Controller.LevelFiled.ActiveSelf || Controller.skipbtn.ActiveSelf);

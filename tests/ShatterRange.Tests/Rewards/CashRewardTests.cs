@@ -2,6 +2,7 @@ using ShatterRange.Platform.Services;
 using ShatterRange.Platform.Storage;
 using ShatterRange.Testing;
 using ShatterRange.Tests.Frontend;
+using ShatterRange.Tests.Storage;
 
 namespace ShatterRange.Tests.Rewards;
 
@@ -28,6 +29,7 @@ public sealed class CashRewardTests
         game.Step();
 
         Assert.Equal(350, PrefsStore.GetInt("Cash"));
+        Assert.Equal(350, SavedPrefs.Int(game, "Cash"));
         Assert.False(GameHarness.IsActive("WatchVideo"));
         Assert.True(GameHarness.IsActive("Guns") && GameHarness.IsActive("gunSelection"));
         Assert.True(game.LogContains("The ad was successfully shown."));

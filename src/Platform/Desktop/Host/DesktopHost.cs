@@ -10,7 +10,7 @@ namespace ShatterRange.Platform.Desktop;
 /// <summary>
 /// Runs the engine in a desktop window: raylib drawing, mouse and keyboard, sound. F11 toggles full
 /// screen, F3 shows the frame-time overlay, F12 saves a screenshot into the data folder; Escape is the game's back key and never
-/// closes the window. Closing the window saves the store and ends the run; losing focus saves it too.
+/// closes the window. Closing the window, or SIGTERM or SIGINT, saves the store and ends the run; losing focus saves it too.
 /// </summary>
 public static class DesktopHost
 {
@@ -115,16 +115,20 @@ public static class DesktopHost
         return engine;
     }
 
-    /// <summary>Runs until the window closes, the game quits or the last frame; false when that frame was to be saved and was not.</summary>
+    /// <summary>
+    /// Runs until the window closes, a stop signal comes, the game quits or the last frame; false when
+    /// that frame was to be saved and was not.
+    /// </summary>
     private static bool RunFrames(Engine engine, DesktopRunOptions options)
     {
         int lastFrame = options.ScreenshotPath is null ? options.Frames : Math.Max(options.Frames, 1);
         bool focused = IsWindowFocused();
         float frameTime = 1f / 60f;
         var clock = Stopwatch.StartNew();
+        using var signals = new StopSignals();
         for (int frame = 1; ; frame++)
         {
-            if (WindowShouldClose())
+            if (WindowShouldClose() || signals.Requested)
             {
                 engine.Quit();
                 return true;
