@@ -24,6 +24,7 @@ public static class WindowedRunner
                     Frames = options.Frames,
                     ScreenshotPath = options.ScreenshotPath,
                     Quality = options.Quality,
+                    FollowsDisplaySettings = true,
                     ShowFrameStats = options.ShowFps,
                     Verbose = options.Verbose,
                     RandomSeed = seed,

@@ -60,13 +60,16 @@ public static partial class GamePlayScene
     /// <summary>The pause panel and the difficulty panel it (and the failure panel) opens, then the exit dialog of the back key.</summary>
     private static void AddMenus(GamePlayController controller, SceneObject canvas, GameAssets assets)
     {
-        var (pause, pauseCard) = Modal(canvas, "pausePenal", new Vector2(440f, 450f), "PAUSED");
+        var (pause, pauseCard) = Modal(canvas, "pausePenal", new Vector2(440f, 520f), "PAUSED");
         controller.pausePenal = pause;
         Action<string> press = controller.OnButtonPressed;
         CommandButton(pauseCard, "pauseResume", "resume", press, "RESUME", Top, new Vector2(0f, 130f), WideButton, HudPalette.Go, assets.TargetIcon).Shortcut = Key.P;
         CommandButton(pauseCard, "pauseReplay", "replay", press, "RESTART", Top, new Vector2(0f, 212f), WideButton, HudPalette.Action, assets.ReplayIcon);
         CommandButton(pauseCard, "pauseDifficulty", "gamePlaySetting", press, "DIFFICULTY", Top, new Vector2(0f, 294f), WideButton, HudPalette.Gold, assets.GearIcon);
         CommandButton(pauseCard, "pauseHome", "home", press, "MENU", Top, new Vector2(0f, 376f), WideButton, HudPalette.Plain, assets.HomeIcon);
+        // Below the sound rows the scene adds at 450 and 520.
+        var controls = ControlsPage.Build(canvas);
+        LabelledButton(pauseCard, "pauseControls", "CONTROLS", Top, new Vector2(0f, 596f), new Vector2(300f, 56f), HudPalette.Plain, assets.GearIcon).Handler = () => controls.SetActive(true);
 
         var (difficulty, difficultyCard) = Modal(canvas, "settingPenalForChallenges", new Vector2(480f, 410f), "DIFFICULTY");
         controller.settingPenalForChallenges = difficulty;

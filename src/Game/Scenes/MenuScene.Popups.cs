@@ -22,7 +22,9 @@ public sealed partial class MenuScene
         (sound.ButtonClickSound, sound.penalSound) = (click, whoosh);
         SettingRow(box, "Sound", "SOUND", "sound", -30f, sound, sound.bgSound);
         AddQualityRow(box);
-        CommandButton(box, "SettingPenal.Ok", "OK", "Ok", controller.OnClickButton, Bottom, At(0f, -56f), At(220f, 66f), Look.Action, "ok");
+        var controls = ControlsPage.Build(popups);
+        ActionButton(box, "SettingPenal.Controls", "CONTROLS & DISPLAY", () => controls.SetActive(true), Bottom, At(-130f, -56f), At(340f, 66f), Look.Plain, "controls");
+        CommandButton(box, "SettingPenal.Ok", "OK", "Ok", controller.OnClickButton, Bottom, At(180f, -56f), At(200f, 66f), Look.Action, "ok");
     }
 
     private AudioSource MenuMusic()

@@ -53,6 +53,18 @@ public static class Keys
     /// <summary>The quality level last chosen (0 "verylow" to 5 "ultra"); missing until the player picks one.</summary>
     public const string QualityLevel = "QualityLevel";
 
+    /// <summary>How fast the mouse turns the view, as a share of the usual speed (float); missing is 1.</summary>
+    public const string MouseSpeed = "MouseSpeed";
+
+    /// <summary>The same, applied on top while the view is zoomed (float); missing is 1.</summary>
+    public const string ZoomedMouseSpeed = "ZoomedMouseSpeed";
+
+    /// <summary>1: moving the mouse up looks down.</summary>
+    public const string InvertY = "InvertY";
+
+    /// <summary>1: the recoil's lift of the view is softened.</summary>
+    public const string ReducedMotion = "ReducedMotion";
+
     // Levels of the player's own: "custom:" + the file's name + "#" + its content hash + the record.
     // Their own names, apart from every campaign key, so a player's file can never touch the campaign.
     public const string CustomPrefix = "custom:";

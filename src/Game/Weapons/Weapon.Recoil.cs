@@ -1,5 +1,6 @@
 using System.Numerics;
 using ShatterRange.Platform.Core;
+using ShatterRange.State;
 
 namespace ShatterRange.Weapons;
 
@@ -13,7 +14,8 @@ public sealed partial class Weapon
     /// <summary>Smoothing time of the moving part's spin as it winds down.</summary>
     public const float SpinSmoothing = 0.5f;
 
-    private Vector3 Kicked => Head.Transform.Forward + new Vector3(0f, recoilVertical * 0.5f, 0f);
+    // Reduced motion softens the lift, never the gun's own kick, which shows the shot was fired.
+    private Vector3 Kicked => Head.Transform.Forward + new Vector3(0f, recoilVertical * 0.5f * (ControlSettings.ReducedMotion ? ControlSettings.ReducedRecoil : 1f), 0f);
 
     private void KickRecoil()
     {

@@ -1,11 +1,13 @@
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
+using ShatterRange.State;
 
 namespace ShatterRange.Weapons;
 
 /// <summary>
 /// Slows the look in step with the zoom: the same hand movement sweeps the same part of the screen at
-/// any field of view, so a zoomed view can still be laid on a far bottle.
+/// any field of view, so a zoomed view can still be laid on a far bottle. The player's speed settings
+/// scale it, and inverted Y turns the vertical speed round.
 /// </summary>
 public sealed class ZoomedLookSpeed : Component
 {
@@ -25,8 +27,10 @@ public sealed class ZoomedLookSpeed : Component
             return;
         }
 
-        float speed = sensitivity * MathF.Min(1f, camera.FieldOfView / restFieldOfView);
+        float zoom = MathF.Min(1f, camera.FieldOfView / restFieldOfView);
+        float player = ControlSettings.MouseSpeed * (zoom < 1f ? ControlSettings.ZoomedMouseSpeed : 1f);
+        float speed = sensitivity * zoom * player;
         look.sensitivityX = speed;
-        look.sensitivityY = speed;
+        look.sensitivityY = ControlSettings.InvertY ? -speed : speed;
     }
 }

@@ -126,6 +126,7 @@ public static class DesktopHost
         float frameTime = 1f / 60f;
         var clock = Stopwatch.StartNew();
         using var signals = new StopSignals();
+        var display = options.FollowsDisplaySettings ? new WindowDisplay() : null;
         for (int frame = 1; ; frame++)
         {
             if (WindowShouldClose() || signals.Requested)
@@ -135,7 +136,8 @@ public static class DesktopHost
             }
 
             focused = CheckFocus(engine, focused);
-            HandleShellKeys(engine);
+            HandleShellKeys(engine, display is not null);
+            display?.Follow();
             engine.RunFrame(options.FrameTimes?.Invoke() ?? frameTime);
             SaveRequestedCapture(engine);
             options.AfterFrame?.Invoke(engine);
@@ -174,12 +176,20 @@ public static class DesktopHost
         return focused;
     }
 
-    private static void HandleShellKeys(Engine engine)
+    /// <param name="followsDisplay">F11 changes the remembered setting, which the window then follows.</param>
+    private static void HandleShellKeys(Engine engine, bool followsDisplay)
     {
         if (IsKeyPressed(KeyboardKey.F11))
         {
-            // Borderless full screen keeps the window and framebuffer sizes in step, unlike a mode switch.
-            ToggleBorderlessWindowed();
+            if (followsDisplay)
+            {
+                DisplaySettings.FullScreen = !DisplaySettings.FullScreen;
+            }
+            else
+            {
+                // Borderless full screen keeps the window and framebuffer sizes in step, unlike a mode switch.
+                ToggleBorderlessWindowed();
+            }
         }
 
         if (IsKeyPressed(KeyboardKey.F3))

@@ -21,6 +21,13 @@ public sealed class DesktopRunOptions
     /// <summary>Frames per second to hold to; 0 draws as fast as possible (benchmarks).</summary>
     public int TargetFps { get; init; } = 60;
 
+    /// <summary>
+    /// Whether the window follows the player's <see cref="Rendering.DisplaySettings"/> (frame-rate cap,
+    /// vertical sync, full screen; F11 then changes the setting) instead of <see cref="TargetFps"/>:
+    /// for play, not for benchmarks and bots, whose frames must not depend on what a player chose.
+    /// </summary>
+    public bool FollowsDisplaySettings { get; init; }
+
     /// <summary>Also print log lines on the console; benchmarks turn it off to keep their output clean.</summary>
     public bool LogToConsole { get; init; } = true;
 

@@ -1,0 +1,80 @@
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
+using ShatterRange.Platform.Services;
+using ShatterRange.Platform.UI;
+using ShatterRange.State;
+
+namespace ShatterRange.Frontend;
+
+/// <summary>
+/// The Controls &amp; Display section of the settings, in the menu and over the pause panel. Each
+/// control writes its setting at once and shows what is stored, so the two panels always agree.
+/// </summary>
+public sealed class ControlsPanel : Component
+{
+    public const string NoCapKey = "noCap";
+
+    public Slider mouseSpeed = null!;
+
+    public Slider zoomedSpeed = null!;
+
+    public Button invertY = null!;
+
+    public Button reducedMotion = null!;
+
+    public Button frameCap = null!;
+
+    public Button vsync = null!;
+
+    public Button fullScreen = null!;
+
+    /// <summary>The caption shown on each of the buttons above, by button.</summary>
+    public Dictionary<Button, Text> captions = [];
+
+    public Color on = Color.White;
+
+    public Color off = Color.White;
+
+    public void OnMouseSpeed(float value) => ControlSettings.MouseSpeed = ControlSettings.SpeedAt(value);
+
+    public void OnZoomedSpeed(float value) => ControlSettings.ZoomedMouseSpeed = ControlSettings.SpeedAt(value);
+
+    public void ToggleInvertY() => Change(() => ControlSettings.InvertY = !ControlSettings.InvertY);
+
+    public void ToggleReducedMotion() => Change(() => ControlSettings.ReducedMotion = !ControlSettings.ReducedMotion);
+
+    public void NextFrameCap() => Change(() => DisplaySettings.FrameCap = DisplaySettings.NextFrameCap(DisplaySettings.FrameCap));
+
+    public void ToggleVSync() => Change(() => DisplaySettings.VSync = !DisplaySettings.VSync);
+
+    public void ToggleFullScreen() => Change(() => DisplaySettings.FullScreen = !DisplaySettings.FullScreen);
+
+    protected override void OnEnable() => ShowStored();
+
+    // F11 changes full screen while the panel is open: keep showing what holds.
+    protected override void OnFrame() => Show(fullScreen, DisplaySettings.FullScreen);
+
+    private void Change(Action change)
+    {
+        change();
+        ShowStored();
+    }
+
+    private void ShowStored()
+    {
+        mouseSpeed.Value = ControlSettings.SliderAt(ControlSettings.MouseSpeed);
+        zoomedSpeed.Value = ControlSettings.SliderAt(ControlSettings.ZoomedMouseSpeed);
+        Show(invertY, ControlSettings.InvertY);
+        Show(reducedMotion, ControlSettings.ReducedMotion);
+        Show(vsync, DisplaySettings.VSync);
+        Show(fullScreen, DisplaySettings.FullScreen);
+        int cap = DisplaySettings.FrameCap;
+        captions[frameCap].Value = cap == 0 ? Localisation.Text(NoCapKey) : cap.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private void Show(Button button, bool isOn)
+    {
+        button.Color = isOn ? on : off;
+        captions[button].Value = isOn ? "ON" : "OFF";
+    }
+}

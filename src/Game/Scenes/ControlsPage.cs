@@ -1,0 +1,56 @@
+using System.Numerics;
+using ShatterRange.Frontend;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.UI;
+using static ShatterRange.Scenes.MenuWidgets;
+
+namespace ShatterRange.Scenes;
+
+/// <summary>The Controls &amp; Display panel, built alike in the menu (from the settings) and in a level (from the pause panel).</summary>
+internal static class ControlsPage
+{
+    public const string PanelName = "ControlsPenal";
+
+    private const float FirstRow = -215f;
+    private const float RowStep = 62f;
+    private static readonly Vector2 SwitchSize = new(170f, 52f);
+
+    /// <summary>Builds the hidden panel under <paramref name="parent"/>, on top of what is there; returns its root, to show.</summary>
+    public static SceneObject Build(SceneObject parent)
+    {
+        var (panel, box) = Popup(parent, PanelName, new Vector2(900f, 660f), "CONTROLS & DISPLAY", "controls");
+        var controls = panel.AddComponent<ControlsPanel>();
+        (controls.on, controls.off) = (HudPalette.Go, HudPalette.Danger);
+        controls.mouseSpeed = SpeedRow(box, "MouseSpeed", "MOUSE SPEED", "mouseSpeed", 0, controls.OnMouseSpeed);
+        controls.zoomedSpeed = SpeedRow(box, "ZoomedSpeed", "ZOOMED SPEED", "zoomedSpeed", 1, controls.OnZoomedSpeed);
+        controls.invertY = SwitchRow(box, controls, "InvertY", "INVERT Y", "invertY", 2, controls.ToggleInvertY);
+        controls.reducedMotion = SwitchRow(box, controls, "ReducedMotion", "REDUCED MOTION", "reducedMotion", 3, controls.ToggleReducedMotion);
+        controls.frameCap = SwitchRow(box, controls, "FrameCap", "FRAME-RATE CAP", "frameCap", 4, controls.NextFrameCap);
+        controls.vsync = SwitchRow(box, controls, "VSync", "VERTICAL SYNC", "vsync", 5, controls.ToggleVSync);
+        controls.fullScreen = SwitchRow(box, controls, "FullScreen", "FULL SCREEN", "fullScreen", 6, controls.ToggleFullScreen);
+        ActionButton(box, PanelName + ".Ok", "OK", () => panel.SetActive(false), Bottom, new Vector2(0f, -50f), new Vector2(220f, 66f), Look.Action, "ok");
+        return panel;
+    }
+
+    private static float RowY(int row) => FirstRow + (row * RowStep);
+
+    private static void RowLabel(SceneObject box, string name, string caption, string key, int row) =>
+        Localise(Label(box, PanelName + "." + name + ".Label", caption, Centre, new Vector2(-180f, RowY(row)), new Vector2(400f, 40f), 26f, Cream, TextAlignment.Left), key);
+
+    private static Slider SpeedRow(SceneObject box, string name, string caption, string key, int row, Action<float> changed)
+    {
+        RowLabel(box, name, caption, key, row);
+        var slider = VolumeSlider(box, PanelName + "." + name, Centre, new Vector2(220f, RowY(row)), new Vector2(300f, 26f));
+        slider.ValueChanged = changed;
+        return slider;
+    }
+
+    private static Button SwitchRow(SceneObject box, ControlsPanel controls, string name, string caption, string key, int row, Action toggle)
+    {
+        RowLabel(box, name, caption, key, row);
+        string buttonName = PanelName + "." + name;
+        var button = ActionButton(box, buttonName, "OFF", toggle, Centre, new Vector2(220f, RowY(row)), SwitchSize);
+        controls.captions[button] = button.Transform.Find(HudKit.CaptionName(buttonName))!.SceneObject.GetComponent<Text>()!;
+        return button;
+    }
+}

@@ -1,0 +1,55 @@
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Storage;
+
+namespace ShatterRange.State;
+
+/// <summary>
+/// The player's control settings, read from the store whenever they are used, so a change in the
+/// settings panel holds at once, in the menu and in a level, and lasts to the next run.
+/// </summary>
+public static class ControlSettings
+{
+    public const float SlowestSpeed = 0.25f;
+
+    public const float FastestSpeed = 3f;
+
+    /// <summary>The share of the recoil's lift left with reduced motion on.</summary>
+    public const float ReducedRecoil = 0.3f;
+
+    /// <summary>The look's speed as a share of the usual one, <see cref="SlowestSpeed"/> to <see cref="FastestSpeed"/>.</summary>
+    public static float MouseSpeed
+    {
+        get => Speed(Keys.MouseSpeed);
+        set => PrefsStore.SetFloat(Keys.MouseSpeed, ClampSpeed(value));
+    }
+
+    /// <summary>The share applied on top of <see cref="MouseSpeed"/> while the view is zoomed.</summary>
+    public static float ZoomedMouseSpeed
+    {
+        get => Speed(Keys.ZoomedMouseSpeed);
+        set => PrefsStore.SetFloat(Keys.ZoomedMouseSpeed, ClampSpeed(value));
+    }
+
+    public static bool InvertY
+    {
+        get => PrefsStore.GetInt(Keys.InvertY) == 1;
+        set => PrefsStore.SetInt(Keys.InvertY, value ? 1 : 0);
+    }
+
+    public static bool ReducedMotion
+    {
+        get => PrefsStore.GetInt(Keys.ReducedMotion) == 1;
+        set => PrefsStore.SetInt(Keys.ReducedMotion, value ? 1 : 0);
+    }
+
+    /// <summary>A speed from a slider's 0 to 1, spread evenly by ratio so the usual speed sits near the middle.</summary>
+    public static float SpeedAt(float slider) => SlowestSpeed * MathF.Pow(FastestSpeed / SlowestSpeed, GameMath.Clamp(slider, 0f, 1f));
+
+    /// <summary>Where <paramref name="speed"/> sits on a slider from 0 to 1.</summary>
+    public static float SliderAt(float speed) => MathF.Log(ClampSpeed(speed) / SlowestSpeed) / MathF.Log(FastestSpeed / SlowestSpeed);
+
+    // A missing key is the usual speed; a stored number out of range (edited by hand) is brought into it.
+    private static float Speed(string key) => PrefsStore.HasKey(key) ? ClampSpeed(PrefsStore.GetFloat(key)) : 1f;
+
+    private static float ClampSpeed(float speed) => float.IsFinite(speed) ? GameMath.Clamp(speed, SlowestSpeed, FastestSpeed) : 1f;
+}

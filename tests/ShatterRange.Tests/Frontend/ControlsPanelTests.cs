@@ -1,0 +1,112 @@
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
+using ShatterRange.Platform.Storage;
+using ShatterRange.Platform.UI;
+using ShatterRange.State;
+using ShatterRange.Testing;
+using ShatterRange.Tests.Gameplay;
+using ShatterRange.Weapons;
+
+namespace ShatterRange.Tests.Frontend;
+
+/// <summary>The Controls &amp; Display settings: changed in the menu or over the pause panel, shown alike in both, kept across runs.</summary>
+[Collection("Engine")]
+public sealed class ControlsPanelTests
+{
+    private static readonly string[] Switches = ["InvertY", "ReducedMotion", "VSync", "FullScreen", "FrameCap"];
+
+    [Fact]
+    public void SettingsChangedInTheMenu_HoldOverThePausePanel_AndInTheNextRun()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var game = GameHarness.Start(dataDirectory: folder))
+            {
+                game.Boot();
+                Assert.True(game.StepUntil(() => game.ActiveScene?.Name == "Menu"));
+                game.Step();
+                game.ClickElement("SettingsButton");
+                game.ClickElement("SettingPenal.Controls");
+                foreach (var name in Switches.Append("FrameCap"))
+                {
+                    game.ClickElement("ControlsPenal." + name);
+                }
+
+                game.DragSlider("ControlsPenal.MouseSpeed", 1f);
+                game.ClickElement("ControlsPenal.Ok");
+                Assert.False(GameHarness.IsActive("ControlsPenal"));
+                Assert.True(GameHarness.IsActive("SettingPenal"));
+
+                game.StartLevel(PlayMode.Level, 1);
+                game.Press("ok");
+                game.Step();
+                game.Press("pause");
+                var took = game.ClickElement("pauseControls");
+                Assert.Equal("pauseControls", took?.Name);
+                Assert.True(GameHarness.IsActive("ControlsPenal"));
+                Assert.Equal(["ON", "ON", "OFF", "ON", "144"], Switches.Select(n => GameHarness.Text("ControlsPenal." + n + "Caption")));
+                Assert.Equal(1f, GameHarness.Find("ControlsPenal.MouseSpeed").GetComponent<Slider>()!.Value, 3);
+            }
+
+            using var next = GameHarness.Start(dataDirectory: folder);
+            Assert.Equal(
+                (true, true, false, true, 144, ControlSettings.FastestSpeed),
+                (ControlSettings.InvertY, ControlSettings.ReducedMotion, DisplaySettings.VSync, DisplaySettings.FullScreen, DisplaySettings.FrameCap, ControlSettings.MouseSpeed));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData(false, 1f, 1f)]   // the usual look: up looks up
+    [InlineData(true, 1f, -1f)]   // inverted: up looks down
+    [InlineData(false, 2f, 2f)]   // twice the speed turns twice as far
+    public void Look_FollowsTheSpeedAndInvertSettings(bool invert, float speed, float expectedShare)
+    {
+        using var run = LevelRun.Start(PlayMode.Level, 1, prepare: () =>
+        {
+            ControlSettings.InvertY = invert;
+            ControlSettings.MouseSpeed = speed;
+        });
+        run.Play();
+        run.Game.Step(2);
+        var look = SceneObject.FindFirst<MouseLook>()!;
+        float before = look.rotationY;
+
+        run.Game.MovePointer(0f, -20f);
+        run.Game.Step();
+        run.Game.Step();
+
+        // Twenty pixels are two axis units.
+        float usual = 2f * ShatterRange.Scenes.PlayerRig.LookSensitivity;
+        Assert.Equal(expectedShare * usual, look.rotationY - before, 3);
+    }
+
+    [Theory]
+    [InlineData(float.NaN, 1f)]
+    [InlineData(10f, ControlSettings.FastestSpeed)]
+    [InlineData(0f, ControlSettings.SlowestSpeed)]
+    public void StoredSpeed_OutOfRange_IsBroughtIntoIt(float stored, float expected)
+    {
+        using var game = GameHarness.Start();
+        PrefsStore.SetFloat(Keys.MouseSpeed, stored);
+
+        Assert.Equal(expected, ControlSettings.MouseSpeed);
+    }
+
+    [Fact]
+    public void FrameCap_NotOffered_IsRefusedWithALine_AndAStoredOneReadsAsTheDefault()
+    {
+        using var game = GameHarness.Start();
+
+        DisplaySettings.FrameCap = 75;
+        PrefsStore.SetInt(DisplaySettings.FrameCapKey, 75);
+
+        Assert.True(game.LogContains("A frame-rate cap of 75 is not offered"));
+        Assert.Equal(DisplaySettings.DefaultFrameCap, DisplaySettings.FrameCap);
+        Assert.Equal([60, 120, 144, 0, 30], DisplaySettings.FrameCaps.Select(DisplaySettings.NextFrameCap));
+    }
+}
