@@ -94,6 +94,9 @@ public sealed partial class GamePlayController
     public SceneObject ChallengesEnd = null!;
     public SceneObject NotMissEnd = null!;
     public SceneObject watchVideoPopup = null!;
+
+    /// <summary>The whole seconds the continue offer still stays open, on the offer.</summary>
+    public Text ContinueCountdown = null!;
     public SceneObject RateUsPenal = null!;
     public SceneObject InGameAd = null!;
     public SceneObject lvlClearArrow = null!;

@@ -224,6 +224,11 @@ public sealed partial class GamePlayController
             tamp1 += Time.FixedStepTime;
         }
 
+        // The offer closes by itself, so it shows for how long; once a video has stopped its countdown
+        // for good there is nothing to show.
+        ContinueCountdown.SceneObject.SetActive(!RewardedAdsButton.IsTimeStoped);
+        ContinueCountdown.Value = Number((int)MathF.Ceiling(ContinueOfferSeconds - tamp1));
+
         if (tamp1 > ContinueOfferSeconds)
         {
             videoPenaloff();

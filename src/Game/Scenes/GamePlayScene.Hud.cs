@@ -6,6 +6,7 @@ using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Input;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Platform.UI;
+using ShatterRange.Targets;
 using static ShatterRange.Scenes.HudKit;
 
 namespace ShatterRange.Scenes;
@@ -122,21 +123,27 @@ public static partial class GamePlayScene
         Chip(hud, "Score", TopRight, new Vector2(-112f, 98f), assets.TrophyIcon, out slots[Slot.ScoreText], " 0");
         Chip(hud, "Cash", TopRight, new Vector2(-112f, 156f), assets.CoinIcon, out slots[Slot.CashText], " 0");
 
-        AddArcadeHitPopups(hud);
+        AddHitPopups(hud);
+        ConnectBonusLabels(controller, hud);
         AddZoom(controller, hud, assets);
         AddFireControl(controller, canvas, hud, assets);
     }
 
     /// <summary>
-    /// What an arcade hit shows for a moment: the points under the score ("ArcadeScorePopup") and the
-    /// bullet it gives back beside the magazine ("ArcadeBulletPopup"). The weapon switches them on.
+    /// What a hit shows for a moment, each beside the figure it raises: an arcade hit's points under the
+    /// score ("ArcadeScorePopup") and the bullet it gives back beside the magazine ("ArcadeBulletPopup"),
+    /// which the weapon switches on; a broken target's coins left of the cash, a time bonus's seconds
+    /// under the clock and a bullet bonus's bullets right of the bullet count, which the targets switch on.
     /// </summary>
-    private static void AddArcadeHitPopups(SceneObject hud)
+    private static void AddHitPopups(SceneObject hud)
     {
         foreach (var (name, anchor, position, words) in new[]
         {
             ("ArcadeScorePopup", TopRight, new Vector2(-112f, 206f), "+100"),
             ("ArcadeBulletPopup", BottomRight, new Vector2(-111f, -278f), "+1 BULLET"),
+            (CashLabel, TopRight, new Vector2(-262f, 156f), $"+{Health.Cash}"),
+            (TimeBonusLabel, Top, new Vector2(0f, 100f), $"+{TimerIncrement.BonusSeconds:0} SEC"),
+            (BulletBonusLabel, TopLeft, new Vector2(262f, 156f), $"+{BulletIncrement.BonusBullets}"),
         })
         {
             var popup = Label(hud, name, anchor, position, new Vector2(190f, 44f), words, 32f, HudPalette.Title);

@@ -84,6 +84,7 @@ public static partial class GamePlayScene
         Action<string> press = controller.OnButtonPressed;
         var (offer, offerCard) = Modal(canvas, "watchVideoPopup", new Vector2(540f, 340f), "KEEP GOING?");
         controller.watchVideoPopup = offer;
+        controller.ContinueCountdown = Label(offerCard, "watchVideoCountdown", TopRight, new Vector2(-44f, 44f), new Vector2(56f, 56f), "7", 40f, HudPalette.Gold);
         Label(offerCard, "watchVideoWords", Top, new Vector2(0f, 120f), new Vector2(500f, 70f), "Watch a short video for more time\nand a fresh clip of bullets.", 24f, HudPalette.Body);
         VideoButton(offerCard, "watchVideoButton", "WATCH", new Vector2(-120f, -56f), assets);
         CommandButton(offerCard, "watchVideoCancel", "cancel", press, "NO THANKS", Bottom, new Vector2(120f, -56f), OfferButton, HudPalette.Plain);

@@ -88,6 +88,35 @@ public sealed class ContinueOfferTests
         AssertRunIsBack();
     }
 
+    /// <summary>The offer closes itself after seven seconds and counts them down where the player sees it.</summary>
+    [Fact]
+    public void Offer_CountsDownTheSecondsItStaysOpen()
+    {
+        using var run = Start(PlayMode.Level, 2).Play();
+        Halt.TimeOut(run);
+        Assert.True(GameHarness.IsActive("watchVideoCountdown"));
+        Assert.Equal("7", GameHarness.Text("watchVideoCountdown"));
+
+        run.Seconds(3f);
+        Assert.Equal("4", GameHarness.Text("watchVideoCountdown"));
+        run.Seconds(3f);
+        Assert.Equal("1", GameHarness.Text("watchVideoCountdown"));
+        Assert.True(Controller.watchVideoPopup.ActiveSelf);
+        run.Seconds(1f);
+        Assert.False(Controller.watchVideoPopup.ActiveSelf);
+    }
+
+    /// <summary>Once a video has stopped the offer's countdown for good, the offer stays open and shows no count.</summary>
+    [Fact]
+    public void Offer_AfterTheCountdownStoppedForGood_ShowsNoCount()
+    {
+        using var run = Start(PlayMode.Level, 2, prepare: () => RewardedAdsButton.IsTimeStoped = true).Play();
+        Halt.TimeOut(run);
+        run.Seconds(1f);
+
+        Assert.False(GameHarness.IsActive("watchVideoCountdown"));
+    }
+
     [Theory]
     [InlineData(RewardedVideoMode.NotReady, null, true)]
     [InlineData(RewardedVideoMode.Failing, "The ad failed to be shown.", true)]

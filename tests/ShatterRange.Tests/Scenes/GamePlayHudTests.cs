@@ -3,7 +3,9 @@ using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Input;
 using ShatterRange.Scenes;
 using ShatterRange.State;
+using ShatterRange.Targets;
 using ShatterRange.Testing;
+using ShatterRange.Tests.Gameplay;
 
 namespace ShatterRange.Tests.Scenes;
 
@@ -104,6 +106,27 @@ public sealed class GamePlayHudTests
         Assert.False(GamePlayController.isZoomed);
         Assert.False(GameHarness.IsActive("CrosshirZoom"));
         Assert.Equal(GamePlayScene.FieldOfView, GameHarness.FieldOfView, 3);
+    }
+
+    /// <summary>Each kind of target shows its label beside the figure it raises, for a moment; copies the arena spawns later carry theirs too.</summary>
+    [Fact]
+    public void BrokenTargetsAndBonuses_ShowTheirLabels_AndSpawnedOnesToo()
+    {
+        using var run = LevelRun.Start(PlayMode.Arcade).Play();
+
+        SceneObject.FindAll<TimerIncrement>()[0].ReduceHealth(1000);
+        SceneObject.FindAll<BulletIncrement>()[0].ReduceHealth(1000);
+        LevelRun.Kill(SceneObject.FindAllWithTag("Finish")[0]);
+        run.Game.Step();
+
+        Assert.Equal(("+7 SEC", "+3", "+15"), (GameHarness.Text("TimerText"), GameHarness.Text("BulletText"), GameHarness.Text("cashText")));
+        Assert.True(GameHarness.IsActive("TimerText") && GameHarness.IsActive("BulletText") && GameHarness.IsActive("cashText"));
+        run.Seconds(1.5f);
+        Assert.False(GameHarness.IsActive("TimerText") || GameHarness.IsActive("BulletText") || GameHarness.IsActive("cashText"));
+
+        run.Seconds(12f);
+        var label = GameHarness.Find("cashText");
+        Assert.All(SceneObject.FindAll<Health>(), health => Assert.Same(label, health.cashText));
     }
 
     [Fact]
