@@ -6,7 +6,11 @@ namespace ShatterRange.Tests.Launch;
 public static class GameProcess
 {
     /// <param name="withoutDisplay">Starts it with DISPLAY unset, as on a machine without a screen.</param>
-    public static (int ExitCode, string Output, string Error) Run(bool withoutDisplay, params string[] arguments)
+    public static (int ExitCode, string Output, string Error) Run(bool withoutDisplay, params string[] arguments) =>
+        RunWith(withoutDisplay ? new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null } : [], arguments);
+
+    /// <param name="environment">Variables to set, or to remove where the value is null.</param>
+    public static (int ExitCode, string Output, string Error) RunWith(IReadOnlyDictionary<string, string?> environment, params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         start.ArgumentList.Add(typeof(ShatterRange.Program).Assembly.Location);
@@ -15,10 +19,16 @@ public static class GameProcess
             start.ArgumentList.Add(argument);
         }
 
-        if (withoutDisplay)
+        foreach (var (name, value) in environment)
         {
-            start.Environment.Remove("DISPLAY");
-            start.Environment.Remove("WAYLAND_DISPLAY");
+            if (value is null)
+            {
+                start.Environment.Remove(name);
+            }
+            else
+            {
+                start.Environment[name] = value;
+            }
         }
 
         using var process = Process.Start(start)!;

@@ -73,6 +73,12 @@ public static class DesktopHost
                 return false;
             }
 
+            if (X11Check.Problem() is { } problem)
+            {
+                Console.Error.WriteLine($"The window could not be opened: {problem}.");
+                return false;
+            }
+
             RaylibLog.Install();
             SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
             RaylibLog.OpenWindow(options.Width, options.Height, options.AppName);
