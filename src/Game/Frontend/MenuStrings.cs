@@ -23,6 +23,7 @@ public static class MenuStrings
         ["dontMiss"] = ["DON'T MISS", "NO FALLES", "SANS RATER", "KEIN FEHLSCHUSS", "NÃO ERRE", "ISKALAMA"],
         ["dailyReward"] = ["DAILY REWARD", "PREMIO DIARIO", "RÉCOMPENSE DU JOUR", "TAGESBELOHNUNG", "PRÊMIO DIÁRIO", "GÜNLÜK ÖDÜL"],
         ["day"] = ["Day", "Día", "Jour", "Tag", "Dia", "Gün"],
+        ["nextReward"] = ["NEXT REWARD IN", "PRÓXIMO PREMIO EN", "PROCHAINE RÉCOMPENSE DANS", "NÄCHSTE BELOHNUNG IN", "PRÓXIMO PRÊMIO EM", "SONRAKİ ÖDÜLE KALAN"],
         ["claim"] = ["CLAIM", "RECLAMAR", "RÉCUPÉRER", "ABHOLEN", "RESGATAR", "AL"],
         ["watchVideo"] = ["WATCH A VIDEO", "VER UN VÍDEO", "REGARDER UNE VIDÉO", "VIDEO ANSEHEN", "VER UM VÍDEO", "VİDEO İZLE"],
         ["highScore"] = ["HIGH SCORE", "RÉCORD", "MEILLEUR SCORE", "BESTWERT", "RECORDE", "EN YÜKSEK SKOR"],

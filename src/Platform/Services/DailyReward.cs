@@ -28,6 +28,22 @@ public sealed partial class DailyReward : Component
 
     public bool CanClaim => Rewards.Length > 0 && Streak.CanClaim;
 
+    /// <summary>How long until the next reward can be claimed (the start of the day after the last claim); zero while one can be.</summary>
+    public TimeSpan UntilNextClaim
+    {
+        get
+        {
+            if (CanClaim || LastClaimDate() is not { } last)
+            {
+                return TimeSpan.Zero;
+            }
+
+            var now = Now;
+            var opens = new DateTimeOffset(last.AddDays(1).ToDateTime(TimeOnly.MinValue), now.Offset);
+            return opens > now ? opens - now : TimeSpan.Zero;
+        }
+    }
+
     private static DateTimeOffset Now => Engine.Current.Services.WallClock.Now;
 
     /// <summary>Claims today's reward; false (and nothing changes) when there is none to claim.</summary>
@@ -50,6 +66,15 @@ public sealed partial class DailyReward : Component
     {
         EnsureBuilt();
         Refresh();
+    }
+
+    // The countdown to the next claim ticks while the panel shows, and the claim opens when it ends.
+    protected override void OnFrame()
+    {
+        if (nextClaim is not null && nextClaim.SceneObject.ActiveSelf)
+        {
+            ShowNextClaim();
+        }
     }
 
     private DateOnly? LastClaimDate()

@@ -86,6 +86,28 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void AfterAClaim_ThePanelCountsDownToTheNextDay_ThenOpensTheClaim()
+    {
+        using var fixture = Start(out var reward);
+        var line = SceneObject.FindIncludingInactive(DailyReward.NextClaimName)!;
+        Assert.False(line.ActiveSelf, "A countdown shows while today's reward is still to claim.");
+
+        fixture.Engine.Ui.Click(DailyReward.ClaimButtonName);
+        fixture.Frames(1);
+        Assert.True(line.ActiveSelf);
+        Assert.Equal($"{DailyReward.NextClaimKey} 14:30:00", line.GetComponent<Text>()!.Value);
+
+        clock.Advance(new TimeSpan(14, 29, 59));
+        fixture.Frames(1);
+        Assert.Equal($"{DailyReward.NextClaimKey} 00:00:01", line.GetComponent<Text>()!.Value);
+
+        clock.Advance(TimeSpan.FromSeconds(1));
+        fixture.Frames(1);
+        Assert.False(line.ActiveSelf);
+        Assert.True(SceneObject.FindIncludingInactive(DailyReward.ClaimButtonName)!.GetComponent<Button>()!.Interactable);
+    }
+
+    [Fact]
     public void UnreadableClaimTime_StartsTheStreakOver_WithOneLogLine()
     {
         using var fixture = Start(out var reward);
