@@ -164,6 +164,24 @@ internal static class HudKit
         return animator;
     }
 
+    /// <summary>The state <see cref="Shake"/> adds.</summary>
+    public const string ShakeState = "Shake";
+
+    /// <summary>Gives the object a short side-to-side shake to play (<see cref="ShakeState"/>) when something it guards is refused; unscaled time.</summary>
+    public static Animator Shake(SceneObject obj)
+    {
+        var animator = obj.AddComponent<Animator>();
+        animator.UseUnscaledTime = true;
+        animator.AddState(new AnimationTrack(ShakeState, 0.4f)
+            .Position(0f, Vector3.Zero)
+            .Position(0.08f, new Vector3(-12f, 0f, 0f))
+            .Position(0.16f, new Vector3(12f, 0f, 0f))
+            .Position(0.24f, new Vector3(-8f, 0f, 0f))
+            .Position(0.32f, new Vector3(6f, 0f, 0f))
+            .Position(0.4f, Vector3.Zero));
+        return animator;
+    }
+
     /// <summary>Makes the object bob up and down by <paramref name="height"/> reference pixels for as long as it is shown.</summary>
     public static Animator Bob(SceneObject obj, float height)
     {

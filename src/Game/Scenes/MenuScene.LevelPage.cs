@@ -33,9 +33,9 @@ public sealed partial class MenuScene
         selection.levels = Layer(page, "levels", active: false);
 
         var pager = AddPager(page, selection, offer);
-        // On level 1's page, so it slides away with it.
+        // On level 1's page, so it slides away with it; at the tile's lower corner, clear of its number and caption.
         var firstEpisode = pager.pages.Transform.Children[0].SceneObject;
-        selection.hand = Hint(firstEpisode, "hand", Assets.HandIcon, Centre, TilePosition(0) + At(50f, 45f), At(90f, 90f), -14f).SceneObject;
+        selection.hand = Hint(firstEpisode, "hand", Assets.HandIcon, Centre, TilePosition(0) + At(102f, 64f), At(80f, 80f), -14f).SceneObject;
         AddChapterLabels(page, pager);
 
         var (loading, bar, caption) = LoadingScreen(page, "loading");
@@ -76,8 +76,8 @@ public sealed partial class MenuScene
         string text = number.ToString(CultureInfo.InvariantCulture);
         var tile = ActionButton(levels, $"Level{text}", "", () => selection.playGameLevel(number), Centre, position, TileSize, Look.Action);
         StarRow(tile.SceneObject, $"Level{text}.Star", PrefsStore.GetInt(Keys.StarsOf(number)), Top, At(0f, 24f), 28f);
-        Label(tile.SceneObject, $"Level{text}.Number", text, Centre, At(0f, 4f), At(200f, 70f), 58f, Color.White);
-        Label(tile.SceneObject, $"Level{text}.Caption", "LEVEL", Bottom, At(0f, -18f), At(200f, 26f), 18f, Cream);
+        Label(tile.SceneObject, $"Level{text}.Number", text, Centre, At(0f, 4f), At(120f, 70f), 58f, Color.White);
+        Label(tile.SceneObject, $"Level{text}.Caption", "LEVEL", Bottom, At(0f, -18f), At(120f, 26f), 18f, Cream);
 
         // The lock lies over its level and takes the click: a locked level is offered for a video.
         var cover = ActionButton(levels, $"Lock{text}", "", () => offer.OnButtonClick(number), Centre, position, TileSize);

@@ -1,6 +1,5 @@
 using ShatterRange.Frontend;
 using ShatterRange.Platform.Core;
-using ShatterRange.Platform.UI;
 using static ShatterRange.Scenes.MenuWidgets;
 
 namespace ShatterRange.Scenes;
@@ -19,9 +18,11 @@ public sealed partial class MenuScene
         ModeCard(page, "DontMissButton", "DON'T MISS", "dontMiss", Assets.BulletIcon, "One bullet per bottle.\nA single miss ends it.", "dontMissShoot", 0f);
         ModeCard(page, "ArcadeButton", "ARCADE", "arcade", Assets.ClockIcon, "Targets keep coming.\nBeat your high score.", "goToArcadeMode", 400f);
 
-        controller.notmisslock = ModeLock(page, "notmisslock", 0f, 10);
-        controller.arcadeLockImage = ModeLock(page, "arcadeLockImage", 400f, 20);
-        controller.HandImage = Hint(page, "HandImage", Assets.HandIcon, Centre, At(-400f, 180f), At(96f, 96f), -14f).SceneObject;
+        controller.notmisslock = ModeLock(page, "notmisslock", "DON'T MISS", "dontMiss", 0f, 10);
+        controller.arcadeLockImage = ModeLock(page, "arcadeLockImage", "ARCADE", "arcade", 400f, 20);
+
+        // At the card's lower corner, clear of its title and words.
+        controller.HandImage = Hint(page, "HandImage", Assets.HandIcon, Centre, At(-250f, 200f), At(96f, 96f), -14f).SceneObject;
     }
 
     private void ModeCard(SceneObject page, string name, string caption, string key, Platform.Rendering.Texture icon, string description, string command, float x)
@@ -37,14 +38,22 @@ public sealed partial class MenuScene
         }
     }
 
-    /// <summary>A lock over a mode card; it takes the click, so a locked mode cannot start.</summary>
-    private static SceneObject ModeLock(SceneObject page, string name, float x, int level)
+    /// <summary>
+    /// A lock over a mode card, naming the mode it holds and the level that opens it. It takes the
+    /// click, so a locked mode cannot start; the click answers with the button sound and a shake of the lock.
+    /// </summary>
+    private SceneObject ModeLock(SceneObject page, string name, string mode, string modeKey, float x, int level)
     {
-        var shade = new SceneObject(name, page).AddComponent<Image>();
-        shade.Place(Centre, At(x, 40f), At(340f, 330f));
-        shade.Color = new Platform.Rendering.Color(14, 18, 30, 255);
-        Icon(shade.SceneObject, name + ".Icon", Assets.LockIcon, Centre, At(0f, -30f), At(110f, 110f));
+        var shade = HudKit.LabelledButton(page, name, "", Centre, At(x, 40f), At(340f, 330f), new Platform.Rendering.Color(14, 18, 30, 255));
+        Localise(Label(shade.SceneObject, name + ".Title", mode, Top, At(0f, 50f), At(320f, 50f), 40f, Muted), modeKey);
+        var padlock = Icon(shade.SceneObject, name + ".Icon", Assets.LockIcon, Centre, At(0f, -20f), At(100f, 100f)).SceneObject;
+        var shake = HudKit.Shake(padlock);
         Label(shade.SceneObject, name + ".Text", $"REACH LEVEL {level}", Centre, At(0f, 80f), At(320f, 40f), 26f, Cream);
+        shade.Handler = () =>
+        {
+            controller.btnClickSound();
+            shake.Play(HudKit.ShakeState);
+        };
         return shade.SceneObject;
     }
 }

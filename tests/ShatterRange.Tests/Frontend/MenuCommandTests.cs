@@ -1,6 +1,8 @@
 using ShatterRange.Frontend;
 using ShatterRange.Gameplay;
+using ShatterRange.Platform.Audio;
 using ShatterRange.Platform.Storage;
+using ShatterRange.Platform.UI;
 using ShatterRange.State;
 using ShatterRange.Testing;
 
@@ -72,6 +74,51 @@ public sealed class MenuCommandTests
         // A lock takes the click meant for its mode.
         game.ClickElement("DontMissButton");
         Assert.Equal(!dontMissLocked, MenuController.isDontMissActive);
+    }
+
+    [Theory]
+    [InlineData("notmisslock", "DON'T MISS", "REACH LEVEL 10")]
+    [InlineData("arcadeLockImage", "ARCADE", "REACH LEVEL 20")]
+    public void LockedModeCard_NamesItsMode_AndAnswersAClick(string lockName, string mode, string opensAt)
+    {
+        using var game = MenuRun.Start(store => store.SetInt(Keys.Level, 3));
+        game.ClickElement("StartButton");
+        game.ClickElement("SelectButton");
+        int sounds = game.AudioCalls.Count(c => c.Source == "BtnClickSound" && c.Kind == AudioCallKind.Play);
+
+        game.ClickElement(lockName);
+
+        Assert.Equal((mode, opensAt), (GameHarness.Text(lockName + ".Title"), GameHarness.Text(lockName + ".Text")));
+        Assert.Contains("Shake", GameHarness.AnimationStatesPlayed(lockName + ".Icon"));
+        Assert.Equal(sounds + 1, game.AudioCalls.Count(c => c.Source == "BtnClickSound" && c.Kind == AudioCallKind.Play));
+        Assert.True(GameHarness.IsActive("modePenal"));
+        Assert.False(MenuController.isDontMissActive || MenuController.isArcadeModeActive);
+    }
+
+    /// <summary>The first-visit hands point at what to press without hiding its words.</summary>
+    [Theory]
+    [InlineData("HandImage", new[] { "LevelModeButton.Title", "LevelModeButton.Text0", "LevelModeButton.Text1" })]
+    [InlineData("hand", new[] { "Level1.Number", "Level1.Caption", "Level1.Star0", "Level1.Star1", "Level1.Star2" })]
+    public void HandHints_CoverNoCaption(string hand, string[] captions)
+    {
+        using var game = MenuRun.Start(store => store.SetInt(Keys.Once, 1));
+        game.ClickElement("StartButton");
+        game.ClickElement("SelectButton");
+        if (hand == "hand")
+        {
+            game.ClickElement("LevelModeButton");
+        }
+
+        game.Step(30);
+        Assert.True(GameHarness.IsActive(hand));
+        var handRect = GameHarness.Find(hand).GetComponent<UiElement>()!.Rect;
+        foreach (string caption in captions)
+        {
+            var rect = GameHarness.Find(caption).GetComponent<UiElement>()!.Rect;
+            bool overlaps = handRect.X < rect.X + rect.Width && rect.X < handRect.X + handRect.Width
+                && handRect.Y < rect.Y + rect.Height && rect.Y < handRect.Y + handRect.Height;
+            Assert.False(overlaps, $"The hand {handRect} covers {caption} {rect}.");
+        }
     }
 
     [Theory]
