@@ -42,6 +42,14 @@ public static class MenuStrings
         ["frameCap"] = ["FRAME-RATE CAP", "LÍMITE DE FPS", "LIMITE D'IMAGES", "BILDRATENLIMIT", "LIMITE DE FPS", "KARE HIZI SINIRI"],
         ["vsync"] = ["VERTICAL SYNC", "SINCRONIZACIÓN VERTICAL", "SYNCHRO VERTICALE", "VERTIKALE SYNCHRONISATION", "SINCRONIZAÇÃO VERTICAL", "DİKEY SENKRONİZASYON"],
         ["fullScreen"] = ["FULL SCREEN", "PANTALLA COMPLETA", "PLEIN ÉCRAN", "VOLLBILD", "TELA CHEIA", "TAM EKRAN"],
+        ["keyHints"] = [
+            "Left click fire · Right click steady · Wheel/Z zoom · P pause · Esc menu",
+            "Clic izquierdo disparar · Clic derecho estabilizar · Rueda/Z zoom · P pausa · Esc menú",
+            "Clic gauche tirer · Clic droit stabiliser · Molette/Z zoom · P pause · Échap menu",
+            "Linksklick feuern · Rechtsklick ruhig halten · Rad/Z Zoom · P Pause · Esc Menü",
+            "Clique esquerdo atirar · Clique direito firmar · Roda/Z zoom · P pausa · Esc menu",
+            "Sol tık ateş · Sağ tık sabitle · Tekerlek/Z yakınlaştır · P duraklat · Esc menü",
+        ],
         [ControlsPanel.NoCapKey] = ["NO CAP", "SIN LÍMITE", "SANS LIMITE", "KEIN LIMIT", "SEM LIMITE", "SINIRSIZ"],
     });
 }

@@ -20,6 +20,10 @@ public static partial class GamePlayScene
     /// </summary>
     public const float ZoomSliderMax = 10.5f;
 
+    public const string KeyHintsName = "keyHints";
+
+    public const string KeyHints = "Left click fire · Right click steady · Wheel/Z zoom · P pause · Esc menu";
+
     /// <summary>One wheel notch moves the zoom slider by this much (four notches from rest to full zoom).</summary>
     public const float ZoomWheelStep = ZoomSliderMax / 4f;
 
@@ -127,6 +131,21 @@ public static partial class GamePlayScene
         ConnectBonusLabels(controller, hud);
         AddZoom(controller, hud, assets);
         AddFireControl(controller, canvas, hud, assets);
+        AddKeyHints(hud);
+
+        // A locked pointer cannot press them: the keys in the hints do their work until the pointer is free.
+        foreach (var control in new[] { controller.PauseButton, controller.GamePlaySettingBtn, Descendant(hud, "ZoomButton"), controller.fireButton })
+        {
+            control.AddComponent<ShownWithPointer>();
+        }
+    }
+
+    /// <summary>What the mouse and keys do, quietly along the bottom while the pointer is locked.</summary>
+    private static void AddKeyHints(SceneObject hud)
+    {
+        var hints = Label(hud, KeyHintsName, Bottom, new Vector2(0f, -24f), new Vector2(900f, 30f), KeyHints, 20f, HudPalette.Muted);
+        MenuWidgets.Localise(hints, "keyHints");
+        hints.AddComponent<ShownWithPointer>().WhileLocked = true;
     }
 
     /// <summary>

@@ -37,7 +37,8 @@ public sealed partial class GameHarness : IDisposable
 
     /// <summary>Starts a fresh run. No scene is loaded yet: call <see cref="Boot"/> or <see cref="LoadScene(string)"/>.</summary>
     /// <param name="dataDirectory">An existing folder to reuse (a second run over the same store); null makes a temporary one.</param>
-    public static GameHarness Start(int seed = 12345, string? dataDirectory = null)
+    /// <param name="pointerLock">Locks the pointer when the game asks, as the window does; off, the pointer stays free for clicks.</param>
+    public static GameHarness Start(int seed = 12345, string? dataDirectory = null, bool pointerLock = false)
     {
         GameWideState.Reset();
         bool owns = dataDirectory is null;
@@ -50,7 +51,7 @@ public sealed partial class GameHarness : IDisposable
             RethrowHookExceptions = true,
             LogToConsole = false,
             InputSource = input,
-            PointerLock = false,
+            PointerLock = pointerLock,
         });
         return new GameHarness(engine, input, folder, owns);
     }

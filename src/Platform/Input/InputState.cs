@@ -146,10 +146,13 @@ public sealed class InputState
         Array.Clear(releasedSinceStep);
     }
 
-    /// <summary>Locks the pointer when the game asked for it and no visible panel wants a free pointer.</summary>
+    /// <summary>Alt is held: the player has taken the pointer back, as desktop games let them, to press what is on screen.</summary>
+    public bool PointerHeldFree => GetKey(Key.LeftAlt) || GetKey(Key.RightAlt);
+
+    /// <summary>Locks the pointer when the game asked for it, no visible panel wants a free pointer and the player does not hold it free.</summary>
     internal void ApplyPointerLock(bool panelWantsPointer)
     {
-        bool locked = lockRequested && !panelWantsPointer;
+        bool locked = lockRequested && !panelWantsPointer && !PointerHeldFree;
         if (locked != IsPointerLocked)
         {
             IsPointerLocked = locked;

@@ -1,6 +1,6 @@
 namespace ShatterRange.Platform.Input;
 
-/// <summary>Keys the game and the desktop shell read. Escape is the back key.</summary>
+/// <summary>Keys the game and the desktop shell read. Escape is the back key; holding Alt frees the pointer.</summary>
 public enum Key
 {
     Escape,
@@ -19,4 +19,6 @@ public enum Key
 
     // Added after the others, so that recorded key numbers keep their meaning.
     F5,
+    LeftAlt,
+    RightAlt,
 }

@@ -81,9 +81,10 @@ public sealed partial class UiSystem(Engine engine)
         }
 
         orderedCanvases.Sort(DrawOrder);
+        bool locked = Engine.Input.IsPointerLocked;
         foreach (var canvas in orderedCanvases)
         {
-            Collect(canvas.SceneObject, canvas, into);
+            Collect(canvas.SceneObject, canvas, into, locked);
         }
     }
 
@@ -115,9 +116,9 @@ public sealed partial class UiSystem(Engine engine)
         pageDrag = null;
     }
 
-    private static void Collect(SceneObject obj, Canvas canvas, List<UiElement> into)
+    private static void Collect(SceneObject obj, Canvas canvas, List<UiElement> into, bool pointerLocked)
     {
-        if (!obj.ActiveSelf || (obj.GetComponent<Canvas>() is { } other && other != canvas))
+        if (!obj.ActiveSelf || (obj.GetComponent<Canvas>() is { } other && other != canvas) || obj.GetComponent<ShownWithPointer>() is { } shown && shown.HidesAt(pointerLocked))
         {
             return;
         }
@@ -135,7 +136,7 @@ public sealed partial class UiSystem(Engine engine)
         var children = obj.Transform.Children;
         for (int i = 0; i < children.Count; i++)
         {
-            Collect(children[i].SceneObject, canvas, into);
+            Collect(children[i].SceneObject, canvas, into, pointerLocked);
         }
     }
 }

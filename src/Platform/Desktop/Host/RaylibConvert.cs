@@ -42,6 +42,8 @@ internal static class RaylibConvert
         Key.Up => KeyboardKey.Up,
         Key.Down => KeyboardKey.Down,
         Key.F5 => KeyboardKey.F5,
+        Key.LeftAlt => KeyboardKey.LeftAlt,
+        Key.RightAlt => KeyboardKey.RightAlt,
         _ => KeyboardKey.Null,
     };
 
