@@ -101,6 +101,7 @@ public static class AutoplayRunner
                 AppName = GameBoot.AppName,
                 Frames = options.Frames,
                 ScreenshotPath = options.ScreenshotPath,
+                SequenceFrames = options.SequenceFrames,
                 Quality = options.Quality,
                 ShowFrameStats = options.ShowFps,
                 RandomSeed = seed,

@@ -16,7 +16,7 @@ internal sealed class LaunchCommand
     {
         Root = new RootCommand("ShatterRange: a 3D bottle-shooting game.")
         {
-            Headless, Frames, Screenshot, DataDirectory, Bench, Mode, Level, Difficulty, Quality, Video,
+            Headless, Frames, Screenshot, Sequence, DataDirectory, Bench, Mode, Level, Difficulty, Quality, Video,
             ShowFps, Verbose, SaveOften,
             Autoplay, Levels, Report, Continue, Seed, Soak, Record, Replay,
             Fuzz, LevelFile, CheckLevels, Stats,
@@ -36,6 +36,8 @@ internal sealed class LaunchCommand
     public Option<int> Frames { get; } = WholeNumber("--frames", "stop after N frames", above: 0);
 
     public Option<string> Screenshot { get; } = Text("--screenshot", "FILE", "save frame N (see --frames, default 3) as a PNG and exit; needs the window");
+
+    public Option<int> Sequence { get; } = WholeNumber("--sequence", "with --screenshot: also save the K frames before it, as FILE-<frame>.png, each frame 1/60 s of game time", above: 0);
 
     public Option<string> DataDirectory { get; } = Text("--data-dir", "DIR", "keep the prefs file and logs in DIR");
 
@@ -119,6 +121,11 @@ internal sealed class LaunchCommand
         if (Given(Screenshot) && Given(Headless))
         {
             yield return "Option '--screenshot' needs the window: leave out --headless.";
+        }
+
+        if (Given(Sequence) && !Given(Screenshot))
+        {
+            yield return "Option '--sequence' saves frames before the screenshot: give --screenshot FILE too.";
         }
 
         if (Given(ShowFps) && (Given(Headless) || Given(Bench)))

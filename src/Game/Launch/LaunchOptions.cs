@@ -20,6 +20,9 @@ public sealed class LaunchOptions
 
     public string? ScreenshotPath { get; private init; }
 
+    /// <summary>Frames before the screenshot saved too (--sequence); 0 for none.</summary>
+    public int SequenceFrames { get; private init; }
+
     public string? DataDirectory { get; private init; }
 
     public string? Bench { get; private init; }
@@ -121,6 +124,7 @@ public sealed class LaunchOptions
             Headless = parsed.GetValue(command.Headless),
             Frames = screenshot is not null && frames == 0 ? 3 : frames,
             ScreenshotPath = screenshot,
+            SequenceFrames = parsed.GetValue(command.Sequence),
             DataDirectory = parsed.GetValue(command.DataDirectory),
             Bench = parsed.GetValue(command.Bench),
             Quality = parsed.GetValue(command.Quality),

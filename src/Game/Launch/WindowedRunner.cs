@@ -23,6 +23,7 @@ public static class WindowedRunner
                     DataDirectory = options.DataDirectory,
                     Frames = options.Frames,
                     ScreenshotPath = options.ScreenshotPath,
+                    SequenceFrames = options.SequenceFrames,
                     Quality = options.Quality,
                     FollowsDisplaySettings = true,
                     ShowFrameStats = options.ShowFps,

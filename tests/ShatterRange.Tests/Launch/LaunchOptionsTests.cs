@@ -14,6 +14,7 @@ public sealed class LaunchOptionsTests
     [InlineData("--frames -3", "Option '--frames' needs a whole number above 0, not '-3'.")]
     [InlineData("--bench gpu", "Option '--bench' takes engine, render, assets, levels, load, load-once, alloc, break, sim or play, not 'gpu'.")]
     [InlineData("--headless --show-fps", "Option '--show-fps' shows the overlay in the window as the game runs: leave out --headless and --bench.")]
+    [InlineData("--sequence 5", "Option '--sequence' saves frames before the screenshot: give --screenshot FILE too.")]
     [InlineData("--data-dir --headless", "Option '--data-dir' needs a value.")]
     [InlineData("--fullscreen", "Unrecognized command or argument '--fullscreen'.")]
     [InlineData("--headless --screenshot a.png", "Option '--screenshot' needs the window: leave out --headless.")]
@@ -121,6 +122,15 @@ public sealed class LaunchOptionsTests
 
         Assert.Equal("a.png", options.ScreenshotPath);
         Assert.Equal(3, options.Frames);
+    }
+
+    [Fact]
+    public void Sequence_SavesTheFramesBeforeTheScreenshot()
+    {
+        var options = LaunchOptions.Parse(["--screenshot", "a.png", "--frames", "200", "--sequence", "12"]);
+
+        Assert.Null(options.Error);
+        Assert.Equal((200, 12), (options.Frames, options.SequenceFrames));
     }
 
     [Fact]

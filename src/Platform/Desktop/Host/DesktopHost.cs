@@ -144,8 +144,9 @@ public static class DesktopHost
             focused = CheckFocus(engine, focused);
             HandleShellKeys(engine, display is not null);
             display?.Follow();
-            engine.RunFrame(options.FrameTimes?.Invoke() ?? frameTime);
+            engine.RunFrame(options.FrameTimes?.Invoke() ?? (options.SequenceFrames > 0 ? 1f / 60f : frameTime));
             SaveRequestedCapture(engine);
+            SaveSequenceFrame(options, frame, lastFrame, engine.Log);
             options.AfterFrame?.Invoke(engine);
             if (lastFrame > 0 && frame >= lastFrame)
             {
@@ -159,6 +160,15 @@ public static class DesktopHost
 
             frameTime = (float)clock.Elapsed.TotalSeconds;
             clock.Restart();
+        }
+    }
+
+    private static void SaveSequenceFrame(DesktopRunOptions options, int frame, int lastFrame, DebugLog log)
+    {
+        if (options.ScreenshotPath is { } path && frame < lastFrame && frame >= lastFrame - options.SequenceFrames)
+        {
+            string numbered = Path.Combine(Path.GetDirectoryName(path) ?? "", $"{Path.GetFileNameWithoutExtension(path)}-{frame}{Path.GetExtension(path)}");
+            ImageFile.SaveScreen(numbered, log);
         }
     }
 

@@ -18,6 +18,14 @@ public sealed class DesktopRunOptions
     /// <summary>Saves the last frame (see <see cref="Frames"/>, at least 1) to this PNG file, then closes.</summary>
     public string? ScreenshotPath { get; init; }
 
+    /// <summary>
+    /// With <see cref="ScreenshotPath"/>: this many frames before the last are saved too, each under the
+    /// screenshot's name with its frame number added ("shot.png": "shot-141.png" ...). Such a run takes
+    /// 1/60 s of game time a frame whatever the clock says, so the pictures are evenly spaced, as on a
+    /// machine fast enough to save a picture every frame.
+    /// </summary>
+    public int SequenceFrames { get; init; }
+
     /// <summary>Frames per second to hold to; 0 draws as fast as possible (benchmarks).</summary>
     public int TargetFps { get; init; } = 60;
 
