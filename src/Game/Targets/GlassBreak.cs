@@ -101,14 +101,27 @@ public sealed class GlassBreak : Component
 
     private void Spray(Vector3 centre, BreakImpact blow, float floor, float size)
     {
-        float energy = Energy(blow);
-        var along = blow.Direction * (carry * energy);
-        var tint = AssetMaterials.GlassTint(glass);
-        Effects.Shatter(centre, tint with { A = 210 }, along * 0.5f, count: (int)(14 + (18 * size)), speed: spread * energy, floorHeight: floor + 0.004f, size: 0.05f);
+        var tint = AssetMaterials.GlassTint(glass) with { A = 210 };
         var liquid = BreakLooks.Liquid(glass);
+        var along = blow.Direction * carry;
+        int glitter = (int)(14 + (18 * size)), drops = (int)(10 + (14 * size));
+        ParticleBurst splash;
+        if (blow.IsGraze)
+        {
+            // Caught on the edge: a spray of glitter and a thin jet of drink shoot on from the hit, and
+            // the rest of the glass sags apart.
+            Effects.Shatter(blow.Point, tint, along * 0.8f, count: glitter / 2, speed: spread * 0.4f, floorHeight: floor + 0.004f, size: 0.04f);
+            splash = Effects.Burst(blow.Point, liquid, count: drops / 2, speed: spread * 0.3f, lifetime: 0.8f, size: 0.05f, push: (along * 0.9f) + new Vector3(0f, 0.6f, 0f));
+        }
+        else
+        {
+            // Struck square on, the bottle bursts: glitter all round and a cone of it and of the drink
+            // blown out of the far side.
+            Effects.Shatter(centre, tint, along * 0.3f, count: glitter, speed: spread, floorHeight: floor + 0.004f, size: 0.045f);
+            Effects.Shatter(centre, tint, along * 0.9f, count: glitter / 2, speed: spread * 0.5f, floorHeight: floor + 0.004f, size: 0.035f);
+            splash = Effects.Burst(centre, liquid, count: drops, speed: spread * 1.2f, lifetime: 0.9f, size: 0.06f, push: (along * 0.6f) + new Vector3(0f, 1.2f, 0f));
+        }
 
-        // A square hit bursts the contents out of the back of the bottle; a graze sends a thin jet on.
-        var splash = Effects.Burst(centre, liquid, count: (int)(10 + (14 * size)), speed: spread * (blow.IsGraze ? 0.6f : 1.2f), lifetime: 0.9f, size: 0.06f, push: along * 0.7f + new Vector3(0f, 1.2f, 0f));
         splash.Gravity = 7f;
         splash.Drag = 1.2f;
         splash.FloorHeight = floor + 0.01f;

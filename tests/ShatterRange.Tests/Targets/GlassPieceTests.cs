@@ -74,6 +74,25 @@ public sealed class GlassPieceTests
         Assert.True(heavy.Mass > walls.Max(w => w.Mass) * 3f, "the base falls heavy");
     }
 
+    /// <summary>Square on, the whole wall is blown on along the shot; grazed, the glass by the hit flies on and the rest only sags apart.</summary>
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(0.1f, false)]
+    public void SquareHit_BurstsTheWholeBottleOn_AGrazeOnlyWhereItStruck(float squareness, bool farSideFlies)
+    {
+        using var range = TargetRange.Open();
+        var foot = new Vector3(0f, 0f, -4f);
+        var hit = foot + new Vector3(0.037f, 0.12f, 0f);
+        Break(BottleShape.Wine, foot, new BreakImpact(hit, -Vector3.UnitZ, squareness));
+        range.Game.Step(3);
+
+        var walls = Pieces(range).Where(p => p.Name == "GlassShard").OrderBy(p => Vector3.Distance(p.Transform.Position, hit)).ToList();
+        float Onward(SceneObject piece) => -piece.GetComponent<RigidBody>()!.Velocity.Z;
+        Assert.True(Onward(walls[0]) > 1f, "the glass by the hit flies on");
+        float farSide = walls.Skip(walls.Count / 2).Average(Onward);
+        Assert.True(farSideFlies == farSide > 1f, $"the far side flies on at {farSide:0.00} m/s");
+    }
+
     [Fact]
     public void QualityLevel_ScalesTheWallPieces_NotTheBaseNeckOrCap()
     {

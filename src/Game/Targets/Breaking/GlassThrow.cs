@@ -65,10 +65,14 @@ internal static class GlassThrow
             case GlassPieceKind.Stopper:
                 return (along * 0.8f) + new Vector3(Effects.RandomRange(-0.6f, 0.6f), Effects.RandomRange(2.6f, 3.6f), Effects.RandomRange(-0.6f, 0.6f));
             default:
-                // The glass round the hit takes the blow; the far side is burst out after it.
-                float near = MathF.Exp(-Vector3.Distance(at, blow.Point) / (0.08f * scale));
-                float onward = carry * energy * (0.5f + (1.5f * near));
-                return (along * onward) + (outward * (spread * energy * Effects.RandomRange(0.5f, 1.2f))) + new Vector3(0f, lift * energy, 0f);
+                // The glass round the hit takes the blow. Struck square, the far side bursts out after
+                // it; grazed, the rest of the bottle only sags apart.
+                float distance = Vector3.Distance(at, blow.Point);
+                float onward = blow.IsGraze
+                    ? carry * 2f * MathF.Exp(-distance / (0.045f * scale))
+                    : carry * energy * (0.5f + (1.5f * MathF.Exp(-distance / (0.08f * scale))));
+                float burst = blow.IsGraze ? 0.25f : energy;
+                return (along * onward) + (outward * (spread * burst * Effects.RandomRange(0.5f, 1.2f))) + new Vector3(0f, lift * burst, 0f);
         }
     }
 
