@@ -160,9 +160,9 @@ public static partial class GamePlayScene
         {
             ("ArcadeScorePopup", TopRight, new Vector2(-112f, 206f), "+100"),
             ("ArcadeBulletPopup", BottomRight, new Vector2(-111f, -278f), "+1 BULLET"),
-            (CashLabel, TopRight, new Vector2(-262f, 156f), $"+{Health.Cash}"),
+            (CashLabel, TopRight, new Vector2(-242f, 156f), $"+{Health.Cash}"),
             (TimeBonusLabel, Top, new Vector2(0f, 100f), $"+{TimerIncrement.BonusSeconds:0} SEC"),
-            (BulletBonusLabel, TopLeft, new Vector2(262f, 156f), $"+{BulletIncrement.BonusBullets}"),
+            (BulletBonusLabel, TopLeft, new Vector2(242f, 156f), $"+{BulletIncrement.BonusBullets}"),
         })
         {
             var popup = Label(hud, name, anchor, position, new Vector2(190f, 44f), words, 32f, HudPalette.Title);
