@@ -18,6 +18,12 @@ public readonly struct BenchTimer
 
     public static BenchTimer Start() => new(Stopwatch.GetTimestamp());
 
+    /// <summary>
+    /// CPU time this process has used on all its threads, the software rasteriser's included: on a
+    /// shared machine it moves far less with the load than the wall clock does.
+    /// </summary>
+    public static TimeSpan ProcessCpuTime => Environment.CpuUsage.TotalTime;
+
     /// <summary>Wall-clock time since the operating system started this process (to about 10 ms on Linux).</summary>
     public static TimeSpan SinceProcessStart
     {

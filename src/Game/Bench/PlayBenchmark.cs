@@ -72,8 +72,8 @@ internal static class PlayBenchmark
         }
     }
 
-    /// <summary>Formats one part's line.</summary>
-    internal static string Line(string scene, int frames, double empty, double median, double p99) => string.Create(
+    /// <summary>Formats one part's line: wall times in milliseconds, and the process's CPU time per frame (steadier on a shared machine).</summary>
+    internal static string Line(string scene, int frames, (double Empty, double Median, double P99) wall, (double Frame, double Empty) cpu) => string.Create(
         CultureInfo.InvariantCulture,
-        $"{{\"bench\":\"play\",\"scene\":\"{scene}\",\"quality\":\"medium\",\"frames\":{frames},\"empty_ms\":{empty:0.000},\"median_ms\":{median:0.000},\"p99_ms\":{p99:0.000},\"median_over_empty\":{median / empty:0.000},\"p99_over_empty\":{p99 / empty:0.000}}}");
+        $"{{\"bench\":\"play\",\"scene\":\"{scene}\",\"quality\":\"medium\",\"frames\":{frames},\"empty_ms\":{wall.Empty:0.000},\"median_ms\":{wall.Median:0.000},\"p99_ms\":{wall.P99:0.000},\"median_over_empty\":{wall.Median / wall.Empty:0.000},\"p99_over_empty\":{wall.P99 / wall.Empty:0.000},\"cpu_ms\":{cpu.Frame:0.000},\"empty_cpu_ms\":{cpu.Empty:0.000},\"cpu_over_empty\":{cpu.Frame / cpu.Empty:0.000}}}");
 }

@@ -18,6 +18,9 @@ internal sealed class PlaySamples
 
     private readonly List<float>[] played;
     private readonly List<float> empty = [];
+    private readonly double[] playedCpuMs;
+    private double emptyCpuMs;
+    private TimeSpan cpuBefore = BenchTimer.ProcessCpuTime;
     private BenchTimer sinceLastFrame = BenchTimer.Start();
     private RenderPath drawing = RenderPath.Game;
     private int sameSince;
@@ -25,20 +28,36 @@ internal sealed class PlaySamples
     private int partFrames;
     private int part = -1;
 
-    public PlaySamples(int parts) => played = [.. Enumerable.Range(0, parts).Select(_ => new List<float>())];
+    public PlaySamples(int parts)
+    {
+        played = [.. Enumerable.Range(0, parts).Select(_ => new List<float>())];
+        playedCpuMs = new double[parts];
+    }
 
     /// <summary>Notes the frame just shown and picks how the next is drawn; quits after the last part's <paramref name="lastPartFrames"/>.</summary>
     public void Note(Engine engine, AutoplayBot bot, int settleFrames, int lastPartFrames)
     {
         float ms = (float)sinceLastFrame.Elapsed.TotalMilliseconds;
         sinceLastFrame = BenchTimer.Start();
+        var cpu = BenchTimer.ProcessCpuTime;
+        double cpuMs = (cpu - cpuBefore).TotalMilliseconds;
+        cpuBefore = cpu;
         frames++;
         int now = LevelWatch.LiveController is null || bot.Finished ? -1 : Math.Min(bot.Reports.Count, played.Length - 1);
         partFrames = now == part ? partFrames + 1 : 0;
         part = now;
         if (part >= 0 && partFrames > settleFrames && sameSince >= FramesAfterSwitch)
         {
-            (drawing == RenderPath.Empty ? empty : played[part]).Add(ms);
+            if (drawing == RenderPath.Empty)
+            {
+                empty.Add(ms);
+                emptyCpuMs += cpuMs;
+            }
+            else
+            {
+                played[part].Add(ms);
+                playedCpuMs[part] += cpuMs;
+            }
         }
 
         if (part == played.Length - 1 && played[part].Count >= lastPartFrames)
@@ -56,7 +75,8 @@ internal sealed class PlaySamples
     {
         var times = played[index];
         double emptyMs = Percentile(empty, 0.5);
-        return PlayBenchmark.Line(scene, times.Count, emptyMs, Percentile(times, 0.5), Percentile(times, 0.99));
+        var cpu = (Frame: playedCpuMs[index] / Math.Max(times.Count, 1), Empty: emptyCpuMs / Math.Max(empty.Count, 1));
+        return PlayBenchmark.Line(scene, times.Count, (emptyMs, Percentile(times, 0.5), Percentile(times, 0.99)), cpu);
     }
 
     private static double Percentile(List<float> values, double share)

@@ -29,8 +29,10 @@ internal sealed class RenderBenchmark : Component
     private static readonly RenderPath[] Paths = [RenderPath.Empty, RenderPath.Game, RenderPath.Naive];
 
     private readonly Dictionary<RenderPath, List<float>> samples = Paths.ToDictionary(p => p, _ => new List<float>());
+    private readonly Dictionary<RenderPath, double> cpuMs = Paths.ToDictionary(p => p, _ => 0.0);
     private readonly Dictionary<RenderPath, (int DrawCalls, int Triangles, int Culled, int Simplified, int Baked)> counts = [];
     private int frame;
+    private TimeSpan cpuBefore;
     private string captureFolder = "";
     private string sceneLabel = "";
 
@@ -107,12 +109,16 @@ internal sealed class RenderBenchmark : Component
         RenderStats.Path = path;
 
         // The frame time read now is the last frame's; skip the frames that still belong to another path.
+        var cpu = BenchTimer.ProcessCpuTime;
         if (inBlock > SettleFrames && previous == path && samples[path].Count < FramesPerPath)
         {
             samples[path].Add(Time.UnscaledFrameTime * 1000f);
+            cpuMs[path] += (cpu - cpuBefore).TotalMilliseconds;
             var stats = RenderStats.Current;
             counts[path] = (stats.DrawCalls, stats.Triangles, stats.Culled, stats.Simplified, stats.Baked);
         }
+
+        cpuBefore = cpu;
     }
 
     /// <summary>Saves a frame of each way of drawing for the picture check, then reports.</summary>
@@ -156,6 +162,11 @@ internal sealed class RenderBenchmark : Component
             json.WriteNumber("naive_p99_ms", Round(Percentile(samples[RenderPath.Naive], 0.99f)));
             json.WriteNumber("scene_over_empty", Round(scene / empty));
             json.WriteNumber("scene_over_naive", Round(scene / naive));
+            json.WriteNumber("empty_cpu_ms", Round(CpuPerFrame(RenderPath.Empty)));
+            json.WriteNumber("scene_cpu_ms", Round(CpuPerFrame(RenderPath.Game)));
+            json.WriteNumber("naive_cpu_ms", Round(CpuPerFrame(RenderPath.Naive)));
+            json.WriteNumber("scene_cpu_over_empty", Round(CpuPerFrame(RenderPath.Game) / CpuPerFrame(RenderPath.Empty)));
+            json.WriteNumber("scene_cpu_over_naive", Round(CpuPerFrame(RenderPath.Game) / CpuPerFrame(RenderPath.Naive)));
             WriteCounts(json, "scene", RenderPath.Game);
             WriteCounts(json, "naive", RenderPath.Naive);
             json.WriteNumber("picture_differing_pixels", differing);
@@ -191,6 +202,9 @@ internal sealed class RenderBenchmark : Component
             return (-1, -1);
         }
     }
+
+    /// <summary>The process's CPU time per measured frame of <paramref name="path"/>, in milliseconds.</summary>
+    private float CpuPerFrame(RenderPath path) => (float)(cpuMs[path] / Math.Max(samples[path].Count, 1));
 
     private static float Percentile(List<float> values, float share)
     {
