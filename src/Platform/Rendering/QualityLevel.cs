@@ -7,6 +7,7 @@ namespace ShatterRange.Platform.Rendering;
 /// <param name="DetailPixels">Screen height in pixels below which a thing is drawn through a simpler mesh (its own <see cref="MeshRenderer.LodMesh"/>, else one the renderer derives).</param>
 /// <param name="EffectDetail">Share of particles and shards an effect spawns, 0..1.</param>
 /// <param name="WaterDetail">Grid cells per side of a water surface's mesh.</param>
+/// <param name="BlendMipmaps">Textures blend their two nearest mipmap levels (trilinear); off, the nearer level alone, at half the reads, which a software rasteriser feels on every textured pixel.</param>
 public sealed record QualityLevel(
     string Name,
     float RenderScale,
@@ -14,4 +15,5 @@ public sealed record QualityLevel(
     float DrawDistance,
     float DetailPixels,
     float EffectDetail,
-    int WaterDetail);
+    int WaterDetail,
+    bool BlendMipmaps);

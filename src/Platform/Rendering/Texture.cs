@@ -3,6 +3,8 @@ namespace ShatterRange.Platform.Rendering;
 /// <summary>An image made in code; the renderer uploads it on first use.</summary>
 public sealed class Texture
 {
+    private TextureCoverage? coverage;
+
     public Texture(string name, int width, int height, Color[] pixels)
     {
         if (width <= 0 || height <= 0 || pixels.Length != width * height)
@@ -30,6 +32,9 @@ public sealed class Texture
 
     /// <summary>Row 0 is the top row.</summary>
     public Color[] Pixels { get; }
+
+    /// <summary>Where the picture is not clear, worked out on first use; the pixels are not to change once it is drawn.</summary>
+    internal TextureCoverage Coverage => coverage ??= TextureCoverage.Of(this);
 
     /// <summary>Renderer-owned GPU handle; null until first drawn.</summary>
     internal object? NativeHandle { get; set; }

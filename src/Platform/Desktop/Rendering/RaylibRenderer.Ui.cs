@@ -17,6 +17,9 @@ internal sealed partial class RaylibRenderer
 
     private static readonly Color Shadow = new(0, 0, 0, 70);
 
+    /// <summary>Pictures covering this share of the screen or more are drawn by their coverage; for small ones the extra quads would cost more than the clear pixels.</summary>
+    private const float LargePictureShare = 0.25f;
+
     // Filled again every frame rather than made anew.
     private readonly List<UiElement> drawnElements = [];
 
@@ -158,8 +161,26 @@ internal sealed partial class RaylibRenderer
     private void DrawStretched(Texture texture, Rect rect, Color tint, float fill = 1f)
     {
         var gpuTexture = gpu.TextureOf(texture);
+        if (fill >= 1f && rect.Width * rect.Height >= GetRenderWidth() * GetRenderHeight() * LargePictureShare && texture.Coverage.Share < 1f)
+        {
+            DrawCovered(texture, gpuTexture, rect, tint);
+            return;
+        }
+
         var source = new Rectangle(0, 0, gpuTexture.Width * fill, gpuTexture.Height);
         DrawTexturePro(gpuTexture, source, rect.ToRaylib(), Vector2.Zero, 0f, tint.ToRaylib());
+    }
+
+    /// <summary>A large picture drawn only where it is not clear: each run of its coverage to the matching part of <paramref name="rect"/>.</summary>
+    private static void DrawCovered(Texture texture, Texture2D gpuTexture, Rect rect, Color tint)
+    {
+        float toScreenX = rect.Width / texture.Width, toScreenY = rect.Height / texture.Height;
+        foreach (var run in texture.Coverage.Runs)
+        {
+            var source = new Rectangle(run.X, run.Y, run.Width, run.Height);
+            var target = new Rectangle(rect.X + (run.X * toScreenX), rect.Y + (run.Y * toScreenY), run.Width * toScreenX, run.Height * toScreenY);
+            DrawTexturePro(gpuTexture, source, target, Vector2.Zero, 0f, tint.ToRaylib());
+        }
     }
 
     private static void RoundedRect(Rect rect, float radius, Color color)

@@ -103,6 +103,7 @@ internal sealed partial class RaylibRenderer : IRenderer, IDisposable
         }
 
         var quality = QualitySettings.Get(world.QualityLevel);
+        gpu.BlendMipmaps(quality.BlendMipmaps);
         int width = GetRenderWidth(), height = GetRenderHeight();
         bool offScreen = quality.RenderScale != 1f || quality.SmoothEdges;
         if (offScreen)

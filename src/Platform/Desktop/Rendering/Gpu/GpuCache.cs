@@ -16,6 +16,27 @@ internal sealed class GpuCache : IDisposable
     private readonly List<(WeakReference<Mesh> Owner, GpuMesh Gpu)> meshes = [];
     private readonly List<(WeakReference<Texture> Owner, Texture2D Gpu)> textures = [];
 
+    /// <summary>Whether mipmapped textures blend their two nearest levels (trilinear) or take the nearer one; see <see cref="QualityLevel.BlendMipmaps"/>.</summary>
+    public bool BlendsMipmaps { get; private set; } = true;
+
+    /// <summary>Sets <see cref="BlendsMipmaps"/> for every texture uploaded and every one to come.</summary>
+    public void BlendMipmaps(bool blend)
+    {
+        if (blend == BlendsMipmaps)
+        {
+            return;
+        }
+
+        BlendsMipmaps = blend;
+        foreach (var (_, gpu) in textures)
+        {
+            if (gpu.Mipmaps > 1)
+            {
+                SetTextureFilter(gpu, MipmapFilter(blend));
+            }
+        }
+    }
+
     public GpuMesh MeshOf(Mesh mesh)
     {
         if (mesh.NativeHandle is GpuMesh uploaded)
@@ -42,7 +63,7 @@ internal sealed class GpuCache : IDisposable
             return uploaded;
         }
 
-        var gpu = Upload(texture);
+        var gpu = Upload(texture, blendMipmaps: BlendsMipmaps);
         texture.NativeHandle = gpu;
         textures.Add((new WeakReference<Texture>(texture), gpu));
         return gpu;
@@ -103,7 +124,7 @@ internal sealed class GpuCache : IDisposable
     /// A texture made in code, tiling unless it says otherwise. With <paramref name="mipmaps"/> tiled ground does not shimmer
     /// in the distance; without, a texture only ever seen enlarged is sampled at half the cost.
     /// </summary>
-    public static unsafe Texture2D Upload(Texture texture, bool mipmaps = true)
+    public static unsafe Texture2D Upload(Texture texture, bool mipmaps = true, bool blendMipmaps = true)
     {
         var image = new RlImage
         {
@@ -128,8 +149,11 @@ internal sealed class GpuCache : IDisposable
 
         var gpu = LoadTextureFromImage(image);
         UnloadImage(image);
-        SetTextureFilter(gpu, mipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        SetTextureFilter(gpu, mipmaps ? MipmapFilter(blendMipmaps) : TextureFilter.Bilinear);
         SetTextureWrap(gpu, texture.Tiles ? TextureWrap.Repeat : TextureWrap.Clamp);
         return gpu;
     }
+
+    // raylib's bilinear filter on a mipmapped texture samples the nearer level only: half the reads of trilinear.
+    private static TextureFilter MipmapFilter(bool blend) => blend ? TextureFilter.Trilinear : TextureFilter.Bilinear;
 }

@@ -128,12 +128,16 @@ internal static class ShaderSources
         }
         """;
 
+    /// <summary>
+    /// Water: the waves move the vertices; the view ray and the fog, which change smoothly across the
+    /// surface, are worked out per vertex, the ripples' slope and what it lights per pixel.
+    /// </summary>
     public const string WaterVertex = """
         #version 330
         in vec3 vertexPosition;
         uniform mat4 mvp; uniform mat4 matModel;
-        uniform vec4 wave; uniform float time;
-        out vec3 fragWorld; out vec2 fragLocal;
+        uniform vec4 wave; uniform float time; uniform vec3 viewPos; uniform float fogDensity;
+        out vec3 fragToEye; out vec2 fragLocal; out float fragFog;
         float offset(vec2 p, float k, float w) {
             return wave.x * (0.6 * sin(k * dot(p, vec2(0.8, 0.6)) - w * time)
                            + 0.3 * sin(k * 1.7 * dot(p, vec2(-0.3, 0.95)) - w * 1.3 * time)
@@ -143,17 +147,20 @@ internal static class ShaderSources
             vec3 p = vertexPosition;
             p.y += offset(p.xz, wave.y, wave.z);
             fragLocal = p.xz;
-            fragWorld = vec3(matModel * vec4(p, 1.0));
+            // Linear in the position, so the interpolated ray is exact however large the grid's cells.
+            fragToEye = viewPos - vec3(matModel * vec4(p, 1.0));
+            float f = fogDensity * length(fragToEye);
+            fragFog = clamp(1.0 - exp(-f * f), 0.0, 1.0);
             gl_Position = mvp * vec4(p, 1.0);
         }
         """;
 
     public const string WaterFragment = """
         #version 330
-        in vec3 fragWorld; in vec2 fragLocal;
+        in vec3 fragToEye; in vec2 fragLocal; in float fragFog;
         uniform vec4 wave; uniform float time;
         uniform vec4 deepColor; uniform vec4 skyColor;
-        uniform vec3 sunDir; uniform vec3 sunColor; uniform vec3 viewPos; uniform vec3 fogColor; uniform float fogDensity;
+        uniform vec3 sunDir; uniform vec3 sunColor; uniform vec3 fogColor;
         out vec4 finalColor;
         vec2 slope(vec2 p, float k, float w) {
             vec2 d1 = vec2(0.8, 0.6), d2 = vec2(-0.3, 0.95), d3 = vec2(0.6, -0.8);
@@ -164,16 +171,20 @@ internal static class ShaderSources
         void main() {
             vec2 g = slope(fragLocal, wave.y, wave.z) * wave.w;
             vec3 n = normalize(vec3(-g.x, 1.0, -g.y));
-            vec3 toEye = viewPos - fragWorld;
-            float dist = length(toEye);
-            vec3 v = toEye / dist;
-            float fresnel = pow(1.0 - max(dot(n, v), 0.0), 4.0);
+            vec3 v = normalize(fragToEye);
+            // Powers by squaring: the software rasteriser's pow is a logarithm and an exponential per pixel.
+            float edge = 1.0 - max(dot(n, v), 0.0);
+            edge *= edge;
+            float fresnel = edge * edge;
             vec4 c = mix(deepColor, skyColor, clamp(0.15 + fresnel, 0.0, 1.0));
-            vec3 h = normalize(v - sunDir);
             c.rgb *= 0.75 + 0.35 * max(dot(n, -sunDir), 0.0);
-            c.rgb += sunColor * pow(max(dot(n, h), 0.0), 180.0) * 1.6;
-            float f = fogDensity * dist;
-            finalColor = vec4(mix(c.rgb, fogColor, clamp(1.0 - exp(-f * f), 0.0, 1.0)), c.a);
+            float s = max(dot(n, normalize(v - sunDir)), 0.0);
+            float s4 = s * s; s4 *= s4;
+            float s16 = s4 * s4; s16 *= s16;
+            float s32 = s16 * s16;
+            float s128 = s32 * s32; s128 *= s128;
+            c.rgb += sunColor * (s128 * s32 * s16 * s4) * 1.6;
+            finalColor = vec4(mix(c.rgb, fogColor, fragFog), c.a);
         }
         """;
 
