@@ -8,6 +8,7 @@ internal struct RestState
     public Matrix4x4 Pose;
     public int TransformVersion;
     public int ContentVersion;
+    public Color Color;
     public int Frames;
     public bool Seen;
 }

@@ -56,6 +56,24 @@ public sealed class RestTrackerTests
         Assert.False(RestTracker.IsResting(tree));
     }
 
+    [Fact]
+    public void APieceFadingOut_DoesNotRest_UntilItsColourHolds()
+    {
+        MeshRenderer? shard = null;
+        using var engine = new EngineFixture(() => shard = Piece(isStatic: false));
+        Observe(shard!, RestTracker.FramesToRest);
+
+        for (int frame = 0; frame < RestTracker.FramesToRest * 2; frame++)
+        {
+            shard!.Material!.Color = Color.White.WithAlpha((byte)(254 - frame));
+            Observe(shard, 1);
+            Assert.False(RestTracker.IsResting(shard), $"resting at fade frame {frame}");
+        }
+
+        Observe(shard!, RestTracker.FramesToRest);
+        Assert.True(RestTracker.IsResting(shard!));
+    }
+
     private static MeshRenderer Piece(bool isStatic)
     {
         var renderer = new SceneObject("piece").AddComponent<MeshRenderer>();

@@ -6,7 +6,9 @@ namespace ShatterRange.Platform.Desktop;
 /// <summary>
 /// Tells which renderers have stood still for a while, and where: static ones from the start, others
 /// once their pose has not changed (beyond a hair, so a physics body settling on a table counts) for
-/// <see cref="FramesToRest"/> frames. Only resting pieces are worth baking together.
+/// <see cref="FramesToRest"/> frames. Only resting pieces are worth baking together. A piece being
+/// repainted frame by frame (debris fading out) is not resting either: baked, its every new colour
+/// would rebake its whole batch, where on its own it costs one draw.
 /// </summary>
 internal static class RestTracker
 {
@@ -22,7 +24,7 @@ internal static class RestTracker
         var transform = renderer.Transform;
         if (!state.Seen)
         {
-            state = new RestState { Pose = transform.LocalToWorld, TransformVersion = transform.Version, ContentVersion = renderer.ContentVersion, Seen = true };
+            state = new RestState { Pose = transform.LocalToWorld, TransformVersion = transform.Version, ContentVersion = renderer.ContentVersion, Color = ColorOf(renderer), Seen = true };
         }
 
         if (transform.Version != state.TransformVersion)
@@ -42,6 +44,12 @@ internal static class RestTracker
             state.Frames = 0;
         }
 
+        if (ColorOf(renderer) != state.Color)
+        {
+            state.Color = ColorOf(renderer);
+            state.Frames = 0;
+        }
+
         state.Frames = Math.Min(state.Frames + 1, FramesToRest);
     }
 
@@ -49,6 +57,8 @@ internal static class RestTracker
 
     /// <summary>The pose a renderer rests at (its pose when it came to rest).</summary>
     public static Matrix4x4 PoseOf(MeshRenderer renderer) => renderer.Rest.Seen ? renderer.Rest.Pose : renderer.Transform.LocalToWorld;
+
+    private static Color ColorOf(MeshRenderer renderer) => renderer.Material?.Color ?? Color.White;
 
     public static bool IsNear(Matrix4x4 a, Matrix4x4 b)
     {
