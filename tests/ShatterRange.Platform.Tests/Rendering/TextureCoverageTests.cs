@@ -1,14 +1,14 @@
-using ShatterRange.Assets;
+using System.Numerics;
 using ShatterRange.Platform.Rendering;
 
-namespace ShatterRange.Tests.Desktop;
+namespace ShatterRange.Tests.Rendering;
 
 public sealed class TextureCoverageTests
 {
     [Fact]
     public void Vignette_IsDrawnOnlyRoundTheEdges_AndEveryPixelThatShowsIsInARun()
     {
-        var vignette = HudIcons.Vignette();
+        var vignette = Vignette(320, 180);
         var coverage = vignette.Coverage;
 
         Assert.InRange(coverage.Share, 0.3f, 0.7f);
@@ -45,6 +45,22 @@ public sealed class TextureCoverageTests
         Assert.Equal(1f, opaque.Coverage.Share);
     }
 
+    /// <summary>Dark edges round a clear oval, as a play view's vignette: shade from 0.75 of the way out.</summary>
+    private static Texture Vignette(int width, int height)
+    {
+        var pixels = new Color[width * height];
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+            {
+                var d = new Vector2((x + 0.5f - (width / 2f)) / (width / 2f), (y + 0.5f - (height / 2f)) / (height / 2f));
+                pixels[(y * width) + x] = new Color(0, 0, 0, (byte)(Math.Clamp((d.Length() - 0.75f) / 0.7f, 0f, 1f) * 140f));
+            }
+        }
+
+        return new Texture("vignette", width, height, pixels) { Tiles = false };
+    }
+
     /// <summary>Every pixel that is not clear, and every pixel next to one (smoothing reaches it), lies in a run.</summary>
     private static void AssertRunsHoldEveryVisiblePixel(Texture texture, TextureCoverage coverage)
     {
@@ -62,7 +78,7 @@ public sealed class TextureCoverageTests
                     for (int dx = -1; dx <= 1; dx++)
                     {
                         int nx = Math.Clamp(x + dx, 0, texture.Width - 1), ny = Math.Clamp(y + dy, 0, texture.Height - 1);
-                        Assert.True(coverage.Runs.Any(r => r.Contains(new System.Numerics.Vector2(nx + 0.5f, ny + 0.5f))), $"pixel ({nx}, {ny}) next to a visible one is in no run");
+                        Assert.True(coverage.Runs.Any(r => r.Contains(new Vector2(nx + 0.5f, ny + 0.5f))), $"pixel ({nx}, {ny}) next to a visible one is in no run");
                     }
                 }
             }
