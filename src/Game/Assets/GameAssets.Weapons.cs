@@ -15,4 +15,7 @@ public sealed partial class GameAssets
 
     /// <summary>The ring where a piece of glass goes into water.</summary>
     public Texture WaterRing => Get("water-ring", BreakTextures.WaterRing);
+
+    /// <summary>The soot a blast leaves on what lies under it.</summary>
+    public Texture Scorch => Get("scorch", BreakTextures.Scorch);
 }

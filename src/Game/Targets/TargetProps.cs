@@ -64,6 +64,7 @@ public static class TargetProps
         Solid(watch, new Vector3(0.34f, 0.42f, 0.08f), new Vector3(0f, 0.21f, 0f));
         var bonus = watch.AddComponent<TimerIncrement>();
         bonus.destroyEffect = Sparkles(new Color(120, 220, 255, 230));
+        bonus.destroyEffect.GetComponent<BonusBurst>()!.glassPieces = 5;
         bonus.TimerText = label;
         return watch;
     }

@@ -35,4 +35,28 @@ internal static class BreakTextures
         new TextureBuilder(Size, Size, new Color(255, 255, 255, 0))
             .Ring(new Vector2(Size * 0.5f), Size * 0.42f, Size * 0.06f, new Color(255, 255, 255, 200))
             .ToTexture("water-ring", tiles: false);
+
+    /// <summary>The soot a blast leaves: a dark heart, streaks thrown out from it, fading into the surface.</summary>
+    public static Texture Scorch()
+    {
+        var random = new SeededRandom(5151);
+        var streaks = new float[24];
+        for (int i = 0; i < streaks.Length; i++)
+        {
+            streaks[i] = random.Range(0.55f, 1f);
+        }
+
+        const float Middle = (Size - 1) / 2f;
+        var t = new TextureBuilder(Size, Size, new Color(0, 0, 0, 0));
+        t.Map((x, y, _) =>
+        {
+            float dx = x - Middle, dy = y - Middle;
+            float r = MathF.Sqrt((dx * dx) + (dy * dy)) / Middle;
+            float angle = (MathF.Atan2(dy, dx) + MathF.PI) / MathF.Tau * streaks.Length;
+            float reach = float.Lerp(streaks[(int)angle % streaks.Length], streaks[((int)angle + 1) % streaks.Length], angle - MathF.Floor(angle));
+            float cover = Math.Clamp((reach - r) / reach, 0f, 1f);
+            return new Color(20, 17, 14, (byte)(235 * MathF.Sqrt(cover)));
+        });
+        return t.ToTexture("scorch", tiles: false);
+    }
 }

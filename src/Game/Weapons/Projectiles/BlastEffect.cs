@@ -3,6 +3,7 @@ using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.State;
 using ShatterRange.Targets;
+using ShatterRange.Targets.Breaking;
 
 namespace ShatterRange.Weapons.Projectiles;
 
@@ -31,6 +32,7 @@ public sealed class BlastEffect : Component
         Effects.Burst(centre, new Color(255, 140, 40, 220), count: 24, speed: radius * 1.2f, lifetime: 0.5f, size: 0.35f);
         Effects.Burst(centre, new Color(255, 200, 90, 255), count: 30, speed: radius * 4f, lifetime: 0.6f, size: 0.035f);
         Effects.Burst(centre, new Color(120, 115, 108, 90), count: 12, speed: radius * 0.5f, lifetime: 1.8f, size: 0.5f);
+        ScorchMark.Spawn(centre, radius);
         if (sounds && Progress.IsOn(Keys.GamePlaySound)
             && SceneObject.FindWithTag(TargetTags.BombSound)?.GetComponent<AudioSource>() is { Clip: { } clip } source)
         {
