@@ -33,20 +33,7 @@ public sealed class RecordingInput : IInputSource, IDisposable
     public InputFrame Read()
     {
         var frame = inner.Read();
-        writer.WriteLine(ReplayFile.FrameLine(new ReplayFrame
-        {
-            FrameTime = Time.UnscaledFrameTime,
-            X = frame.PointerPosition.X,
-            Y = frame.PointerPosition.Y,
-            Dx = frame.PointerDelta.X,
-            Dy = frame.PointerDelta.Y,
-            Wheel = frame.Wheel,
-            Buttons = frame.ButtonsDown,
-            Keys = frame.KeysDown.Count == 0 ? null : [.. frame.KeysDown.Select(k => (int)k).Order()],
-            ScreenWidth = frame.ScreenWidth,
-            ScreenHeight = frame.ScreenHeight,
-            Start = started is { } start ? ReplayStart.Of(start) : null,
-        }));
+        writer.WriteLine(ReplayFile.FrameLine(ReplayFrame.Of(frame, Time.UnscaledFrameTime, started is { } start ? ReplayStart.Of(start) : null)));
         started = null;
         if (++frames % FlushEveryFrames == 0)
         {

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using ShatterRange.Platform.Input;
 
 namespace ShatterRange.Autoplay;
 
@@ -41,4 +42,20 @@ public sealed record ReplayFrame
     /// <summary>A level the bot started straight away in this frame, past the menu (as --mode does); null in most frames.</summary>
     [JsonPropertyName("start")]
     public ReplayStart? Start { get; init; }
+
+    /// <summary>The frame the engine read, as a recording keeps it.</summary>
+    public static ReplayFrame Of(InputFrame frame, float frameTime, ReplayStart? start) => new()
+    {
+        FrameTime = frameTime,
+        X = frame.PointerPosition.X,
+        Y = frame.PointerPosition.Y,
+        Dx = frame.PointerDelta.X,
+        Dy = frame.PointerDelta.Y,
+        Wheel = frame.Wheel,
+        Buttons = frame.ButtonsDown,
+        Keys = frame.KeysDown.Count == 0 ? null : [.. frame.KeysDown.Select(k => (int)k).Order()],
+        ScreenWidth = frame.ScreenWidth,
+        ScreenHeight = frame.ScreenHeight,
+        Start = start,
+    };
 }

@@ -12,6 +12,14 @@ public sealed record ReplayHeader
     [JsonPropertyName("seed")]
     public int Seed { get; init; }
 
+    /// <summary>
+    /// A recording of one level from its load (the game's own "watch it again"): the seed the level's
+    /// scene drew its random numbers from, which the replay's load must use too; null for a session.
+    /// </summary>
+    [JsonPropertyName("levelSeed")]
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public int? LevelSeed { get; init; }
+
     /// <summary>The level the session started straight in; null when it started at the boot screen.</summary>
     [JsonPropertyName("start")]
     public ReplayStart? Start { get; init; }

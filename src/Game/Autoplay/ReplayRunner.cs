@@ -2,6 +2,7 @@ using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Desktop;
 using ShatterRange.Platform.Services;
+using ShatterRange.Records;
 using ShatterRange.Scenes;
 
 namespace ShatterRange.Autoplay;
@@ -94,6 +95,7 @@ public static class ReplayRunner
     private static void Boot(Engine engine, ReplayFile recording)
     {
         engine.Services.RewardedVideo.Mode = Enum.TryParse<RewardedVideoMode>(recording.Header.Video, out var mode) ? mode : RewardedVideoMode.Interactive;
+        RunTape.pendingSeed = recording.Header.LevelSeed;
         GameBoot.Boot(engine, recording.Header.Start?.ToLevelStart());
     }
 }

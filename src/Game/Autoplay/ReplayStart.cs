@@ -16,11 +16,23 @@ public sealed record ReplayStart
     [JsonPropertyName("difficulty")]
     public required string Difficulty { get; init; }
 
+    /// <summary>A level file of the player's own, by its full path; absent for the game's levels.</summary>
+    [JsonPropertyName("file")]
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public string? File { get; init; }
+
+    /// <summary>The gun held, by its number; absent to keep the one a fresh run holds.</summary>
+    [JsonPropertyName("gun")]
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public int? Gun { get; init; }
+
     public static ReplayStart Of(LevelStart start) => new()
     {
         Mode = LevelWatch.ModeName(start.Mode),
         Level = start.Level,
         Difficulty = start.Difficulty.ToString().ToLowerInvariant(),
+        File = start.File,
+        Gun = start.Gun,
     };
 
     /// <exception cref="InvalidDataException">The names or the level are not the game's.</exception>
@@ -38,9 +50,14 @@ public sealed record ReplayStart
             throw new InvalidDataException($"'{Difficulty}' is not a difficulty.");
         }
 
+        if (File is not null)
+        {
+            return LevelStart.ForFile(File, difficulty) with { Gun = Gun };
+        }
+
         int? level = mode == PlayMode.Arcade ? null : Level;
         return LevelStart.Problem(mode, level) is { } problem
             ? throw new InvalidDataException($"The level {problem}.")
-            : LevelStart.Create(mode, level, difficulty);
+            : LevelStart.Create(mode, level, difficulty) with { Gun = Gun };
     }
 }

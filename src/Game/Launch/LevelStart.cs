@@ -19,6 +19,9 @@ public sealed record LevelStart(PlayMode Mode, int Level, Difficulty Difficulty)
     /// <summary>A level file of the player's own to play in level mode instead of <see cref="Level"/>; null plays the campaign.</summary>
     public string? File { get; init; }
 
+    /// <summary>The gun to hold, by its number; null keeps the one chosen.</summary>
+    public int? Gun { get; init; }
+
     /// <summary>What is wrong with asking for <paramref name="level"/> in <paramref name="mode"/>, as the end of a sentence about the level; null when nothing is.</summary>
     /// <param name="level">From 1; null picks the mode's first level.</param>
     public static string? Problem(PlayMode mode, int? level) => (mode, level) switch
@@ -62,6 +65,11 @@ public sealed record LevelStart(PlayMode Mode, int Level, Difficulty Difficulty)
         MenuController.medium = Difficulty == Difficulty.Medium;
         MenuController.hard = Difficulty == Difficulty.Hard;
         CustomLevelRun.file = File;
+        if (Gun is { } gun)
+        {
+            GunSelections.GunCount = gun;
+        }
+
         if (File is not null)
         {
             CustomLevelRun.Choose(File);

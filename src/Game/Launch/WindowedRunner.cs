@@ -35,6 +35,7 @@ public static class WindowedRunner
                 engine =>
                 {
                     engine.Services.LinkOpener = new DesktopLinkOpener();
+                    engine.Services.ProgramLauncher = new DesktopProgramLauncher();
                     engine.Services.RewardedVideo.Mode = options.RewardedVideo;
                     // --quality is asked for this run: it wins over the level remembered.
                     if (options.Quality is null)

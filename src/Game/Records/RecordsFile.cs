@@ -81,7 +81,8 @@ public sealed class RecordsFile
     }
 
     /// <summary>Adds the run, keeps the level's best, drops the oldest runs beyond <see cref="MaxRuns"/>, and saves.</summary>
-    public void Add(RunRecord run)
+    /// <returns>True when the run is now its level's best.</returns>
+    public bool Add(RunRecord run)
     {
         Data.Runs.Add(run);
         if (Data.Runs.Count > MaxRuns)
@@ -90,12 +91,14 @@ public sealed class RecordsFile
         }
 
         Data.Totals = Data.Totals.With(run);
-        if (run.Beats(Data.Best.GetValueOrDefault(run.LevelKey)))
+        bool best = run.Beats(Data.Best.GetValueOrDefault(run.LevelKey));
+        if (best)
         {
             Data.Best[run.LevelKey] = run;
         }
 
         Save();
+        return best;
     }
 
     private void Save()

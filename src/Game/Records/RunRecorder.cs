@@ -17,6 +17,9 @@ public sealed class RunRecorder : Component
 
     private readonly LevelWatch watch = new();
 
+    /// <summary>The level's tape, kept as the level's best when the records say so.</summary>
+    public RunTape tape = null!;
+
     public static RecordsFile Records => records ??= RecordsFile.Open(Application.DataFolder);
 
     protected override void OnLateFrame()
@@ -35,6 +38,10 @@ public sealed class RunRecorder : Component
 
         var report = watch.Report(level, result);
         float timeUsed = report.FixedSteps * Time.FixedStepTime;
-        Records.Add(RunRecord.From(report, CustomLevelRun.IsPlaying ? CustomLevelRun.playing!.Id : null, timeUsed, Math.Max(0, Weapon.bulletCounter), Engine.Current.Services.WallClock.Now));
+        var run = RunRecord.From(report, CustomLevelRun.IsPlaying ? CustomLevelRun.playing!.Id : null, timeUsed, Math.Max(0, Weapon.bulletCounter), Engine.Current.Services.WallClock.Now);
+        if (Records.Add(run))
+        {
+            tape.KeepAsBest(run.LevelKey);
+        }
     }
 }

@@ -5,6 +5,7 @@ using ShatterRange.Gameplay;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Platform.UI;
+using ShatterRange.Records;
 using ShatterRange.State;
 using static ShatterRange.Scenes.HudKit;
 
@@ -60,6 +61,7 @@ public static partial class GamePlayScene
         controller.completeButtonThroughWatchVedio = ResultButtonAt(card, "completeButtonThroughWatchVedio", "nextCompletePenal", press, "NEXT", 186f, HudPalette.Gold, assets.VideoIcon);
         controller.completeButtonThroughWatchVedio.SetActive(false);
         controller.lvlClearArrow = HintArrow(card, "lvlClearArrow", 186f, assets);
+        WatchAgainButton(card, "completeWatchAgain", assets);
     }
 
     private static void AddFailureScreen(GamePlayController controller, SceneObject canvas, GameAssets assets)
@@ -85,6 +87,14 @@ public static partial class GamePlayScene
         controller.failButtonThroughWatchVedio = ResultButtonAt(card, "failButtonThroughWatchVedio", "replay", press, "RETRY", 120f, HudPalette.Gold, assets.VideoIcon);
         controller.failButtonThroughWatchVedio.SetActive(false);
         controller.lvlFailedArrow = HintArrow(card, "lvlFailedArrow", 120f, assets);
+        WatchAgainButton(card, "failWatchAgain", assets);
+    }
+
+    /// <summary>Between the figures and the row of buttons: the run just played, in a window of its own.</summary>
+    private static void WatchAgainButton(SceneObject card, string name, GameAssets assets)
+    {
+        var button = LabelledButton(card, name, "WATCH AGAIN", Bottom, new Vector2(0f, -122f), new Vector2(250f, 40f), HudPalette.Plain, assets.VideoIcon);
+        button.Handler = () => SceneObject.FindFirst<RunTape>()?.WatchAgain();
     }
 
     /// <summary>What the best-score row holds: the best of one level over all levels, of an arcade run, or of the player's own level file.</summary>

@@ -32,6 +32,7 @@ public static partial class GamePlayScene
 
     public static void Build()
     {
+        RunTape.BeginLevel();
         var assets = GameAssets.Shared;
         var controller = new SceneObject("GamePlayController").AddComponent<GamePlayController>();
         controller.level = LevelOfOtherModes;
@@ -40,7 +41,8 @@ public static partial class GamePlayScene
 
         AddSky(controller);
         AddLevels(controller);
-        new SceneObject("RunRecorder").AddComponent<RunRecorder>();
+        var records = new SceneObject("RunRecords");
+        records.AddComponent<RunRecorder>().tape = records.AddComponent<RunTape>();
         AddScenery(controller, assets);
         var rig = AddPlayerRig(controller, assets);
         AddSounds(controller, assets);

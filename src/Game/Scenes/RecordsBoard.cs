@@ -122,22 +122,25 @@ public sealed class RecordsBoard : Component
             var best = all.Where(r => (r.File is not null ? "custom" : r.Mode) == mode).OrderByDescending(r => (r.Completed, r.Score, r.Accuracy)).FirstOrDefault();
             float y = 58f + (i * 40f);
             Label(card, $"Records.Best.{mode}.Mode", caption, TopLeft, At(90f, y), At(150f, 26f), 18f, Muted, Platform.UI.TextAlignment.Left);
-            Label(card, $"Records.Best.{mode}", best is null ? "not played yet" : Describe(best), TopLeft, At(380f, y), At(400f, 26f), 18f, Cream, Platform.UI.TextAlignment.Left).ShrinkToFit = true;
+            Label(card, $"Records.Best.{mode}", best is null ? "not played yet" : Describe(best), TopLeft, At(350f, y), At(340f, 26f), 17f, Cream, Platform.UI.TextAlignment.Left).ShrinkToFit = true;
+            if (best is not null && RunTape.BestFolder(best.LevelKey) is var folder && RunTape.HasTape(folder))
+            {
+                ActionButton(card, $"Records.Best.{mode}.Watch", "WATCH", () => RunTape.Watch(folder), TopRight, At(-56f, y), At(88f, 30f));
+            }
         }
     }
 
     private static void AddCampaign(SceneObject parent, Dictionary<string, RunRecord> bests)
     {
         var card = Panel(parent, "Records.Campaign", Centre, At(0f, 212f), At(1220f, 240f)).SceneObject;
-        Label(card, "Records.Campaign.Caption", "THE CAMPAIGN: STARS AND BEST TIMES", Top, At(0f, 20f), At(1000f, 24f), 18f, Gold);
+        Label(card, "Records.Campaign.Caption", "THE CAMPAIGN: STARS AND BEST TIMES (A LIT LEVEL PLAYS ITS BEST RUN)", Top, At(0f, 20f), At(1000f, 24f), 18f, Gold);
         for (int n = 1; n <= LevelLibrary.LevelCount; n++)
         {
             var best = bests.GetValueOrDefault($"level:{n}");
             int stars = Math.Max(PrefsStore.GetInt(Keys.StarsOf(n)), best?.Stars ?? 0);
             int column = (n - 1) % GridColumns;
             int row = (n - 1) / GridColumns;
-            var cell = Panel(card, $"Records.Level{n}", Top, At(((column - ((GridColumns - 1) / 2f)) * (CellSize.X + 6f)), 64f + (row * (CellSize.Y + 8f))), CellSize);
-            cell.Color = HudPalette.Inset;
+            var cell = WatchableCard(card, $"Records.Level{n}", $"level:{n}", Top, At((column - ((GridColumns - 1) / 2f)) * (CellSize.X + 6f), 64f + (row * (CellSize.Y + 8f))), CellSize);
             Label(cell.SceneObject, $"Records.Level{n}.Number", Number(n), TopLeft, At(20f, 15f), At(36f, 22f), 18f, Color.White);
             for (int s = 0; s < 3; s++)
             {
@@ -147,6 +150,20 @@ public sealed class RecordsBoard : Component
             string time = best is { Completed: true } ? Duration(best.TimeUsed) : "–";
             Label(cell.SceneObject, $"Records.Level{n}.Time", time, Bottom, At(0f, -14f), At(100f, 20f), 15f, Cream);
         }
+    }
+
+    /// <summary>A card that plays the level's best run when clicked, where one is kept; a plain card otherwise.</summary>
+    private static Platform.UI.Graphic WatchableCard(SceneObject parent, string name, string levelKey, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        string folder = RunTape.BestFolder(levelKey);
+        if (RunTape.HasTape(folder))
+        {
+            return ActionButton(parent, name, "", () => RunTape.Watch(folder), anchor, position, size);
+        }
+
+        var card = Panel(parent, name, anchor, position, size);
+        card.Color = HudPalette.Inset;
+        return card;
     }
 
     private static string Describe(RunRecord run)

@@ -81,6 +81,9 @@ internal sealed class Clock
         return steps;
     }
 
+    /// <summary>Drops the part of a fixed step owed so far.</summary>
+    public void ClearOwedTime() => accumulator = 0f;
+
     public void AdvanceFixedTime()
     {
         FixedGameTime += FixedStep;

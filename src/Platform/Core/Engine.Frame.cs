@@ -111,6 +111,10 @@ public sealed partial class Engine
     internal Scene BuildScene(string name, int index, Action build)
     {
         UnloadActiveScene();
+
+        // Every scene starts on a whole fixed step, however the last one left off: a scene played again
+        // from a recording then steps at the very same frames.
+        Clock.ClearOwedTime();
         var scene = new Scene(this, name, index) { IsBuilding = true };
         buildingScene = scene;
         try

@@ -12,6 +12,9 @@ public static class Input
 
     public static float Wheel => State.Wheel;
 
+    /// <summary>This frame's input as its source gave it, to record it.</summary>
+    public static InputFrame LastFrame => State.LastFrame;
+
     public static bool BackPressed => State.BackPressed;
 
     public static bool IsPointerLocked => State.IsPointerLocked;

@@ -38,6 +38,9 @@ public sealed class InputState
 
     public IInputSource Source { get; }
 
+    /// <summary>The frame's input as its source gave it, before the engine's own bookkeeping: what a recording keeps.</summary>
+    public InputFrame LastFrame { get; private set; }
+
     public int ScreenWidth { get; private set; }
 
     public int ScreenHeight { get; private set; }
@@ -104,6 +107,7 @@ public sealed class InputState
     internal void BeginFrame()
     {
         var frame = Source.Read();
+        LastFrame = frame;
         ScreenWidth = Math.Max(1, frame.ScreenWidth);
         ScreenHeight = Math.Max(1, frame.ScreenHeight);
         pointer = frame.PointerPosition;

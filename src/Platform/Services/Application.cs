@@ -10,6 +10,9 @@ public static class Application
     /// <summary>The folder this run keeps the player's files in (prefs, logs, and whatever else the game stores there).</summary>
     public static string DataFolder => Engine.Current.DataDirectory;
 
+    /// <summary>Starts another copy of the game with <paramref name="arguments"/> in a window of its own; false (and a log line) when it cannot.</summary>
+    public static bool StartCopy(IReadOnlyList<string> arguments) => Engine.Current.Services.StartCopy(arguments);
+
     /// <summary>Saves the store and ends the run after the current frame.</summary>
     public static void Quit() => Engine.Current.Quit();
 }

@@ -24,6 +24,25 @@ public sealed class PlatformServices
     /// <summary>Where accepted links go; records them unless a host puts the desktop's opener here.</summary>
     public ILinkOpener LinkOpener { get; set; } = new RecordingLinkOpener();
 
+    /// <summary>Starts copies of the program; a recording stand-in until the window's host sets the desktop's.</summary>
+    public IProgramLauncher ProgramLauncher { get; set; } = new RecordingProgramLauncher();
+
+    /// <summary>Starts a copy of the program with <paramref name="arguments"/>; a failure is logged, never thrown.</summary>
+    public bool StartCopy(IReadOnlyList<string> arguments)
+    {
+        try
+        {
+            ProgramLauncher.Start(arguments);
+            engine.Log.Info($"Started a copy of the game: {string.Join(' ', arguments)}");
+            return true;
+        }
+        catch (Exception error) when (error is Win32Exception or InvalidOperationException or IOException)
+        {
+            engine.Log.Warning($"A copy of the game could not start: {error.Message}");
+            return false;
+        }
+    }
+
     public IWallClock WallClock { get; set; } = new SystemWallClock();
 
     public RewardedVideoService RewardedVideo { get; }

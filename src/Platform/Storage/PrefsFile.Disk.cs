@@ -61,6 +61,9 @@ public sealed partial class PrefsFile
         }
     }
 
+    /// <summary>What the store holds now, as the prefs file would hold it: a copy to start another run from.</summary>
+    public byte[] Snapshot() => JsonSerializer.SerializeToUtf8Bytes(data, PrefsJsonContext.Default.PrefsData);
+
     // A prefs file that is a link (into a synced folder, say) stays one: the save goes to what it points at.
     private string WriteTarget()
     {

@@ -28,6 +28,9 @@ public static class PrefsStore
 
     public static bool HasKey(string key) => Store.HasKey(key);
 
+    /// <summary>Every value as a prefs file would hold it now, for a copy of the game to start from.</summary>
+    public static byte[] Snapshot() => Store.Snapshot();
+
     public static void DeleteKey(string key) => Store.DeleteKey(key);
 
     /// <summary>Writes pending changes to the prefs file now; does nothing when nothing changed.</summary>

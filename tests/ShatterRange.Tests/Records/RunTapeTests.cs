@@ -1,0 +1,88 @@
+using System.Numerics;
+using ShatterRange.Autoplay;
+using ShatterRange.Launch;
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Services;
+using ShatterRange.Platform.UI;
+using ShatterRange.Records;
+using ShatterRange.State;
+using ShatterRange.Testing;
+using ShatterRange.Tests.Autoplay;
+using ShatterRange.Tests.Gameplay;
+using ShatterRange.Weapons;
+
+namespace ShatterRange.Tests.Records;
+
+/// <summary>Watching a run again: its tape, played by a fresh copy of the game, comes to the same end.</summary>
+[Collection("Engine")]
+public sealed class RunTapeTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("shatterrange-tapes").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    /// <summary>Plays the tape kept in <paramref name="tapeFolder"/> headless, as the copy of the game would, from a folder of its own.</summary>
+    private static IReadOnlyList<LevelReport> Replay(string tapeFolder)
+    {
+        string stage = Directory.CreateTempSubdirectory("shatterrange-tape-replay").FullName;
+        foreach (string file in Directory.GetFiles(tapeFolder))
+        {
+            File.Copy(file, Path.Combine(stage, Path.GetFileName(file)));
+        }
+
+        GameWideState.Reset();
+        string tape = Path.Combine(stage, RunTape.TapeFile);
+        var recording = ReplayFile.Read(tape);
+        var replay = new ReplayInput(recording);
+        ReplayRunner.RunHeadless(LaunchOptions.Parse(["--replay", tape, "--data-dir", stage, "--headless"]), recording, replay);
+        Directory.Delete(stage, recursive: true);
+        return replay.Reports;
+    }
+
+    [Fact]
+    public void BestRunOfEachLevel_IsKept_AndReplaysToTheSameEnd_LaterLevelsOfASessionToo()
+    {
+        var played = AutoplayBotTests.Play(folder, "--levels", "9-10", "--difficulty", "hard");
+
+        foreach (var report in played)
+        {
+            string best = Path.Combine(folder, RunTape.FolderName, "best", $"level_{report.Level}");
+            Assert.Equal(report, Assert.Single(Replay(best)));
+        }
+    }
+
+    [Fact]
+    public void WatchAgain_StartsACopyOfTheGame_OnThePlayersOwnRun_WhichEndsTheSame()
+    {
+        IReadOnlyList<string> started;
+        int shots;
+        using (var run = LevelRun.Start(PlayMode.Level, 1, Difficulty.Medium))
+        {
+            // Every press through the pointer, as a player's: a tape holds the input, not the harness's shortcuts.
+            var ok = GameHarness.Find("ok").GetComponent<Button>()!.Rect.Center;
+            run.Game.PointerAt(ok.X, ok.Y);
+            run.Game.ClickButton(0);
+            Assert.True(LevelRun.Controller.fireButton.ActiveSelf, "PLAY was not pressed");
+            var eye = SceneObject.FindWithTag("playerPoz")!.Transform.Position;
+            while (SceneObject.FindAllWithTag("Finish").Where(b => !b.IsDestroyPending).MinBy(b => Vector3.Distance(b.Transform.Position, eye)) is { } bottle)
+            {
+                run.Seconds(0.6f);
+                Assert.True(run.Game.AimAt(bottle));
+                run.Game.ClickButton(0);
+                Assert.True(run.Game.StepUntil(() => bottle.IsDestroyed, maxFrames: 900));
+            }
+
+            Assert.True(run.Game.StepUntil(() => GameHarness.IsActive("completeWatchAgain"), maxFrames: 900));
+            run.Game.ClickElement("completeWatchAgain");
+            started = Assert.Single(((RecordingProgramLauncher)run.Game.Engine.Services.ProgramLauncher).Started);
+            shots = Weapon.ShootedBullet;
+        }
+
+        Assert.Equal("--replay", started[0]);
+        string stage = Path.GetDirectoryName(started[1])!;
+        Assert.Equal(["--data-dir", stage], started.Skip(2));
+        var replayed = Assert.Single(Replay(stage));
+        Assert.Equal(("complete", 1, shots), (replayed.Result, replayed.Level, replayed.Shots));
+        Directory.Delete(stage, recursive: true);
+    }
+}
