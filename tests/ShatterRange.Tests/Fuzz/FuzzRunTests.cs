@@ -10,7 +10,7 @@ public sealed class FuzzRunTests
     public void ShortRun_PassesEveryFrame_AcrossBootMenuAndALevel()
     {
         using var folder = new TempFolder();
-        var run = new FuzzRun(seed: 3, seconds: 120, folder.Path);
+        var run = new FuzzRun(seed: 4, seconds: 120, folder.Path);
 
         bool passed = run.Run();
 
