@@ -11,6 +11,7 @@ public static class Benchmarks
         new("levels", LevelBenchmark.Run),
         new("load", LoadBenchmark.Run),
         new(LoadBenchmark.OneRunName, LoadRun.Run),
+        new(EmptyWindowRun.Name, EmptyWindowRun.Run, ReadsLevels: false),
         new("alloc", AllocBenchmark.Run),
         new("break", BreakBenchmark.Run),
         new("sim", SimBenchmark.Run),

@@ -8,7 +8,8 @@ namespace ShatterRange.Bench;
 /// How long a player waits: boot to an interactive menu, and a "GamePlay" load request to the level's
 /// first drawn frame, the first of a session and later ones. A cold start happens once per process,
 /// so each run is a fresh process (<see cref="LoadRun"/>); one more run before them warms the disk
-/// cache. Prints one JSON line of medians.
+/// cache. Beside them, as many processes open an empty window the same way (<see cref="EmptyWindowRun"/>),
+/// the floor under the boot. Prints one JSON line of medians.
 /// </summary>
 internal static class LoadBenchmark
 {
@@ -21,9 +22,11 @@ internal static class LoadBenchmark
     public static int Run()
     {
         var runs = new List<JsonElement>();
+        var emptyWindows = new List<double>();
         for (int i = 0; i <= Runs; i++)
         {
-            if (RunOnce() is not { } figures)
+            // Turn about, so a change in the machine's load falls on both alike.
+            if (RunOnce(OneRunName) is not { } figures || RunOnce(EmptyWindowRun.Name) is not { } empty)
             {
                 return 1;
             }
@@ -31,16 +34,20 @@ internal static class LoadBenchmark
             if (i > 0)
             {
                 runs.Add(figures);
+                emptyWindows.Add(empty.GetProperty("empty_window_ms").GetDouble());
             }
         }
 
         var medians = Figures.Select(f => string.Create(CultureInfo.InvariantCulture, $"\"{f}\":{BenchStats.Median(runs.Select(r => r.GetProperty(f).GetDouble())):0.0}"));
-        Console.WriteLine($"{{\"bench\":\"load\",\"runs\":{Runs},\"level\":{runs[0].GetProperty("level").GetInt32()},{string.Join(",", medians)}}}");
+        double window = BenchStats.Median(emptyWindows);
+        double boot = BenchStats.Median(runs.Select(r => r.GetProperty("boot_ms").GetDouble()));
+        string floor = string.Create(CultureInfo.InvariantCulture, $"\"empty_window_ms\":{window:0.0},\"boot_over_empty_window\":{boot / window:0.00}");
+        Console.WriteLine($"{{\"bench\":\"load\",\"runs\":{Runs},\"level\":{runs[0].GetProperty("level").GetInt32()},{string.Join(",", medians)},{floor}}}");
         return 0;
     }
 
     /// <summary>The figures of one cold start in a process of its own; null when it failed (its errors went to standard error).</summary>
-    private static JsonElement? RunOnce()
+    private static JsonElement? RunOnce(string benchmark)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
 
@@ -51,7 +58,7 @@ internal static class LoadBenchmark
         }
 
         start.ArgumentList.Add("--bench");
-        start.ArgumentList.Add(OneRunName);
+        start.ArgumentList.Add(benchmark);
         using var process = Process.Start(start)!;
         string output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();

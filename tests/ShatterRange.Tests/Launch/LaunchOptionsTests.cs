@@ -12,7 +12,7 @@ public sealed class LaunchOptionsTests
     [InlineData("--frames 0", "Option '--frames' needs a whole number above 0, not '0'.")]
     [InlineData("--frames ten", "Option '--frames' needs a whole number above 0, not 'ten'.")]
     [InlineData("--frames -3", "Option '--frames' needs a whole number above 0, not '-3'.")]
-    [InlineData("--bench gpu", "Option '--bench' takes engine, render, assets, levels, load, load-once, alloc, break, sim or play, not 'gpu'.")]
+    [InlineData("--bench gpu", "Option '--bench' takes engine, render, assets, levels, load, load-once, load-window, alloc, break, sim or play, not 'gpu'.")]
     [InlineData("--headless --show-fps", "Option '--show-fps' shows the overlay in the window as the game runs: leave out --headless and --bench.")]
     [InlineData("--sequence 5", "Option '--sequence' saves frames before the screenshot: give --screenshot FILE too.")]
     [InlineData("--data-dir --headless", "Option '--data-dir' needs a value.")]
