@@ -21,4 +21,7 @@ public enum Key
     F5,
     LeftAlt,
     RightAlt,
+    Tab,
+    LeftShift,
+    RightShift,
 }

@@ -56,7 +56,8 @@ public sealed partial class UiSystem
             Release(free);
         }
 
-        RunShortcuts(elements);
+        bool enterTaken = RunShortcuts(elements);
+        RunFocus(elements, free, enterTaken);
         RunWheel(elements, input.Wheel);
     }
 
@@ -225,7 +226,8 @@ public sealed partial class UiSystem
         }
     }
 
-    private void RunShortcuts(IReadOnlyList<UiElement> elements)
+    /// <summary>Presses the buttons whose shortcut key went down; true when one did.</summary>
+    private bool RunShortcuts(IReadOnlyList<UiElement> elements)
     {
         // Most frames press no shortcut: look before making the list of those due.
         List<Button>? due = null;
@@ -245,6 +247,8 @@ public sealed partial class UiSystem
                 RunHandler(button, ClickHandler, button.Click);
             }
         }
+
+        return due is not null;
     }
 
     private void RunWheel(IReadOnlyList<UiElement> elements, float notches)

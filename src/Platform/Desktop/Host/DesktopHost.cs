@@ -30,7 +30,7 @@ public static class DesktopHost
             return 1;
         }
 
-        using var windowInput = new RaylibInputSource();
+        var windowInput = new RaylibInputSource();
         var engine = StartEngine(options, folderLock, windowInput);
         var renderer = new RaylibRenderer(engine.Log);
         engine.Renderer = renderer;
@@ -55,6 +55,9 @@ public static class DesktopHost
             engine.Renderer = null;
             renderer.Dispose();
             engine.Dispose();
+
+            // The input's own X connection goes first, while the window's still holds the display.
+            windowInput.Dispose();
             CloseWindow();
         }
 

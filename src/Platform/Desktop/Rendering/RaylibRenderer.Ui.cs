@@ -17,6 +17,8 @@ internal sealed partial class RaylibRenderer
 
     private static readonly Color Shadow = new(0, 0, 0, 70);
 
+    private static readonly Color FocusColor = new(255, 236, 150);
+
     /// <summary>Pictures covering this share of the screen or more are drawn by their coverage; for small ones the extra quads would cost more than the clear pixels.</summary>
     private const float LargePictureShare = 0.25f;
 
@@ -47,6 +49,22 @@ internal sealed partial class RaylibRenderer
         }
 
         SetClip(clip, null);
+        DrawFocusRing(engine.Ui.Focused);
+    }
+
+    /// <summary>A light ring round the control the keyboard or pad is on, a little outside it.</summary>
+    private static void DrawFocusRing(UiElement? focused)
+    {
+        if (focused is not { IsVisible: true })
+        {
+            return;
+        }
+
+        float scale = focused.PixelScale.Y;
+        var rect = focused.Rect;
+        float margin = 5f * scale;
+        var ring = new Rect(rect.X - margin, rect.Y - margin, rect.Width + (2f * margin), rect.Height + (2f * margin));
+        DrawRectangleRoundedLinesEx(ring.ToRaylib(), Roundness(ring, (CornerRadius + 5f) * scale), 8, MathF.Max(2f, 3f * scale), FocusColor.ToRaylib());
     }
 
     private static void SetClip(Rect? from, Rect? to)
