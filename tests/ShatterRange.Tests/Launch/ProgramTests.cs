@@ -1,3 +1,5 @@
+using ShatterRange.Platform.Infrastructure;
+
 namespace ShatterRange.Tests.Launch;
 
 /// <summary>The process's answers: exit codes and which stream each text goes to. Console is process-wide, hence the collection.</summary>
@@ -43,6 +45,29 @@ public sealed class ProgramTests
         Assert.Equal(0, code);
         Assert.StartsWith("{\"mode\":\"level\"", Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
         Assert.Contains("Warning: Prefs can't be saved", error, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("--frames", "5")]
+    [InlineData("--record", "r.rec", "--frames", "5")]
+    [InlineData("--headless", "--frames", "5")]
+    [InlineData("--headless", "--autoplay", "--mode", "level", "--record", "r.rec")]
+    public void SecondGameOnAHeldFolder_IsRefusedInOneLine_BeforeAnyWindow(params string[] args)
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "shatterrange-held-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using var first = DataFolderLock.Acquire(folder);
+            var (code, output, error) = Run([.. args, "--data-dir", folder]);
+
+            Assert.Equal(1, code);
+            Assert.Equal("", output);
+            Assert.Equal($"Error: Another instance of the game is running on the data folder {folder}; close it first, or give this one its own with --data-dir.", error.Trim());
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Theory]
