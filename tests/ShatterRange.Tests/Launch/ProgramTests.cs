@@ -58,7 +58,7 @@ public sealed class ProgramTests
         try
         {
             using var first = DataFolderLock.Acquire(folder);
-            var (code, output, error) = Run([.. args, "--data-dir", folder]);
+            var (code, output, error) = Run([.. args.Select(a => a == "r.rec" ? Path.Combine(folder, a) : a), "--data-dir", folder]);
 
             Assert.Equal(1, code);
             Assert.Equal("", output);

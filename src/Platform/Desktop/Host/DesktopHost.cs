@@ -76,7 +76,8 @@ public static class DesktopHost
                 return false;
             }
 
-            if (X11Check.Problem() is { } problem)
+            using var server = X11Check.Ask();
+            if (server.Problem is { } problem)
             {
                 Console.Error.WriteLine($"The window could not be opened: {problem}.");
                 return false;

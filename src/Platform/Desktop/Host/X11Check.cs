@@ -9,7 +9,7 @@ namespace ShatterRange.Platform.Desktop;
 /// prints the server's reason for a refusal on standard error itself; that is held back while it
 /// connects, so the game's own line is the one the player reads.
 /// </summary>
-internal static partial class X11Check
+internal sealed partial class X11Check : IDisposable
 {
     private const string Library = "libxcb.so.1";
     private const string C = "libc";
@@ -20,8 +20,23 @@ internal static partial class X11Check
     // xcb_query_extension_reply_t: response type, pad, sequence (2), length (4), then "present".
     private const int PresentOffset = 8;
 
+    private IntPtr connection;
+
+    private X11Check(IntPtr connection, string? problem)
+    {
+        this.connection = connection;
+        Problem = problem;
+    }
+
     /// <summary>Why no window can open on the display DISPLAY names; null when it can (or when there is no protocol library to ask).</summary>
-    public static string? Problem()
+    public string? Problem { get; }
+
+    /// <summary>
+    /// Connects to the display DISPLAY names and asks. The connection is held until disposed: an X
+    /// server that loses its last client resets itself (Xvfb does), and the window must not open during
+    /// that reset, so it is let go of once the window is open.
+    /// </summary>
+    public static X11Check Ask()
     {
         IntPtr connection;
         try
@@ -30,18 +45,22 @@ internal static partial class X11Check
         }
         catch (DllNotFoundException)
         {
-            return null;
+            return new X11Check(IntPtr.Zero, null);
         }
 
-        try
-        {
-            return xcb_connection_has_error(connection) != 0
+        return new X11Check(
+            connection,
+            xcb_connection_has_error(connection) != 0
                 ? "the X server refused the connection (is this user allowed on the display? see XAUTHORITY)"
-                : HasGlx(connection) ? null : "the X server has no GLX extension, so OpenGL can't draw there";
-        }
-        finally
+                : HasGlx(connection) ? null : "the X server has no GLX extension, so OpenGL can't draw there");
+    }
+
+    public void Dispose()
+    {
+        if (connection != IntPtr.Zero)
         {
             xcb_disconnect(connection);
+            connection = IntPtr.Zero;
         }
     }
 
