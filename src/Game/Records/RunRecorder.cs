@@ -1,4 +1,5 @@
 using ShatterRange.Autoplay;
+using ShatterRange.Frontend;
 using ShatterRange.Gameplay;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Services;
@@ -30,13 +31,12 @@ public sealed class RunRecorder : Component
         }
 
         watch.Look(controller);
-        var level = LevelWatch.OnScreen;
-        if (watch.Reported || LevelWatch.Outcome(controller, level.Mode) is not { } result)
+        if (watch.Reported || LevelWatch.Outcome(controller, MenuController.CurrentMode) is not { } result)
         {
             return;
         }
 
-        var report = watch.Report(level, result);
+        var report = watch.Report(LevelWatch.OnScreen, result);
         float timeUsed = report.FixedSteps * Time.FixedStepTime;
         var run = RunRecord.From(report, CustomLevelRun.IsPlaying ? CustomLevelRun.playing!.Id : null, timeUsed, Math.Max(0, Weapon.bulletCounter), Engine.Current.Services.WallClock.Now);
         if (Records.Add(run))

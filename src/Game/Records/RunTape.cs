@@ -33,7 +33,8 @@ public sealed class RunTape : Component
     /// <summary>The seed this level's scene drew its random numbers from.</summary>
     public static int levelSeed;
 
-    private readonly List<ReplayFrame> frames = [];
+    // A minute of frames from the start, so that taping a level of usual length never grows the list mid-play.
+    private readonly List<TapeFrame> frames = new(3600);
     private byte[] prefs = [];
     private ReplayHeader? header;
     private string? bestKey;
@@ -69,9 +70,19 @@ public sealed class RunTape : Component
         }
 
         // The copy plays in a folder of its own, from the prefs the level started with; the player's stay as they are.
-        string stage = Directory.CreateTempSubdirectory("shatterrange-watch").FullName;
-        File.Copy(tape, Path.Combine(stage, TapeFile));
-        File.Copy(Path.Combine(folder, PrefsFile), Path.Combine(stage, PrefsFile));
+        string stage;
+        try
+        {
+            stage = Directory.CreateTempSubdirectory("shatterrange-watch").FullName;
+            File.Copy(tape, Path.Combine(stage, TapeFile));
+            File.Copy(Path.Combine(folder, PrefsFile), Path.Combine(stage, PrefsFile));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The run in {folder} cannot be watched: {error.Message}");
+            return false;
+        }
+
         return Application.StartCopy(["--replay", Path.Combine(stage, TapeFile), "--data-dir", stage]);
     }
 
@@ -116,7 +127,7 @@ public sealed class RunTape : Component
         // The tape starts with the first frame the scene runs, as the replay's does.
         if (frames.Count < MaxFrames)
         {
-            frames.Add(ReplayFrame.Of(Input.LastFrame, Time.UnscaledFrameTime, null));
+            frames.Add(TapeFrame.Of(Input.LastFrame, Time.UnscaledFrameTime));
         }
 
         // Kept first with the frame after the one that decided the level, so that a replay sees the
@@ -144,7 +155,7 @@ public sealed class RunTape : Component
             {
                 using var writer = new StreamWriter(stream, leaveOpen: true);
                 writer.WriteLine(ReplayFile.HeaderLine(header));
-                frames.ForEach(f => writer.WriteLine(ReplayFile.FrameLine(f)));
+                frames.ForEach(f => writer.WriteLine(ReplayFile.FrameLine(f.ToReplayFrame())));
             });
             return true;
         }

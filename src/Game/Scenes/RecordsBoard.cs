@@ -122,7 +122,7 @@ public sealed class RecordsBoard : Component
             var best = all.Where(r => (r.File is not null ? "custom" : r.Mode) == mode).OrderByDescending(r => (r.Completed, r.Score, r.Accuracy)).FirstOrDefault();
             float y = 58f + (i * 40f);
             Label(card, $"Records.Best.{mode}.Mode", caption, TopLeft, At(90f, y), At(150f, 26f), 18f, Muted, Platform.UI.TextAlignment.Left);
-            Label(card, $"Records.Best.{mode}", best is null ? "not played yet" : Describe(best), TopLeft, At(350f, y), At(340f, 26f), 17f, Cream, Platform.UI.TextAlignment.Left).ShrinkToFit = true;
+            Label(card, $"Records.Best.{mode}", best is null ? "not played yet" : Describe(best), TopLeft, At(340f, y), At(300f, 26f), 17f, Cream, Platform.UI.TextAlignment.Left).ShrinkToFit = true;
             if (best is not null && RunTape.BestFolder(best.LevelKey) is var folder && RunTape.HasTape(folder))
             {
                 ActionButton(card, $"Records.Best.{mode}.Watch", "WATCH", () => RunTape.Watch(folder), TopRight, At(-56f, y), At(88f, 30f));
@@ -168,9 +168,14 @@ public sealed class RecordsBoard : Component
 
     private static string Describe(RunRecord run)
     {
-        string level = run.File is { } file ? file[..file.IndexOf('#', StringComparison.Ordinal)] : run.Level == 0 ? "arcade" : $"level {run.Level}";
-        string outcome = run.Mode == "arcade" ? $"{Number(run.Score)} points" : run.Completed ? $"{run.Stars} stars" : "not won";
-        return $"{level}, {run.Difficulty}: {outcome}, {Percent(run.Accuracy)}, {Duration(run.TimeUsed)}";
+        string figures = $"{Percent(run.Accuracy)}, {Duration(run.TimeUsed)}";
+        if (run.Mode == "arcade")
+        {
+            return $"{Number(run.Score)} points, {figures}";
+        }
+
+        string level = run.File is { } file ? file[..file.IndexOf('#', StringComparison.Ordinal)] : $"level {run.Level}";
+        return $"{level}, {run.Difficulty}: {(run.Completed ? $"{run.Stars} stars" : "not won")}, {figures}";
     }
 
     private static string Number(long value) => value.ToString("N0", CultureInfo.InvariantCulture);

@@ -1,0 +1,45 @@
+using System.Numerics;
+using ShatterRange.Autoplay;
+using ShatterRange.Platform.Input;
+
+namespace ShatterRange.Records;
+
+/// <summary>One frame of a tape as it is kept while the level plays: a value, so taping allocates nothing a frame.</summary>
+public readonly record struct TapeFrame(float FrameTime, Vector2 Pointer, Vector2 Delta, float Wheel, int Buttons, int KeyBits, int ScreenWidth, int ScreenHeight)
+{
+    /// <summary>The frame the engine read; the keys held become one bit each.</summary>
+    public static TapeFrame Of(InputFrame frame, float frameTime)
+    {
+        int keys = 0;
+
+        // Most frames hold no key: the set is not walked then, which would allocate its enumerator.
+        if (frame.KeysDown.Count > 0)
+        {
+            foreach (var key in frame.KeysDown)
+            {
+                keys |= 1 << (int)key;
+            }
+        }
+
+        return new(frameTime, frame.PointerPosition, frame.PointerDelta, frame.Wheel, frame.ButtonsDown, keys, frame.ScreenWidth, frame.ScreenHeight);
+    }
+
+    /// <summary>The frame as a recording's line holds it.</summary>
+    public ReplayFrame ToReplayFrame()
+    {
+        int bits = KeyBits;
+        return new()
+        {
+            FrameTime = FrameTime,
+            X = Pointer.X,
+            Y = Pointer.Y,
+            Dx = Delta.X,
+            Dy = Delta.Y,
+            Wheel = Wheel,
+            Buttons = Buttons,
+            Keys = bits == 0 ? null : [.. Enumerable.Range(0, 32).Where(k => (bits & (1 << k)) != 0)],
+            ScreenWidth = ScreenWidth,
+            ScreenHeight = ScreenHeight,
+        };
+    }
+}
