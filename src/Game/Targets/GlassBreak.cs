@@ -36,6 +36,8 @@ public sealed class GlassBreak : Component
     private static int turnsTaken;
     private static int landingsPlayed;
 
+    private int createdFrame;
+
     /// <summary>The glass the pieces are made of.</summary>
     public GlassColor glass = GlassColor.Green;
 
@@ -68,13 +70,21 @@ public sealed class GlassBreak : Component
     /// <summary>A small bottle breaks with a higher, shorter sound.</summary>
     internal bool IsSmall => Bigness < SmallBelow;
 
+    protected override void OnCreate() => createdFrame = Time.FrameCount;
+
     protected override void OnStart() => StartSequence(Shatter());
 
-    // One frame late: the bottle leaves the scene at the end of the frame it died in, and until then its
-    // collider would catch the pieces and the ground probe.
+    // The bottle leaves the scene at the end of the frame it died in, and until then its collider would
+    // catch the pieces and the ground probe: an effect that starts in that frame waits for the next.
+    // One that starts in the next frame throws its glass at once, so that no frame shows neither the
+    // bottle nor its glass.
     private IEnumerator<Wait> Shatter()
     {
-        yield return Wait.Frame;
+        if (Time.FrameCount == createdFrame)
+        {
+            yield return Wait.Frame;
+        }
+
         while (!TakeTurn())
         {
             yield return Wait.Frame;
@@ -101,7 +111,7 @@ public sealed class GlassBreak : Component
 
     private void Spray(Vector3 centre, BreakImpact blow, float floor, float size)
     {
-        var tint = AssetMaterials.GlassTint(glass) with { A = 210 };
+        var tint = AssetMaterials.GlassTint(glass) with { A = 180 };
         var liquid = BreakLooks.Liquid(glass);
         var along = blow.Direction * carry;
         int glitter = (int)(14 + (18 * size)), drops = (int)(10 + (14 * size));
@@ -110,15 +120,15 @@ public sealed class GlassBreak : Component
         {
             // Caught on the edge: a spray of glitter and a thin jet of drink shoot on from the hit, and
             // the rest of the glass sags apart.
-            Effects.Shatter(blow.Point, tint, along * 0.8f, count: glitter / 2, speed: spread * 0.4f, floorHeight: floor + 0.004f, size: 0.04f);
+            Effects.Shatter(blow.Point, tint, along * 0.8f, count: glitter / 2, speed: spread * 0.4f, floorHeight: floor + 0.004f, size: 0.032f);
             splash = Effects.Burst(blow.Point, liquid, count: drops / 2, speed: spread * 0.3f, lifetime: 0.8f, size: 0.05f, push: (along * 0.9f) + new Vector3(0f, 0.6f, 0f));
         }
         else
         {
             // Struck square on, the bottle bursts: glitter all round and a cone of it and of the drink
             // blown out of the far side.
-            Effects.Shatter(centre, tint, along * 0.3f, count: glitter, speed: spread, floorHeight: floor + 0.004f, size: 0.045f);
-            Effects.Shatter(centre, tint, along * 0.9f, count: glitter / 2, speed: spread * 0.5f, floorHeight: floor + 0.004f, size: 0.035f);
+            Effects.Shatter(centre, tint, along * 0.3f, count: glitter, speed: spread, floorHeight: floor + 0.004f, size: 0.036f);
+            Effects.Shatter(centre, tint, along * 0.9f, count: glitter / 2, speed: spread * 0.5f, floorHeight: floor + 0.004f, size: 0.028f);
             splash = Effects.Burst(centre, liquid, count: drops, speed: spread * 1.2f, lifetime: 0.9f, size: 0.06f, push: (along * 0.6f) + new Vector3(0f, 1.2f, 0f));
         }
 

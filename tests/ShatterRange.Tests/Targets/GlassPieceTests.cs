@@ -84,12 +84,13 @@ public sealed class GlassPieceTests
         var foot = new Vector3(0f, 0f, -4f);
         var hit = foot + new Vector3(0.037f, 0.12f, 0f);
         Break(BottleShape.Wine, foot, new BreakImpact(hit, -Vector3.UnitZ, squareness));
-        range.Game.Step(3);
+        range.Game.Step(2);
 
-        var walls = Pieces(range).Where(p => p.Name == "GlassShard").OrderBy(p => Vector3.Distance(p.Transform.Position, hit)).ToList();
+        // The hit is on the bottle's right (+x): the left half is its far side, which a shot along -z passes by.
+        var walls = Pieces(range).Where(p => p.Name == "GlassShard").OrderByDescending(p => p.Transform.Position.X).ToList();
         float Onward(SceneObject piece) => -piece.GetComponent<RigidBody>()!.Velocity.Z;
         Assert.True(Onward(walls[0]) > 1f, "the glass by the hit flies on");
-        float farSide = walls.Skip(walls.Count / 2).Average(Onward);
+        float farSide = walls.Where(p => p.Transform.Position.X < 0f).Average(Onward);
         Assert.True(farSideFlies == farSide > 1f, $"the far side flies on at {farSide:0.00} m/s");
     }
 
