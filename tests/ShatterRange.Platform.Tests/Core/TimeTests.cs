@@ -46,6 +46,23 @@ public sealed class TimeTests
     }
 
     [Fact]
+    public void ANewScene_StartsOnAWholeFixedStep_HoweverTheLastOneLeftOff()
+    {
+        var steps = new StepCounter();
+        using var fixture = new EngineFixture();
+        fixture.Engine.Scenes.Register("Next", () => new SceneObject("c").AddComponent<StepCounter>().Share(steps));
+        fixture.Frames(1, 0.019f);
+
+        fixture.Engine.Scenes.LoadNow(1);
+        fixture.Frames(1, 0.002f);
+
+        // 0.019 s owed from the last scene and 0.002 s now would make a step; the new scene owes only its own.
+        Assert.Equal(0, steps.FixedSteps);
+        fixture.Frames(1, 0.018f);
+        Assert.Equal(1, steps.FixedSteps);
+    }
+
+    [Fact]
     public void TimeScaleSetToZeroByAStartHook_RunsNoFixedStepInThatFrame()
     {
         var steps = new StepCounter();
