@@ -56,7 +56,7 @@ public sealed partial class UiSystem
             Release(free);
         }
 
-        bool enterTaken = RunShortcuts(elements);
+        bool enterTaken = RunShortcuts(ShortcutElements(elements, free));
         RunFocus(elements, free, enterTaken);
         RunWheel(elements, input.Wheel);
     }
@@ -224,6 +224,18 @@ public sealed partial class UiSystem
         {
             CancelPageDrag();
         }
+    }
+
+    /// <summary>The buttons whose keys count: a control hidden while the pointer is locked still answers its key (P pauses, Z zooms).</summary>
+    private IReadOnlyList<UiElement> ShortcutElements(IReadOnlyList<UiElement> elements, bool free)
+    {
+        if (free)
+        {
+            return elements;
+        }
+
+        CollectVisible(shortcutScratch, withHiddenByPointer: true);
+        return Reachable(shortcutScratch);
     }
 
     /// <summary>Presses the buttons whose shortcut key went down; true when one did.</summary>

@@ -27,6 +27,7 @@ public sealed partial class UiSystem(Engine engine)
     private readonly List<Canvas> orderedCanvases = [];
     private readonly List<UiElement> wantsPointerScratch = [];
     private readonly List<UiElement> pointerScratch = [];
+    private readonly List<UiElement> shortcutScratch = [];
     private int canvasesCreated;
 
     internal Engine Engine { get; } = engine;
@@ -68,7 +69,8 @@ public sealed partial class UiSystem(Engine engine)
     public IReadOnlyList<UiElement> ReachableElements() => Reachable(VisibleElements());
 
     /// <summary>Fills <paramref name="into"/> (cleared first) with what <see cref="VisibleElements"/> returns, for callers that reuse one list frame after frame.</summary>
-    internal void CollectVisible(List<UiElement> into)
+    /// <param name="withHiddenByPointer">Also the controls that <see cref="ShownWithPointer"/> keeps out of sight in this pointer state.</param>
+    internal void CollectVisible(List<UiElement> into, bool withHiddenByPointer = false)
     {
         into.Clear();
         orderedCanvases.Clear();
@@ -81,7 +83,7 @@ public sealed partial class UiSystem(Engine engine)
         }
 
         orderedCanvases.Sort(DrawOrder);
-        bool locked = Engine.Input.IsPointerLocked;
+        bool? locked = withHiddenByPointer ? null : Engine.Input.IsPointerLocked;
         foreach (var canvas in orderedCanvases)
         {
             Collect(canvas.SceneObject, canvas, into, locked);
@@ -116,9 +118,11 @@ public sealed partial class UiSystem(Engine engine)
         pageDrag = null;
     }
 
-    private static void Collect(SceneObject obj, Canvas canvas, List<UiElement> into, bool pointerLocked)
+    /// <param name="pointerLocked">The pointer state whose hidden controls are left out; null leaves none out.</param>
+    private static void Collect(SceneObject obj, Canvas canvas, List<UiElement> into, bool? pointerLocked)
     {
-        if (!obj.ActiveSelf || (obj.GetComponent<Canvas>() is { } other && other != canvas) || obj.GetComponent<ShownWithPointer>() is { } shown && shown.HidesAt(pointerLocked))
+        if (!obj.ActiveSelf || (obj.GetComponent<Canvas>() is { } other && other != canvas)
+            || (pointerLocked is { } locked && obj.GetComponent<ShownWithPointer>() is { } shown && shown.HidesAt(locked)))
         {
             return;
         }

@@ -34,6 +34,16 @@ public sealed class LockedPointerHudTests
     }
 
     [Fact]
+    public void LockedPointer_PStillPauses_ThroughTheHiddenPauseButtonsKey()
+    {
+        using var game = Play();
+
+        game.TapKey(Key.P);
+
+        Assert.True(GameHarness.IsActive("pausePenal"));
+    }
+
+    [Fact]
     public void LockedPointer_LeftButtonStillFires_ThroughTheHiddenFireButtonsGate()
     {
         using var game = Play();
