@@ -2,10 +2,16 @@ using ShatterRange.Platform.Services;
 
 namespace ShatterRange.Frontend;
 
-/// <summary>The menu's texts in every language, by key; columns follow <see cref="Language.All"/>. The boot hands them to the engine's localisation.</summary>
+/// <summary>
+/// The game's texts in every language: the menu's by key, and with them <see cref="CaptionTexts"/>
+/// by their English text; columns follow <see cref="Language.All"/>. The boot hands them to the
+/// engine's localisation.
+/// </summary>
 public static class MenuStrings
 {
-    public static readonly StringTable Table = new(new Dictionary<string, string[]>
+    public static readonly StringTable Table = new(new Dictionary<string, string[]>(KeyedRows.Concat(CaptionTexts.Rows)));
+
+    private static Dictionary<string, string[]> KeyedRows => new()
     {
         ["start"] = ["START", "JUGAR", "JOUER", "SPIELEN", "JOGAR", "BAŞLA"],
         ["settings"] = ["SETTINGS", "AJUSTES", "RÉGLAGES", "EINSTELLUNGEN", "AJUSTES", "AYARLAR"],
@@ -51,5 +57,5 @@ public static class MenuStrings
             "Sol tık ateş · Sağ tık sabitle · Tekerlek/Z yakınlaştır · P duraklat · Esc menü",
         ],
         [ControlsPanel.NoCapKey] = ["NO CAP", "SIN LÍMITE", "SANS LIMITE", "KEIN LIMIT", "SEM LIMITE", "SINIRSIZ"],
-    });
+    };
 }

@@ -22,7 +22,10 @@ public sealed class LocalisationService
     /// <summary>Raised after the language changed, with the new one; localised texts refresh on it.</summary>
     public event Action<Language>? Changed;
 
-    public Language Current => Language.Find(store.GetString(StoreKey)) ?? Language.English;
+    // Read from the store once and kept in step by Select: texts ask for it every frame.
+    private Language? current;
+
+    public Language Current => current ??= Language.Find(store.GetString(StoreKey)) ?? Language.English;
 
     /// <summary>The game's texts; until the game sets them, every key shows as itself.</summary>
     public StringTable Strings { get; set; } = StringTable.Empty;
@@ -38,10 +41,14 @@ public sealed class LocalisationService
         }
 
         store.SetString(StoreKey, language.Code);
+        current = language;
         Changed?.Invoke(language);
         return true;
     }
 
     /// <summary>The menu text of <paramref name="key"/> in the current language.</summary>
     public string Text(string key) => Strings.Get(key, Current);
+
+    /// <summary><paramref name="text"/> in the current language when the table has it as a row; else the text itself.</summary>
+    public string Translate(string text) => text.Length == 0 ? text : Strings.Get(text, Current);
 }

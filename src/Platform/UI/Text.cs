@@ -16,6 +16,13 @@ public sealed class Text : Graphic
         set => this.value = value ?? "";
     }
 
+    /// <summary>
+    /// What the text shows: <see cref="Value"/> in the chosen language where the game's string table
+    /// holds that very text as a row of its own, else the value as set. A caption set in English, by
+    /// the scene or later by code, so reads in every language the table has.
+    /// </summary>
+    public string Shown => SceneObject.Scene?.Engine.Services.Localisation.Translate(value) ?? value;
+
     /// <summary>Height of the font in reference pixels.</summary>
     public float FontSize { get; set; } = 24f;
 

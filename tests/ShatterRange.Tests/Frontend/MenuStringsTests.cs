@@ -12,7 +12,13 @@ public sealed class MenuStringsTests
     {
         foreach (var language in Language.All)
         {
-            Assert.All(MenuStrings.Table.Keys, key => Assert.NotEqual(key, MenuStrings.Table.Get(key, language)));
+            // A row keyed by its English text shows that text in English; any other key never shows itself.
+            Assert.All(MenuStrings.Table.Keys, key =>
+            {
+                string text = MenuStrings.Table.Get(key, language);
+                Assert.False(string.IsNullOrWhiteSpace(text), $"'{key}' has no text in {language.Name}.");
+                Assert.True(text != key || MenuStrings.Table.Get(key, Language.English) == key, $"'{key}' shows as its key in {language.Name}.");
+            });
         }
     }
 

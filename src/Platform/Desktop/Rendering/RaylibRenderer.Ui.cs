@@ -118,22 +118,23 @@ internal sealed partial class RaylibRenderer
 
     private void DrawText(Text text)
     {
-        if (text.Value.Length == 0)
+        string shown = text.Shown;
+        if (shown.Length == 0)
         {
             return;
         }
 
-        float size = text.FittedPixelFontSize(font.Measure(text.Value, text.PixelFontSize).X);
-        var position = text.PlaceText(font.Measure(text.Value, size));
+        float size = text.FittedPixelFontSize(font.Measure(shown, text.PixelFontSize).X);
+        var position = text.PlaceText(font.Measure(shown, size));
         var color = text.DrawColor;
         // Light text over the 3D scene needs a drop shadow to read on a bright sky.
         if (Luminance(color) > 0.55f)
         {
             float offset = MathF.Max(1f, size / 22f);
-            font.Draw(text.Value, position + new Vector2(offset), size, new Color(0, 0, 0, (byte)(color.A * 0.55f)));
+            font.Draw(shown, position + new Vector2(offset), size, new Color(0, 0, 0, (byte)(color.A * 0.55f)));
         }
 
-        font.Draw(text.Value, position, size, color);
+        font.Draw(shown, position, size, color);
     }
 
     private static void DrawSlider(Slider slider)
