@@ -77,7 +77,7 @@ public sealed partial class PrefsFile
         }
     }
 
-    // The system's words without the temporary file's name, which means nothing to a player.
+    // The system's words without the file's name, which the notice gives where it matters.
     private static string PlainReason(Exception error)
     {
         int path = error.Message.IndexOf(" : '", StringComparison.Ordinal);

@@ -74,7 +74,7 @@ public sealed partial class PrefsFile
         }
         catch (IOException error)
         {
-            KeepUnread(error.Message);
+            KeepUnread(error);
             return FileKind.Missing;
         }
     }
@@ -96,7 +96,7 @@ public sealed partial class PrefsFile
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            KeepUnread(error.Message);
+            KeepUnread(error);
         }
     }
 
@@ -155,11 +155,11 @@ public sealed partial class PrefsFile
         }
     }
 
-    private void KeepUnread(string reason)
+    private void KeepUnread(Exception error)
     {
         StopSaving();
-        log.Warning($"Prefs file {FilePath} exists but can't be read ({reason}); it is left as it is, play goes on in memory and nothing is saved this run.");
-        Tell($"Your saved progress can't be read ({reason}), so this time nothing is saved. The file is left as it was: {FilePath}.");
+        log.Warning($"Prefs file {FilePath} exists but can't be read ({error.Message}); it is left as it is, play goes on in memory and nothing is saved this run.");
+        Tell($"Your saved progress can't be read ({PlainReason(error)}), so this time nothing is saved. The file is left as it was: {FilePath}.");
     }
 
     private void RemoveStaleTemps() => AtomicFile.RemoveStaleTemps(FilePath);
