@@ -83,5 +83,6 @@ public sealed partial class RewardedAdsButton
         level.BulletFinishText.SetActive(false);
         level.PauseButton.SetActive(true);
         level.GamePlaySettingBtn.SetActive(true);
+        level.crossHair.SetActive(true);
     }
 }

@@ -19,7 +19,7 @@ public sealed class ContinueOfferTests
     {
         var c = Controller;
         Assert.False(c.watchVideoPopup.ActiveSelf || c.TimeOutText.ActiveSelf || c.BulletFinishText.ActiveSelf, "offer or caption still up");
-        Assert.True(c.fireButton.ActiveSelf && c.PauseButton.ActiveSelf && c.GamePlaySettingBtn.ActiveSelf, "controls missing");
+        Assert.True(c.fireButton.ActiveSelf && c.PauseButton.ActiveSelf && c.GamePlaySettingBtn.ActiveSelf && (c.crossHair.ActiveSelf || c.crossHair1.ActiveSelf), "controls missing");
         Assert.True(c.gameplayOff.ActiveSelf && c.trackPad.ActiveSelf && c.playerOff.ActiveSelf, "view missing");
         Assert.False(c.timerStop || c.bulletCount, "run still stopped");
         Assert.True(Movement.isRun && RewardedAdsButton.IsTimeStoped);
