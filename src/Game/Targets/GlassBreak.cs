@@ -37,6 +37,7 @@ public sealed class GlassBreak : Component
     private static int landingsPlayed;
 
     private int createdFrame;
+    private bool sprayed;
 
     /// <summary>The glass the pieces are made of.</summary>
     public GlassColor glass = GlassColor.Green;
@@ -72,12 +73,25 @@ public sealed class GlassBreak : Component
 
     protected override void OnCreate() => createdFrame = Time.FrameCount;
 
+    /// <summary>
+    /// The glitter and the splash, at once, in the frame the bottle dies: it leaves the picture at the
+    /// end of that frame, before its pieces can fly, and the burst fills the gap. The glitter settles
+    /// where the bottle stood (or on the water); the pieces follow in the next frame.
+    /// </summary>
+    internal void BurstNow()
+    {
+        var centre = Transform.Position + (Transform.Up * (height * 0.5f));
+        var water = WaterSurface.Under(Transform.Position);
+        float floor = water is null ? Transform.Position.Y : MathF.Max(Transform.Position.Y, water.HeightAt(centre.X, centre.Z));
+        Spray(centre, impact ?? FromThePlayer(centre), floor, Bigness);
+        sprayed = true;
+    }
+
     protected override void OnStart() => StartSequence(Shatter());
 
     // The bottle leaves the scene at the end of the frame it died in, and until then its collider would
     // catch the pieces and the ground probe: an effect that starts in that frame waits for the next.
-    // One that starts in the next frame throws its glass at once, so that no frame shows neither the
-    // bottle nor its glass.
+    // One that starts in the next frame throws its glass at once.
     private IEnumerator<Wait> Shatter()
     {
         if (Time.FrameCount == createdFrame)
@@ -99,7 +113,11 @@ public sealed class GlassBreak : Component
         floor = water is null ? floor : MathF.Max(floor, water.HeightAt(centre.X, centre.Z));
         GlassThrow.Pieces(this, blow, scale, water, sweep: grounded && IsThinBoard(ground.Collider));
         float size = Bigness;
-        Spray(centre, blow, floor, size);
+        if (!sprayed)
+        {
+            Spray(centre, blow, floor, size);
+        }
+
         SoundLanding(Surface(water, grounded, ground, floor), size);
         if (water is null && grounded)
         {

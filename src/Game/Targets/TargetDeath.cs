@@ -28,6 +28,7 @@ internal static class TargetDeath
         if (copy.GetComponent<GlassBreak>() is { } glass)
         {
             glass.impact = ShotTarget.ImpactOn(target.SceneObject);
+            glass.BurstNow();
         }
     }
 }

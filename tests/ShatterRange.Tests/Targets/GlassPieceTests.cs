@@ -94,6 +94,22 @@ public sealed class GlassPieceTests
         Assert.True(farSideFlies == farSide > 1f, $"the far side flies on at {farSide:0.00} m/s");
     }
 
+    /// <summary>The bottle is gone from the picture of the frame it dies in: its glitter must already be there.</summary>
+    [Fact]
+    public void Death_BurstsTheGlitter_InTheFrameTheBottleLeaves_AndThePiecesFlyInTheNext()
+    {
+        using var range = TargetRange.Open();
+        var bottle = TargetRange.Target<Health>(new Vector3(0f, 0f, -4f));
+        bottle.destroyEffect = BreakEffects.Glass(GlassColor.Green, 0.3f);
+
+        bottle.ReduceHealth(100);
+
+        Assert.Contains(range.Game.ActiveScene!.Objects, o => o.GetComponent<ParticleBurst>() is not null);
+        Assert.Empty(Pieces(range));
+        range.Game.Step();
+        Assert.NotEmpty(Pieces(range));
+    }
+
     [Fact]
     public void QualityLevel_ScalesTheWallPieces_NotTheBaseNeckOrCap()
     {
