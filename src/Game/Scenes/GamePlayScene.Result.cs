@@ -61,7 +61,7 @@ public static partial class GamePlayScene
         controller.completeButtonThroughWatchVedio = ResultButtonAt(card, "completeButtonThroughWatchVedio", "nextCompletePenal", press, "NEXT", 186f, HudPalette.Gold, assets.VideoIcon);
         controller.completeButtonThroughWatchVedio.SetActive(false);
         controller.lvlClearArrow = HintArrow(card, "lvlClearArrow", 186f, assets);
-        WatchAgainButton(card, "completeWatchAgain", assets);
+        WatchAgainButton(card, "completeWatchAgain", 0f, assets);
     }
 
     private static void AddFailureScreen(GamePlayController controller, SceneObject canvas, GameAssets assets)
@@ -87,13 +87,14 @@ public static partial class GamePlayScene
         controller.failButtonThroughWatchVedio = ResultButtonAt(card, "failButtonThroughWatchVedio", "replay", press, "RETRY", 120f, HudPalette.Gold, assets.VideoIcon);
         controller.failButtonThroughWatchVedio.SetActive(false);
         controller.lvlFailedArrow = HintArrow(card, "lvlFailedArrow", 120f, assets);
-        WatchAgainButton(card, "failWatchAgain", assets);
+        // Left of the middle, clear of the hint arrow over RETRY.
+        WatchAgainButton(card, "failWatchAgain", -30f, assets);
     }
 
     /// <summary>Between the figures and the row of buttons: the run just played, in a window of its own.</summary>
-    private static void WatchAgainButton(SceneObject card, string name, GameAssets assets)
+    private static void WatchAgainButton(SceneObject card, string name, float x, GameAssets assets)
     {
-        var button = LabelledButton(card, name, "WATCH AGAIN", Bottom, new Vector2(0f, -122f), new Vector2(250f, 40f), HudPalette.Plain, assets.VideoIcon);
+        var button = LabelledButton(card, name, "WATCH AGAIN", Bottom, new Vector2(x, -122f), new Vector2(210f, 40f), HudPalette.Plain, assets.VideoIcon);
         button.Handler = () => SceneObject.FindFirst<RunTape>()?.WatchAgain();
     }
 

@@ -6,6 +6,7 @@ using ShatterRange.Platform.Input;
 using ShatterRange.Platform.Services;
 using ShatterRange.Testing;
 using ShatterRange.Tests.Autoplay;
+using ShatterRange.Tests.Gameplay;
 
 namespace ShatterRange.Tests.Content.Custom;
 
@@ -71,5 +72,34 @@ public sealed class CustomLevelPlayTests : IDisposable
         Assert.True(game.StepUntil(() => game.ActiveScene?.Name == "Menu", maxFrames: 200), "a file broken since the pick sends the player back to the menu");
         Assert.Null(CustomLevelRun.file);
         Assert.True(game.LogContains("mine.json: not valid JSON"));
+    }
+
+    [Fact]
+    public void Next_PlaysTheNextFileByName_AndAFailedOneOffersNoSkip()
+    {
+        using var game = GameHarness.Start(seed: 3);
+        game.FrameTime = 0.02f;
+        game.RewardedVideo = RewardedVideoMode.Finished;
+        string levels = Path.Combine(game.DataDirectory, "levels");
+        Directory.CreateDirectory(levels);
+        File.WriteAllText(Path.Combine(levels, "a.json"), OneBottle.Replace('\'', '"'));
+        File.WriteAllText(Path.Combine(levels, "b.json"), OneBottle.Replace('\'', '"'));
+        LevelStart.ForFile(Path.Combine(levels, "a.json"), Difficulty.Easy).Load(game.Engine);
+        game.Step();
+        game.Press("ok");
+        LevelRun.Kill(GameHarness.FindWithTag("Finish")!);
+        Assert.True(game.StepUntil(() => GameHarness.IsActive("nextButton"), maxFrames: 900));
+
+        game.Press("nextCompletePenal");
+        Assert.True(game.StepUntil(() => CustomLevelRun.playing?.FileName == "b.json", maxFrames: 60));
+        game.Step();
+        game.Press("ok");
+        GamePlayController.timer = 0.05f;
+        Assert.True(game.StepUntil(() => LevelRun.Controller.watchVideoPopup.ActiveSelf, maxFrames: 200));
+        game.Press("cancel");
+        Assert.True(game.StepUntil(() => GameHarness.IsActive("LevelFieldPenal"), maxFrames: 300));
+
+        Assert.False(LevelRun.Controller.skipbtn.ActiveSelf);
+        Assert.Equal(0, game.Store.GetInt("Level"));
     }
 }
