@@ -1,4 +1,5 @@
 using System.Globalization;
+using ShatterRange.Platform.Infrastructure;
 
 namespace ShatterRange.Platform.Storage;
 

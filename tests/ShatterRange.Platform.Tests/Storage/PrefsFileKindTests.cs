@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net.Sockets;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Storage;
 
 namespace ShatterRange.Tests.Storage;

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace ShatterRange.Platform.Storage;
+namespace ShatterRange.Platform.Infrastructure;
 
 /// <summary>
 /// The few file-system calls .NET does not offer: the kind of a path (following links) without opening

@@ -1,4 +1,4 @@
-namespace ShatterRange.Platform.Storage;
+namespace ShatterRange.Platform.Infrastructure;
 
 /// <summary>What a path names, told without opening it: opening a pipe waits for a writer and a device may never end.</summary>
 public enum FileKind
