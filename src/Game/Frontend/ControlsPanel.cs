@@ -28,6 +28,8 @@ public sealed class ControlsPanel : Component
 
     public Button fullScreen = null!;
 
+    public Button padSlowdown = null!;
+
     /// <summary>The caption shown on each of the buttons above, by button.</summary>
     public Dictionary<Button, Text> captions = [];
 
@@ -46,6 +48,8 @@ public sealed class ControlsPanel : Component
     public void NextFrameCap() => Change(() => DisplaySettings.FrameCap = DisplaySettings.NextFrameCap(DisplaySettings.FrameCap));
 
     public void ToggleVSync() => Change(() => DisplaySettings.VSync = !DisplaySettings.VSync);
+
+    public void TogglePadSlowdown() => Change(() => ControlSettings.PadAimSlowdown = !ControlSettings.PadAimSlowdown);
 
     public void ToggleFullScreen() => Change(() => DisplaySettings.FullScreen = !DisplaySettings.FullScreen);
 
@@ -68,6 +72,7 @@ public sealed class ControlsPanel : Component
         Show(reducedMotion, ControlSettings.ReducedMotion);
         Show(vsync, DisplaySettings.VSync);
         Show(fullScreen, DisplaySettings.FullScreen);
+        Show(padSlowdown, ControlSettings.PadAimSlowdown);
         int cap = DisplaySettings.FrameCap;
         captions[frameCap].Value = cap == 0 ? Localisation.Text(NoCapKey) : cap.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }

@@ -48,7 +48,7 @@ public static class MenuStrings
         ["frameCap"] = ["FRAME-RATE CAP", "LÍMITE DE FPS", "LIMITE D'IMAGES", "BILDRATENLIMIT", "LIMITE DE FPS", "KARE HIZI SINIRI"],
         ["vsync"] = ["VERTICAL SYNC", "SINCRONIZACIÓN VERTICAL", "SYNCHRO VERTICALE", "VERTIKALE SYNCHRONISATION", "SINCRONIZAÇÃO VERTICAL", "DİKEY SENKRONİZASYON"],
         ["fullScreen"] = ["FULL SCREEN", "PANTALLA COMPLETA", "PLEIN ÉCRAN", "VOLLBILD", "TELA CHEIA", "TAM EKRAN"],
-        ["keyHints"] = [
+        [Gameplay.KeyHints.KeysKey] = [
             "Left click fire · Right click steady · Wheel/Z zoom · P pause · Esc menu",
             "Clic izquierdo disparar · Clic derecho estabilizar · Rueda/Z zoom · P pausa · Esc menú",
             "Clic gauche tirer · Clic droit stabiliser · Molette/Z zoom · P pause · Échap menu",
@@ -56,6 +56,15 @@ public static class MenuStrings
             "Clique esquerdo atirar · Clique direito firmar · Roda/Z zoom · P pausa · Esc menu",
             "Sol tık ateş · Sağ tık sabitle · Tekerlek/Z yakınlaştır · P duraklat · Esc menü",
         ],
+        [Gameplay.KeyHints.PadKey] = [
+            "RT fire · LT zoom · Right stick aim · Start pause · B menu",
+            "RT disparar · LT zoom · Stick derecho apuntar · Start pausa · B menú",
+            "RT tirer · LT zoom · Stick droit viser · Start pause · B menu",
+            "RT feuern · LT Zoom · Rechter Stick zielen · Start Pause · B Menü",
+            "RT atirar · LT zoom · Analógico direito mirar · Start pausa · B menu",
+            "RT ateş · LT yakınlaştır · Sağ çubuk nişan · Start duraklat · B menü",
+        ],
+        ["padSlowdown"] = ["PAD AIM SLOW-DOWN", "FRENADO DE MIRA (MANDO)", "RALENTI DE VISÉE (MANETTE)", "ZIELVERLANGSAMUNG (PAD)", "DESACELERAR MIRA (CONTROLE)", "NİŞAN YAVAŞLATMA (KUMANDA)"],
         [ControlsPanel.NoCapKey] = ["NO CAP", "SIN LÍMITE", "SANS LIMITE", "KEIN LIMIT", "SEM LIMITE", "SINIRSIZ"],
     };
 }

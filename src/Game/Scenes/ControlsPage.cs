@@ -11,8 +11,8 @@ internal static class ControlsPage
 {
     public const string PanelName = "ControlsPenal";
 
-    private const float FirstRow = -215f;
-    private const float RowStep = 62f;
+    private const float FirstRow = -225f;
+    private const float RowStep = 60f;
     private static readonly Vector2 SwitchSize = new(170f, 52f);
 
     /// <summary>Builds the hidden panel under <paramref name="parent"/>, on top of what is there; returns its root, to show.</summary>
@@ -28,6 +28,7 @@ internal static class ControlsPage
         controls.frameCap = SwitchRow(box, controls, "FrameCap", "FRAME-RATE CAP", "frameCap", 4, controls.NextFrameCap);
         controls.vsync = SwitchRow(box, controls, "VSync", "VERTICAL SYNC", "vsync", 5, controls.ToggleVSync);
         controls.fullScreen = SwitchRow(box, controls, "FullScreen", "FULL SCREEN", "fullScreen", 6, controls.ToggleFullScreen);
+        controls.padSlowdown = SwitchRow(box, controls, "PadSlowdown", "PAD AIM SLOW-DOWN", "padSlowdown", 7, controls.TogglePadSlowdown);
         ActionButton(box, PanelName + ".Ok", "OK", () => panel.SetActive(false), Bottom, new Vector2(0f, -50f), new Vector2(220f, 66f), Look.Action, "ok");
         return panel;
     }

@@ -23,6 +23,7 @@ public static partial class GamePlayScene
         back.crossHair = controller.crossHair;
         back.BtnClickSound = controller.sounds[Slot.ClickSound];
         back.gamePlay = controller;
+        controller.SceneObject.AddComponent<PadInLevel>().controller = controller;
         AddSoundSettings(controller, rig);
     }
 

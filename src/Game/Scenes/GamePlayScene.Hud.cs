@@ -22,7 +22,7 @@ public static partial class GamePlayScene
 
     public const string KeyHintsName = "keyHints";
 
-    public const string KeyHints = "Left click fire · Right click steady · Wheel/Z zoom · P pause · Esc menu";
+    public const string KeyHintsText = "Left click fire · Right click steady · Wheel/Z zoom · P pause · Esc menu";
 
     /// <summary>One wheel notch moves the zoom slider by this much (four notches from rest to full zoom).</summary>
     public const float ZoomWheelStep = ZoomSliderMax / 4f;
@@ -143,8 +143,9 @@ public static partial class GamePlayScene
     /// <summary>What the mouse and keys do, quietly along the bottom while the pointer is locked.</summary>
     private static void AddKeyHints(SceneObject hud)
     {
-        var hints = Label(hud, KeyHintsName, Bottom, new Vector2(0f, -24f), new Vector2(900f, 30f), KeyHints, 20f, HudPalette.Muted);
-        MenuWidgets.Localise(hints, "keyHints");
+        var hints = Label(hud, KeyHintsName, Bottom, new Vector2(0f, -24f), new Vector2(900f, 30f), KeyHintsText, 20f, HudPalette.Muted);
+        hints.ShrinkToFit = true;
+        hints.AddComponent<KeyHints>().text = hints;
         hints.AddComponent<ShownWithPointer>().WhileLocked = true;
     }
 

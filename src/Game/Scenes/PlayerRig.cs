@@ -96,6 +96,7 @@ public sealed partial class PlayerRig
     public void Connect(PlayerRigHud hud)
     {
         Look.trackPad = hud.TrackPad;
+        Look.overBottleMark = hud.CrossHairs.Length > 1 ? hud.CrossHairs[1] : null;
         hud.TrackPad?.AddComponent<PointerLockWhileShown>();
 
         // The player's rig is built with the scene, so the spawner has no template to copy. On the

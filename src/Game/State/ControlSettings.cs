@@ -42,6 +42,13 @@ public static class ControlSettings
         set => PrefsStore.SetInt(Keys.ReducedMotion, value ? 1 : 0);
     }
 
+    /// <summary>The pad's aim slows over a bottle; on until the player turns it off. The mouse never slows.</summary>
+    public static bool PadAimSlowdown
+    {
+        get => !PrefsStore.HasKey(Keys.PadAimSlowdown) || PrefsStore.GetInt(Keys.PadAimSlowdown) == 1;
+        set => PrefsStore.SetInt(Keys.PadAimSlowdown, value ? 1 : 0);
+    }
+
     /// <summary>A speed from a slider's 0 to 1, spread evenly by ratio so the usual speed sits near the middle.</summary>
     public static float SpeedAt(float slider) => SlowestSpeed * MathF.Pow(FastestSpeed / SlowestSpeed, GameMath.Clamp(slider, 0f, 1f));
 

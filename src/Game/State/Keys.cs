@@ -62,6 +62,9 @@ public static class Keys
     /// <summary>1: moving the mouse up looks down.</summary>
     public const string InvertY = "InvertY";
 
+    /// <summary>0: the pad's aim keeps its speed over a bottle; missing or 1, it slows there.</summary>
+    public const string PadAimSlowdown = "PadAimSlowdown";
+
     /// <summary>1: the recoil's lift of the view is softened.</summary>
     public const string ReducedMotion = "ReducedMotion";
 

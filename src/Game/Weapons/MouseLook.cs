@@ -1,14 +1,20 @@
 using System.Numerics;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Input;
+using ShatterRange.State;
 
 namespace ShatterRange.Weapons;
 
-/// <summary>Turns its object directly from the drag axes: yaw freely, pitch within limits.</summary>
+/// <summary>Turns its object directly from the drag axes and the pad's right stick: yaw freely, pitch within limits.</summary>
 public sealed class MouseLook : DragLook
 {
     /// <summary>The accumulated vertical angle.</summary>
     public float rotationY;
+
+    /// <summary>The crosshair shown over a bottle: while it shows, the pad's aim slows down (if the player keeps that on).</summary>
+    public SceneObject? overBottleMark;
+
+    private Vector2 turn;
 
     // The engine turns counter-clockwise for a positive yaw and pitches up for a positive x angle, so a
     // drag to the right lowers the yaw and a drag upwards raises the pitch.
@@ -19,15 +25,17 @@ public sealed class MouseLook : DragLook
             return;
         }
 
+        bool slowed = ControlSettings.PadAimSlowdown && overBottleMark is { ActiveSelf: true };
+        turn = new Vector2(Input.GetAxis("Mouse X"), Input.GetAxis("Mouse Y")) + PadAim.Turn(Input.Pad.RightStick, Time.FrameTime, slowed);
         float yaw = Transform.LocalEulerAngles.Y;
         switch (axes)
         {
             case RotationAxes.MouseXAndY:
-                yaw -= Input.GetAxis("Mouse X") * sensitivityX;
+                yaw -= turn.X * sensitivityX;
                 Transform.LocalEulerAngles = new(Pitch(), yaw, 0f);
                 break;
             case RotationAxes.MouseX:
-                Transform.Rotate(Vector3.UnitY, -Input.GetAxis("Mouse X") * sensitivityX);
+                Transform.Rotate(Vector3.UnitY, -turn.X * sensitivityX);
                 break;
             case RotationAxes.MouseY:
                 Transform.LocalEulerAngles = new(Pitch(), yaw, 0f);
@@ -37,7 +45,7 @@ public sealed class MouseLook : DragLook
 
     private float Pitch()
     {
-        rotationY = GameMath.Clamp(rotationY + (Input.GetAxis("Mouse Y") * sensitivityY), minimumY, maximumY);
+        rotationY = GameMath.Clamp(rotationY + (turn.Y * sensitivityY), minimumY, maximumY);
         return rotationY;
     }
 }

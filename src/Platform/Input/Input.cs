@@ -34,6 +34,19 @@ public static class Input
     /// <summary>True in the frame the key was let go.</summary>
     public static bool GetKeyUp(Key key) => State.GetKeyUp(key);
 
+    /// <summary>The first gamepad this frame (see <see cref="GamepadState"/>).</summary>
+    public static GamepadState Pad => State.Pad;
+
+    /// <summary>The pad was pulled out (or went flat) since the last frame.</summary>
+    public static bool PadDisconnected => State.PadDisconnected;
+
+    /// <summary>The player is on the pad rather than the mouse and keyboard.</summary>
+    public static bool UsingPad => State.UsingPad;
+
+    public static bool GetPadButton(PadButton button) => State.GetPadButton(button);
+
+    public static bool GetPadButtonDown(PadButton button) => State.GetPadButtonDown(button);
+
     public static void RequestPointerLock() => State.RequestPointerLock();
 
     public static void ReleasePointerLock() => State.ReleasePointerLock();

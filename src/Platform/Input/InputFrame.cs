@@ -10,4 +10,5 @@ public readonly record struct InputFrame(
     int ButtonsDown,
     IReadOnlySet<Key> KeysDown,
     int ScreenWidth,
-    int ScreenHeight);
+    int ScreenHeight,
+    GamepadState Pad = default);

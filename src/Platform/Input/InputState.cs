@@ -9,7 +9,7 @@ namespace ShatterRange.Platform.Input;
 /// step rather than the frame: a frame that runs no fixed step (one in six at 60 frames a second) would
 /// otherwise lose a click to the fixed-step readers such as the gun.
 /// </summary>
-public sealed class InputState
+public sealed partial class InputState
 {
     /// <summary>Axis units per pixel of pointer movement.</summary>
     public const float AxisPerPixel = 0.1f;
@@ -20,6 +20,7 @@ public sealed class InputState
     private readonly bool[] pressed = new bool[ButtonCount];
     private readonly bool[] released = new bool[ButtonCount];
     private readonly bool[] captured = new bool[ButtonCount];
+    private readonly bool[] byPadOnly = new bool[ButtonCount];
     private readonly bool[] pressedSinceStep = new bool[ButtonCount];
     private readonly bool[] releasedSinceStep = new bool[ButtonCount];
     private bool inFixedStep;
@@ -71,10 +72,10 @@ public sealed class InputState
     /// <summary>True in the frame the button came up; inside a fixed step, in the first fixed step since it did.</summary>
     public bool GetMouseButtonUp(int button) => Valid(button) && (inFixedStep ? releasedSinceStep : released)[button] && !captured[button];
 
-    /// <summary>Raw button state for the UI, which sees every press.</summary>
-    internal bool RawButtonDown(int button) => Valid(button) && down[button];
+    /// <summary>Raw button state for the UI, which sees every press of the mouse; a pad's trigger is the gun's, never a click.</summary>
+    internal bool RawButtonDown(int button) => Valid(button) && down[button] && !byPadOnly[button];
 
-    internal bool RawButtonPressed(int button) => Valid(button) && pressed[button];
+    internal bool RawButtonPressed(int button) => Valid(button) && pressed[button] && !byPadOnly[button];
 
     internal bool RawButtonReleased(int button) => Valid(button) && released[button];
 
@@ -108,6 +109,8 @@ public sealed class InputState
     {
         var frame = Source.Read();
         LastFrame = frame;
+        int padButtons = ReadPad(frame);
+        int buttonsDown = frame.ButtonsDown | padButtons;
         ScreenWidth = Math.Max(1, frame.ScreenWidth);
         ScreenHeight = Math.Max(1, frame.ScreenHeight);
         pointer = frame.PointerPosition;
@@ -115,7 +118,7 @@ public sealed class InputState
         Wheel = frame.Wheel;
         for (int b = 0; b < ButtonCount; b++)
         {
-            bool now = (frame.ButtonsDown & (1 << b)) != 0;
+            bool now = (buttonsDown & (1 << b)) != 0;
             pressed[b] = now && !down[b];
             released[b] = !now && down[b];
             // A new press starts uncaptured, even in the frame right after a captured release.
@@ -125,6 +128,7 @@ public sealed class InputState
             }
 
             down[b] = now;
+            byPadOnly[b] = (padButtons & ~frame.ButtonsDown & (1 << b)) != 0;
             // A press waits for a step only while it lasts (or ends this frame): one made and let go
             // during a pause is not fired when play resumes.
             pressedSinceStep[b] = pressed[b] || (pressedSinceStep[b] && (now || released[b]));
@@ -138,6 +142,8 @@ public sealed class InputState
         {
             keysDown.Add(key);
         }
+
+        AddPadKeys(keysDown);
     }
 
     internal void BeginFixedStep() => inFixedStep = true;

@@ -19,6 +19,9 @@ public sealed class ScriptedInput : IInputSource
 
     public bool PointerLocked { get; private set; }
 
+    /// <summary>The scripted gamepad: sticks, triggers and buttons as they are until changed; the default is no pad.</summary>
+    public GamepadState Pad { get; set; }
+
     /// <summary>Moves the pointer by this many pixels during the next frame.</summary>
     public void MovePointer(float dx, float dy)
     {
@@ -46,7 +49,7 @@ public sealed class ScriptedInput : IInputSource
 
     public InputFrame Read()
     {
-        var frame = new InputFrame(PointerPosition, delta, wheel, buttons | pressedSinceRead, new HashSet<Key>(keys), ScreenWidth, ScreenHeight);
+        var frame = new InputFrame(PointerPosition, delta, wheel, buttons | pressedSinceRead, new HashSet<Key>(keys), ScreenWidth, ScreenHeight, Pad);
         pressedSinceRead = 0;
         delta = Vector2.Zero;
         wheel = 0f;

@@ -49,7 +49,7 @@ internal sealed class RaylibInputSource : IInputSource, IDisposable
 
         AddTappedKeys(keys);
 
-        return new InputFrame(GetMousePosition(), delta, GetMouseWheelMove(), buttons, keys, GetRenderWidth(), GetRenderHeight());
+        return new InputFrame(GetMousePosition(), delta, GetMouseWheelMove(), buttons, keys, GetRenderWidth(), GetRenderHeight(), RaylibGamepad.Read());
     }
 
     /// <summary>The buttons down now, and those that made a whole click since the last frame unseen by raylib.</summary>
