@@ -139,7 +139,7 @@ public sealed class GlassBreak : Component
             // Caught on the edge: a spray of glitter and a thin jet of drink shoot on from the hit, and
             // the rest of the glass sags apart.
             Effects.Shatter(blow.Point, tint, along * 0.8f, count: glitter / 2, speed: spread * 0.4f, floorHeight: floor + 0.004f, size: 0.032f);
-            splash = Effects.Burst(blow.Point, liquid, count: drops / 2, speed: spread * 0.3f, lifetime: 0.8f, size: 0.05f, push: (along * 0.9f) + new Vector3(0f, 0.6f, 0f));
+            splash = Effects.Burst(blow.Point, liquid, count: drops / 2, speed: spread * 0.3f, lifetime: 0.8f, size: 0.03f, push: (along * 0.9f) + new Vector3(0f, 0.6f, 0f));
         }
         else
         {
@@ -147,7 +147,7 @@ public sealed class GlassBreak : Component
             // blown out of the far side.
             Effects.Shatter(centre, tint, along * 0.3f, count: glitter, speed: spread, floorHeight: floor + 0.004f, size: 0.036f);
             Effects.Shatter(centre, tint, along * 0.9f, count: glitter / 2, speed: spread * 0.5f, floorHeight: floor + 0.004f, size: 0.028f);
-            splash = Effects.Burst(centre, liquid, count: drops, speed: spread * 1.2f, lifetime: 0.9f, size: 0.06f, push: (along * 0.6f) + new Vector3(0f, 1.2f, 0f));
+            splash = Effects.Burst(centre, liquid, count: drops, speed: spread * 1.2f, lifetime: 0.9f, size: 0.035f, push: (along * 0.6f) + new Vector3(0f, 1.2f, 0f));
         }
 
         splash.Gravity = 7f;
