@@ -18,6 +18,9 @@ public static class AutoplayRunner
     public static int Run(LaunchOptions options)
     {
         var plan = options.Autoplay ?? throw new ArgumentException("The options ask for no autoplay.", nameof(options));
+
+        // Held before the report and the recording are opened: a run refused for the folder must not empty them.
+        using var folderLock = DataFolderLock.Acquire(DataFolder.Resolve(options.DataDirectory, GameBoot.AppName));
         using var report = OpenReport(options.ReportPath);
         if (report is null && options.ReportPath is not null)
         {
@@ -43,7 +46,7 @@ public static class AutoplayRunner
         int result;
         try
         {
-            result = options.Headless ? RunHeadless(options, seed, Input(null), bot!) : RunInWindow(options, seed, Input, () => bot!);
+            result = options.Headless ? RunHeadless(options, seed, Input(null), bot!, folderLock) : RunInWindow(options, seed, Input, () => bot!, folderLock);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -67,15 +70,16 @@ public static class AutoplayRunner
     }
 
     /// <summary>Runs <paramref name="bot"/> in a fresh engine without a window until its plan is played.</summary>
-    public static int RunHeadless(LaunchOptions options, AutoplayBot bot) => RunHeadless(options, options.Seed, bot, bot);
+    public static int RunHeadless(LaunchOptions options, AutoplayBot bot) => RunHeadless(options, options.Seed, bot, bot, folderLock: null);
 
     /// <param name="input">The bot, or a recording of it.</param>
-    private static int RunHeadless(LaunchOptions options, int? seed, IInputSource input, AutoplayBot bot)
+    private static int RunHeadless(LaunchOptions options, int? seed, IInputSource input, AutoplayBot bot, DataFolderLock? folderLock)
     {
         using var engine = Engine.Start(new EngineOptions
         {
             DataDirectory = options.DataDirectory,
             AppName = GameBoot.AppName,
+            FolderLock = folderLock,
             RandomSeed = seed,
             InputSource = input,
             PointerLock = false,
@@ -93,11 +97,12 @@ public static class AutoplayRunner
         return 0;
     }
 
-    private static int RunInWindow(LaunchOptions options, int? seed, Func<IInputSource?, IInputSource> input, Func<AutoplayBot> bot) =>
+    private static int RunInWindow(LaunchOptions options, int? seed, Func<IInputSource?, IInputSource> input, Func<AutoplayBot> bot, DataFolderLock folderLock) =>
         DesktopHost.Run(
             new DesktopRunOptions
             {
                 DataDirectory = options.DataDirectory,
+                FolderLock = folderLock,
                 AppName = GameBoot.AppName,
                 Frames = options.Frames,
                 ScreenshotPath = options.ScreenshotPath,

@@ -52,17 +52,22 @@ public sealed class ProgramTests
     [InlineData("--record", "r.rec", "--frames", "5")]
     [InlineData("--headless", "--frames", "5")]
     [InlineData("--headless", "--autoplay", "--mode", "level", "--record", "r.rec")]
-    public void SecondGameOnAHeldFolder_IsRefusedInOneLine_BeforeAnyWindow(params string[] args)
+    [InlineData("--headless", "--autoplay", "--mode", "level", "--report", "r.rec")]
+    [InlineData("--autoplay", "--mode", "level", "--record", "r.rec")]
+    public void SecondGameOnAHeldFolder_IsRefusedInOneLine_BeforeAnyWindowOrFile(params string[] args)
     {
         string folder = Path.Combine(Path.GetTempPath(), "shatterrange-held-" + Guid.NewGuid().ToString("N"));
+        string earlier = Path.Combine(folder, "r.rec");
         try
         {
             using var first = DataFolderLock.Acquire(folder);
-            var (code, output, error) = Run([.. args.Select(a => a == "r.rec" ? Path.Combine(folder, a) : a), "--data-dir", folder]);
+            File.WriteAllText(earlier, "an earlier run's file");
+            var (code, output, error) = Run([.. args.Select(a => a == "r.rec" ? earlier : a), "--data-dir", folder]);
 
             Assert.Equal(1, code);
             Assert.Equal("", output);
             Assert.Equal($"Error: Another instance of the game is running on the data folder {folder}; close it first, or give this one its own with --data-dir.", error.Trim());
+            Assert.Equal("an earlier run's file", File.ReadAllText(earlier));
         }
         finally
         {

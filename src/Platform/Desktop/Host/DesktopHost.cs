@@ -23,7 +23,7 @@ public static class DesktopHost
     /// <exception cref="DataFolderInUseException">Another instance runs on the data folder; told before any window opens.</exception>
     public static int Run(DesktopRunOptions options, Action<Engine> bootGame)
     {
-        var folderLock = DataFolderLock.Acquire(DataFolder.Resolve(options.DataDirectory, options.AppName));
+        var folderLock = options.FolderLock ?? DataFolderLock.Acquire(DataFolder.Resolve(options.DataDirectory, options.AppName));
         if (!OpenWindow(options))
         {
             folderLock.Dispose();

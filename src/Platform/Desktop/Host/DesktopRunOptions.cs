@@ -1,4 +1,5 @@
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Input;
 
 namespace ShatterRange.Platform.Desktop;
@@ -11,6 +12,9 @@ public sealed class DesktopRunOptions
 
     /// <summary>Folder of the prefs file, logs and F12 screenshots; null picks the user's data folder.</summary>
     public string? DataDirectory { get; init; }
+
+    /// <summary>The data folder already held by the caller (before it wrote files of its own); null lets the host take it.</summary>
+    public DataFolderLock? FolderLock { get; init; }
 
     /// <summary>Frames to run before closing; 0 runs until the window is closed or the game quits.</summary>
     public int Frames { get; init; }
