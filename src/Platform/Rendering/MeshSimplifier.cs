@@ -39,7 +39,7 @@ internal static class MeshSimplifier
             var simpler = mesh.TriangleCount < minTriangles ? mesh : Simplify(mesh, cells, keepFacings);
             // Keep a level only if it is a real saving over the one before and still fills the same box.
             var before = AtLevel(mesh, level - 1);
-            levels[level] = simpler.TriangleCount <= before.TriangleCount * 0.7f && KeepsShape(mesh, simpler, tolerance) ? simpler : before;
+            levels[level] = simpler.TriangleCount <= before.TriangleCount * 0.7f && KeepsShape(mesh, simpler, tolerance) && KeepsReach(mesh, simpler, cells) ? simpler : before;
         }
 
         return levels[level];
@@ -117,6 +117,36 @@ internal static class MeshSimplifier
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// The simpler mesh's triangles still reach as far on every side as the original's, give or take
+    /// one grid cell: one mesh's parts go simpler together, or not at all. A thin part that melts away
+    /// at the edge of the mesh (a tree's trunk under its crown) shows little area, but leaves the rest
+    /// floating.
+    /// </summary>
+    private static bool KeepsReach(Mesh original, Mesh simpler, int cells)
+    {
+        var (min, max) = DrawnExtent(original);
+        var (simplerMin, simplerMax) = DrawnExtent(simpler);
+        var size = max - min;
+        float cell = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) / cells;
+        var shrink = Vector3.Max(simplerMin - min, max - simplerMax);
+        return MathF.Max(shrink.X, MathF.Max(shrink.Y, shrink.Z)) <= cell;
+    }
+
+    /// <summary>The box round the vertices that triangles use: clustering leaves unused vertices behind.</summary>
+    private static (Vector3 Min, Vector3 Max) DrawnExtent(Mesh mesh)
+    {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (int index in mesh.Indices)
+        {
+            min = Vector3.Min(min, mesh.Positions[index]);
+            max = Vector3.Max(max, mesh.Positions[index]);
+        }
+
+        return (min, max);
     }
 
     /// <summary>Area of the mesh's shadow on each axis plane (front and back faces both count).</summary>

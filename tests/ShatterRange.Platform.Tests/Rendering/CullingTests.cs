@@ -95,6 +95,27 @@ public sealed class CullingTests
         Assert.True(Area(simpler, Vector3.UnitZ) > Area(table, Vector3.UnitZ) * 0.7f);
     }
 
+    /// <summary>A tree far away keeps its trunk under its crown: the parts of one mesh simplify together or not at all.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Simplifier_KeepsATreesTrunkUnderItsCrown(int level)
+    {
+        var builder = new MeshBuilder();
+        builder.Append(MeshBuilder.Frustum(0.22f, 0.14f, 2.0f, 6), Matrix4x4.CreateTranslation(0f, 1.0f, 0f), new Color(110, 80, 50));
+        foreach (var (at, radius) in new[] { (new Vector3(0f, 2.9f, 0f), 1.2f), (new Vector3(0.8f, 2.5f, 0.2f), 0.85f), (new Vector3(-0.7f, 2.6f, -0.3f), 0.9f) })
+        {
+            builder.Append(MeshBuilder.Faceted(MeshBuilder.Sphere(radius, 7, 5)), Matrix4x4.CreateTranslation(at), new Color(60, 140, 60));
+        }
+
+        var tree = builder.ToMesh("tree");
+
+        var far = MeshSimplifier.AtLevel(tree, level);
+
+        float lowest = far.Indices.Min(i => far.Positions[i].Y);
+        Assert.True(lowest < 0.3f, $"At level {level} the drawn tree starts {lowest:0.00} m up: its trunk is gone.");
+    }
+
     [Fact]
     public void Simplifier_ThinsABandWhoseRimHardlyShows_KeepingItsSides()
     {
