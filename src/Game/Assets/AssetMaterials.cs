@@ -13,15 +13,19 @@ public sealed class AssetMaterials
     /// <summary>Opaque, white, lit: the vertex colours show as they are.</summary>
     public Material Painted { get; } = new("painted", Color.White);
 
+    /// <summary>The one material of each glass colour; models built on warm-up threads ask for it too.</summary>
     public Material Glass(GlassColor color)
     {
-        if (!glass.TryGetValue(color, out var material))
+        lock (glass)
         {
-            material = new Material($"glass-{color.ToString().ToLowerInvariant()}", GlassTint(color)) { Transparent = true };
-            glass.Add(color, material);
-        }
+            if (!glass.TryGetValue(color, out var material))
+            {
+                material = new Material($"glass-{color.ToString().ToLowerInvariant()}", GlassTint(color)) { Transparent = true };
+                glass.Add(color, material);
+            }
 
-        return material;
+            return material;
+        }
     }
 
     /// <summary>Glass tints; the alpha (110-150) keeps bottles readable against any sky.</summary>

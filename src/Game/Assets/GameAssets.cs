@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace ShatterRange.Assets;
 
 /// <summary>
@@ -7,7 +9,9 @@ namespace ShatterRange.Assets;
 /// </summary>
 public sealed partial class GameAssets
 {
-    private readonly Dictionary<string, object> cache = new(StringComparer.Ordinal);
+    // Lazy per asset: a scene asking for one that a warm-up thread is building waits for it rather than building it twice.
+    private readonly ConcurrentDictionary<string, Lazy<object>> cache = new(StringComparer.Ordinal);
+    private Task? warmUp;
 
     /// <summary>The assets the game uses, so every scene load reuses what earlier ones built.</summary>
     public static GameAssets Shared { get; } = new();
@@ -23,16 +27,27 @@ public sealed partial class GameAssets
         _ = AllClips().Count();
     }
 
+    /// <summary>
+    /// Starts building everything on worker threads, once, so that the first scene to need an asset
+    /// finds it made: the boot's loading screen and the menu hide the time the levels' assets take.
+    /// What a scene asks for before its turn comes is built there and then, as without a warm-up.
+    /// </summary>
+    public void WarmUpInBackground() => warmUp ??= Task.Run(() => Parallel.Invoke(
+        () => _ = AllInterfaceTextures().Count(),
+        () => _ = AllTextures().Count(),
+        () => _ = AllModels().Count(),
+        () => _ = AllClips().Count(),
+        () => _ = (MeadowTerrain, DuneTerrain, LakeTerrain)));
+
     private T Get<T>(string key, Func<T> make)
         where T : class
     {
         if (!cache.TryGetValue(key, out var asset))
         {
-            asset = make();
-            cache.Add(key, asset);
+            asset = cache.GetOrAdd(key, _ => new Lazy<object>(make, LazyThreadSafetyMode.ExecutionAndPublication));
         }
 
-        return (T)asset;
+        return (T)asset.Value;
     }
 
     private static int CheckVariant(int variant, int count, string what) =>

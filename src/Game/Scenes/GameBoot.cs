@@ -15,6 +15,7 @@ public static class GameBoot
     /// <param name="start">A level to start straight in (--mode); null loads the boot scene.</param>
     public static void Boot(Engine engine, LevelStart? start = null)
     {
+        Assets.GameAssets.Shared.WarmUpInBackground();
         Register(engine);
         if (start is null)
         {
