@@ -36,7 +36,7 @@ internal sealed class LoadRun
         int result = DesktopHost.Run(new DesktopRunOptions { AppName = GameBoot.AppName, DataDirectory = data, LogToConsole = false }, engine =>
         {
             engine.Renderer = new DrawnFrameProbe(engine.Renderer!, run.AfterDraw);
-            GameBoot.Boot(engine);
+            GameBoot.BootWindow(engine);
         });
         // Without a display the window never opened and nothing was written.
         if (Directory.Exists(data))

@@ -43,7 +43,7 @@ public static class WindowedRunner
                         Loading.ApplyRememberedQuality();
                     }
 
-                    GameBoot.Boot(engine, options.Start);
+                    GameBoot.BootWindow(engine, options.Start);
                 });
             return OutputFile.CloseAndTell(recording?.File) ? 1 : result;
         }

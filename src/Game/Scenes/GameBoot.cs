@@ -15,7 +15,6 @@ public static class GameBoot
     /// <param name="start">A level to start straight in (--mode); null loads the boot scene.</param>
     public static void Boot(Engine engine, LevelStart? start = null)
     {
-        Assets.GameAssets.Shared.WarmUpInBackground();
         Register(engine);
         if (start is null)
         {
@@ -25,6 +24,17 @@ public static class GameBoot
         {
             start.Load(engine);
         }
+    }
+
+    /// <summary>
+    /// Boots as <see cref="Boot"/> does for a player at the window, who waits on every scene load:
+    /// every asset is built on worker threads from here on. Headless runs skip it: they would only
+    /// take the cores from the checks and bots beside them.
+    /// </summary>
+    public static void BootWindow(Engine engine, LevelStart? start = null)
+    {
+        Assets.GameAssets.Shared.WarmUpInBackground();
+        Boot(engine, start);
     }
 
     public static void Register(Engine engine)
