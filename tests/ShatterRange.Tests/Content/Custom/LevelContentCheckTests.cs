@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using ShatterRange.Content;
 using ShatterRange.Content.Custom;
 using ShatterRange.Tests.Core;
@@ -35,6 +36,44 @@ public sealed class LevelContentCheckTests : IDisposable
             "bottles[0]: hidden from the firing position behind a fence"
         },
     };
+
+    [Theory]
+    [InlineData("pipe", "a pipe, socket or device, not a file")]
+    [InlineData("device", "a pipe, socket or device, not a file")]
+    [InlineData("folder", "a folder, not a file")]
+    public async Task NoPlainFile_ComesBackWithItsFault_WithoutBeingOpened(string kind, string fault)
+    {
+        string path = Path.Combine(folder, "odd.json");
+        MakeNoPlainFile(kind, path);
+
+        // Opening a pipe waits for a writer for ever and a device never ends: the read must do neither.
+        var read = Task.Run(() => CustomLevelFolder.Read(path, checkContent: false));
+        Assert.True(await Task.WhenAny(read, Task.Delay(TimeSpan.FromSeconds(30))) == read, "The read hangs on a " + kind);
+
+        var file = await read;
+        Assert.False(file.IsPlayable);
+        Assert.Equal($"odd.json: {fault}", file.FaultLine);
+    }
+
+    private static void MakeNoPlainFile(string kind, string path)
+    {
+        switch (kind)
+        {
+            case "pipe":
+                using (var mkfifo = Process.Start("mkfifo", [path]))
+                {
+                    mkfifo.WaitForExit();
+                }
+
+                break;
+            case "device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                Directory.CreateDirectory(path);
+                break;
+        }
+    }
 
     private static string Bottles(int count) =>
         string.Join(", ", Enumerable.Range(0, count).Select(i => $"{{'shape': 'soda', 'color': 'blue', 'position': [{(i % 8) - 4}, 0, {-9 - (i / 8)}]}}"));
