@@ -34,6 +34,8 @@ public sealed class GlassBreak : Component
 
     private static int turnFrame = -1;
     private static int turnsTaken;
+    private static int burstFrame = -1;
+    private static int burstsTaken;
     private static int landingsPlayed;
 
     private int createdFrame;
@@ -80,6 +82,12 @@ public sealed class GlassBreak : Component
     /// </summary>
     internal void BurstNow()
     {
+        // In a mass break, the bottles beyond the first few burst with their pieces a frame or two on.
+        if (!TakeTurn(ref burstFrame, ref burstsTaken))
+        {
+            return;
+        }
+
         var centre = Transform.Position + (Transform.Up * (height * 0.5f));
         var water = WaterSurface.Under(Transform.Position);
         float floor = water is null ? Transform.Position.Y : MathF.Max(Transform.Position.Y, water.HeightAt(centre.X, centre.Z));
@@ -99,7 +107,7 @@ public sealed class GlassBreak : Component
             yield return Wait.Frame;
         }
 
-        while (!TakeTurn())
+        while (!TakeTurn(ref turnFrame, ref turnsTaken))
         {
             yield return Wait.Frame;
         }
@@ -159,14 +167,14 @@ public sealed class GlassBreak : Component
     /// <summary>1 for a square hit, less for a graze, which cracks the bottle rather than bursting it.</summary>
     internal static float Energy(BreakImpact blow) => float.Lerp(0.45f, 1f, GameMath.Clamp01(blow.Squareness / BreakImpact.GrazeBelow));
 
-    private static bool TakeTurn()
+    private static bool TakeTurn(ref int frame, ref int taken)
     {
-        if (turnFrame != Time.FrameCount)
+        if (frame != Time.FrameCount)
         {
-            (turnFrame, turnsTaken) = (Time.FrameCount, 0);
+            (frame, taken) = (Time.FrameCount, 0);
         }
 
-        return ++turnsTaken <= BreaksPerFrame;
+        return ++taken <= BreaksPerFrame;
     }
 
     private static GlassSurface Surface(WaterSurface? water, bool grounded, RaycastHit ground, float floor) =>
