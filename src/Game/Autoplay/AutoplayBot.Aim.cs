@@ -43,6 +43,7 @@ public sealed partial class AutoplayBot
     private void ForgetTargets()
     {
         gun = null;
+        look = null;
         lookSensitivity = null;
         unreachable.Clear();
         target = null;
@@ -80,7 +81,7 @@ public sealed partial class AutoplayBot
         {
             lookSensitivity ??= AimSteering.LookSensitivity();
             var move = AimSteering.PointerMoveTowards(camera, toBottle, lookSensitivity.Value);
-            hand.MovePointer(move.X, move.Y);
+            Turn(move);
         }
 
         // The view turns by the movement alone; the pointer itself stays over the crosshair, clear of the buttons.

@@ -122,7 +122,15 @@ public sealed partial class AutoplayBot
     private void Press(Vector2 at, bool forShot)
     {
         hand.PointerPosition = at;
-        hand.PressButton(0);
+        if (forShot && Plan.WithPad)
+        {
+            PullTrigger(true);
+        }
+        else
+        {
+            hand.PressButton(0);
+        }
+
         holding = true;
         holdingForShot = forShot;
         pressedFrame = Time.FrameCount;
@@ -141,6 +149,7 @@ public sealed partial class AutoplayBot
         if (seen)
         {
             hand.ReleaseButton(0);
+            PullTrigger(false);
             holding = false;
         }
 

@@ -87,6 +87,7 @@ public sealed partial class AutoplayBot : IInputSource
 
     private void Act()
     {
+        CentreStick();
         if (ReleaseHeldButton())
         {
             return;

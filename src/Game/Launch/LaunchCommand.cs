@@ -18,7 +18,7 @@ internal sealed class LaunchCommand
         {
             Headless, Frames, Screenshot, Sequence, DataDirectory, Bench, Mode, Level, Difficulty, Quality, Video,
             ShowFps, Verbose, SaveOften,
-            Autoplay, Levels, Report, Continue, Seed, Soak, Record, Replay,
+            Autoplay, Levels, Report, Continue, PlayInput, Seed, Soak, Record, Replay,
             Fuzz, LevelFile, CheckLevels, Stats,
         };
 
@@ -101,6 +101,11 @@ internal sealed class LaunchCommand
         "with --autoplay: how the bot answers the offer to continue a halted run (default decline)",
         new Dictionary<string, ContinueChoice?> { ["decline"] = ContinueChoice.Decline, ["watch"] = ContinueChoice.Watch });
 
+    public Option<BotInput?> PlayInput { get; } = Choice<BotInput?>(
+        "--input",
+        "with --autoplay: what the bot plays with, mouse (default) or gamepad (right stick aims, right trigger fires)",
+        new Dictionary<string, BotInput?> { ["mouse"] = BotInput.Mouse, ["gamepad"] = BotInput.Gamepad });
+
     public Option<int> Seed { get; } = WholeNumber("--seed", "seed of the game's random numbers (default: from the clock)", above: -1);
 
     public Option<int> Fuzz { get; } = WholeNumber(
@@ -165,7 +170,7 @@ internal sealed class LaunchCommand
             yield return "Option '--record' records the bot (--autoplay) or play in the window: leave out --headless, --bench and --screenshot.";
         }
 
-        foreach (var option in new Option[] { Levels, Continue }.Where(o => Given(o) && !Given(Autoplay)))
+        foreach (var option in new Option[] { Levels, Continue, PlayInput }.Where(o => Given(o) && !Given(Autoplay)))
         {
             yield return $"Option '{option.Name}' needs --autoplay.";
         }

@@ -94,14 +94,14 @@ public sealed class LaunchOptions
     {
         if (parsed.GetValue(command.LevelFile) is { } file)
         {
-            return new([LevelStart.ForFile(file, difficulty)], parsed.GetValue(command.Continue) ?? ContinueChoice.Decline);
+            return new([LevelStart.ForFile(file, difficulty)], parsed.GetValue(command.Continue) ?? ContinueChoice.Decline, WithPad: parsed.GetValue(command.PlayInput) == BotInput.Gamepad);
         }
 
         IReadOnlyList<int> levels = mode == PlayMode.Arcade ? [0]
             : command.LevelAskedFor(parsed) is { } level ? [level]
             : parsed.GetValue(command.Levels) is { } range ? LevelRange.Parse(range, mode).Levels
             : new LevelRange(1, LevelStart.LevelCount(mode), null).Levels;
-        return AutoplayPlan.Of(mode, levels, difficulty, parsed.GetValue(command.Continue) ?? ContinueChoice.Decline);
+        return AutoplayPlan.Of(mode, levels, difficulty, parsed.GetValue(command.Continue) ?? ContinueChoice.Decline) with { WithPad = parsed.GetValue(command.PlayInput) == BotInput.Gamepad };
     }
 
     public static LaunchOptions Parse(IReadOnlyList<string> args)

@@ -40,6 +40,16 @@ public sealed class AutoplayBotTests : IDisposable
         Assert.True(report.Score >= report.Bottles * 100, "the rated score is the bottles' worth and a bonus");
     }
 
+    /// <summary>With the pad, the view turns by the right stick and the shots go by the right trigger alone.</summary>
+    [Fact]
+    public void Gamepad_PlaysLevelsThroughTheStickAndTrigger()
+    {
+        var reports = Play(folder, "--input", "gamepad", "--levels", "1-3");
+
+        Assert.All(reports, r => Assert.Equal("complete", r.Result));
+        Assert.Equal([1, 2, 3], reports.Select(r => r.Level));
+    }
+
     /// <summary>Over the level-5 gun upgrade and the end of the first episode, on hard.</summary>
     [Fact]
     public void Range_MovesOnByTheResultPanel_ToEachLevelInTurn()
