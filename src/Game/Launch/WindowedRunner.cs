@@ -26,6 +26,7 @@ public static class WindowedRunner
                     SequenceFrames = options.SequenceFrames,
                     Quality = options.Quality,
                     FollowsDisplaySettings = true,
+                    RemembersWindow = options.ScreenshotPath is null,
                     ShowFrameStats = options.ShowFps,
                     Verbose = options.Verbose,
                     RandomSeed = seed,

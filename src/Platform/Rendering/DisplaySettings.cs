@@ -4,8 +4,8 @@ using ShatterRange.Platform.Storage;
 namespace ShatterRange.Platform.Rendering;
 
 /// <summary>
-/// How the desktop window shows its frames: a frame-rate cap, vertical sync and borderless full
-/// screen. They live in the store under the engine's own keys, so they last from one run to the next;
+/// How the desktop window shows its frames: a frame-rate cap, vertical sync, borderless full
+/// screen, and where the window was left. They live in the store under the engine's own keys, so they last from one run to the next;
 /// a window that follows them (<c>DesktopRunOptions.FollowsDisplaySettings</c>) applies a change at
 /// its next frame. A run without a window keeps them and shows nothing.
 /// </summary>
@@ -16,6 +16,14 @@ public static class DisplaySettings
     public const string VSyncKey = "Display.VSync";
 
     public const string FullScreenKey = "Display.FullScreen";
+
+    public const string WindowXKey = "Display.WindowX";
+
+    public const string WindowYKey = "Display.WindowY";
+
+    public const string WindowWidthKey = "Display.WindowWidth";
+
+    public const string WindowHeightKey = "Display.WindowHeight";
 
     public const int DefaultFrameCap = 60;
 
@@ -50,6 +58,27 @@ public static class DisplaySettings
     {
         get => PrefsStore.GetInt(FullScreenKey) == 1;
         set => PrefsStore.SetInt(FullScreenKey, value ? 1 : 0);
+    }
+
+    /// <summary>
+    /// Where the window was last left while it was a window (not full screen), in screen coordinates;
+    /// null until it has been, or when a stored size is no size (edited by hand).
+    /// </summary>
+    public static WindowBounds? Window
+    {
+        get
+        {
+            var bounds = new WindowBounds(PrefsStore.GetInt(WindowXKey), PrefsStore.GetInt(WindowYKey), PrefsStore.GetInt(WindowWidthKey), PrefsStore.GetInt(WindowHeightKey));
+            return bounds.Width > 0 && bounds.Height > 0 ? bounds : null;
+        }
+    }
+
+    public static void RememberWindow(WindowBounds bounds)
+    {
+        PrefsStore.SetInt(WindowXKey, bounds.X);
+        PrefsStore.SetInt(WindowYKey, bounds.Y);
+        PrefsStore.SetInt(WindowWidthKey, bounds.Width);
+        PrefsStore.SetInt(WindowHeightKey, bounds.Height);
     }
 
     /// <summary>The next offered cap after <paramref name="cap"/>, round to the first after the last.</summary>

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using ShatterRange.Platform.Desktop;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Tests.Launch;
@@ -63,6 +64,39 @@ public sealed class WindowSmokeTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    [WindowedFact]
+    public void Window_FirstOpensWideToFitTheScreen_ThenWhereThePlayerLeftIt()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "shatterrange-window-" + Guid.NewGuid().ToString("N"));
+        string prefs = Path.Combine(folder, "prefs.json");
+        try
+        {
+            var first = RunGame("--frames", "20", "--data-dir", folder);
+            Assert.True(first.ExitCode == 0, $"The game exited with {first.ExitCode}:\n{first.Output}");
+            var (_, _, width, height) = RememberedWindow(prefs);
+            Assert.InRange(width / (float)height, 16f / 9f - 0.01f, 16f / 9f + 0.01f);
+
+            File.WriteAllText(prefs, """{ "ints": { "Display.WindowX": 10, "Display.WindowY": 20, "Display.WindowWidth": 400, "Display.WindowHeight": 300 } }""");
+            var second = RunGame("--frames", "20", "--data-dir", folder);
+            Assert.True(second.ExitCode == 0, $"The game exited with {second.ExitCode}:\n{second.Output}");
+            Assert.Equal((10, 20, 400, 300), RememberedWindow(prefs));
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+    }
+
+    private static (int X, int Y, int Width, int Height) RememberedWindow(string prefs)
+    {
+        var ints = JsonDocument.Parse(File.ReadAllText(prefs)).RootElement.GetProperty("ints");
+        return (ints.GetProperty("Display.WindowX").GetInt32(), ints.GetProperty("Display.WindowY").GetInt32(),
+            ints.GetProperty("Display.WindowWidth").GetInt32(), ints.GetProperty("Display.WindowHeight").GetInt32());
     }
 
     private static (int ExitCode, string Output) RunGame(params string[] arguments)

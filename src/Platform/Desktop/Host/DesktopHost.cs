@@ -32,6 +32,7 @@ public static class DesktopHost
 
         var windowInput = new RaylibInputSource();
         var engine = StartEngine(options, folderLock, windowInput);
+        var placement = options.RemembersWindow ? WindowPlacement.Show() : null;
         var renderer = new RaylibRenderer(engine.Log);
         engine.Renderer = renderer;
         var choice = QualitySettings.ChooseAtStart(RaylibLog.GlRenderer, options.Quality);
@@ -42,7 +43,7 @@ public static class DesktopHost
         try
         {
             bootGame(engine);
-            result = RunFrames(engine, options) ? 0 : 1;
+            result = RunFrames(engine, options, placement) ? 0 : 1;
         }
         catch (Exception error)
         {
@@ -84,7 +85,8 @@ public static class DesktopHost
             }
 
             RaylibLog.Install();
-            SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+            // A window to be placed opens hidden: the player never sees it jump.
+            SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (options.RemembersWindow ? ConfigFlags.HiddenWindow : 0));
             RaylibLog.OpenWindow(options.Width, options.Height, options.AppName);
         }
 
@@ -129,7 +131,7 @@ public static class DesktopHost
     /// Runs until the window closes, a stop signal comes, the game quits or the last frame; false when
     /// that frame was to be saved and was not.
     /// </summary>
-    private static bool RunFrames(Engine engine, DesktopRunOptions options)
+    private static bool RunFrames(Engine engine, DesktopRunOptions options, WindowPlacement? placement)
     {
         int lastFrame = options.ScreenshotPath is null ? options.Frames : Math.Max(options.Frames, 1);
         bool focused = IsWindowFocused();
@@ -148,6 +150,7 @@ public static class DesktopHost
             focused = CheckFocus(engine, focused);
             HandleShellKeys(engine, display is not null);
             display?.Follow();
+            placement?.Remember();
             engine.RunFrame(options.FrameTimes?.Invoke() ?? (options.SequenceFrames > 0 ? 1f / 60f : frameTime));
             SaveRequestedCapture(engine);
             SaveSequenceFrame(options, frame, lastFrame, engine.Log);

@@ -40,6 +40,14 @@ public sealed class DesktopRunOptions
     /// </summary>
     public bool FollowsDisplaySettings { get; init; }
 
+    /// <summary>
+    /// Whether the window opens where the player last left it (<see cref="Rendering.DisplaySettings.Window"/>,
+    /// brought onto the monitor if that changed), at the first start as large as fits the monitor, and
+    /// remembers where it is left. Otherwise it opens at <see cref="Width"/> × <see cref="Height"/>:
+    /// screenshots, benchmarks and bots, whose pictures and frames must not depend on the screen.
+    /// </summary>
+    public bool RemembersWindow { get; init; }
+
     /// <summary>Also print log lines on the console; benchmarks turn it off to keep their output clean.</summary>
     public bool LogToConsole { get; init; } = true;
 
