@@ -16,8 +16,7 @@ public static class Program
         var options = LaunchOptions.Parse(args);
         if (options.Error is not null)
         {
-            Console.Error.WriteLine(options.Error);
-            Console.Error.WriteLine("Run with --help to see every option.");
+            Console.Error.WriteLine($"{options.Error} Run with --help to see every option.");
             return 2;
         }
 

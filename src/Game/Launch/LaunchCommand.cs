@@ -123,6 +123,13 @@ internal sealed class LaunchCommand
     public IEnumerable<string> Conflicts(ParseResult parsed)
     {
         bool Given(Option option) => IsGiven(parsed, option);
+
+        // Given twice, an option without its value the second time would quietly keep the first one's.
+        foreach (var option in Root.Options.Where(o => parsed.GetResult(o) is { IdentifierTokenCount: > 1 }))
+        {
+            yield return $"Option '{option.Name}' is given more than once: give it once.";
+        }
+
         if (Given(Screenshot) && Given(Headless))
         {
             yield return "Option '--screenshot' needs the window: leave out --headless.";
@@ -160,9 +167,9 @@ internal sealed class LaunchCommand
             yield return "Option '--save-often' saves from the menu: leave out --mode and --bench.";
         }
 
-        if (Given(Replay) && new Option[] { Autoplay, Mode, Bench, Screenshot, SaveOften, Soak, Seed, Record, Frames }.Any(Given))
+        if (Given(Replay) && new Option[] { Autoplay, Mode, Bench, Screenshot, SaveOften, Soak, Fuzz, Seed, Record, Frames }.Any(Given))
         {
-            yield return "Option '--replay' plays the recording as it was: leave out --autoplay, --mode, --bench, --screenshot, --save-often, --soak, --seed, --record and --frames.";
+            yield return "Option '--replay' plays the recording as it was: leave out --autoplay, --mode, --bench, --screenshot, --save-often, --soak, --fuzz, --seed, --record and --frames.";
         }
 
         if (Given(Record) && !Given(Autoplay) && (Given(Headless) || Given(Bench) || Given(Screenshot)))
@@ -185,9 +192,9 @@ internal sealed class LaunchCommand
             yield return "Options '--level' and '--levels' do not go together: give one level or a range.";
         }
 
-        if (Given(Soak) && new Option[] { Autoplay, Mode, Bench, Screenshot, SaveOften, Frames }.Any(Given))
+        if (Given(Soak) && new Option[] { Autoplay, Mode, Bench, Screenshot, SaveOften, Fuzz, Frames }.Any(Given))
         {
-            yield return "Option '--soak' plays its own plan headless: leave out --autoplay, --mode, --bench, --screenshot, --save-often and --frames.";
+            yield return "Option '--soak' plays its own plan headless: leave out --autoplay, --mode, --bench, --screenshot, --save-often, --fuzz and --frames.";
         }
 
         if (Given(Autoplay) && (Given(Bench) || Given(SaveOften)))

@@ -111,7 +111,7 @@ public sealed class LaunchOptions
         var problems = parsed.Errors.Count > 0 ? parsed.Errors.Select(e => e.Message).Distinct().ToList() : command.Conflicts(parsed).ToList();
         if (problems.Count > 0)
         {
-            return new LaunchOptions { Error = string.Join(Environment.NewLine, problems) };
+            return new LaunchOptions { Error = string.Join(" ", problems) };
         }
 
         string? screenshot = parsed.GetValue(command.Screenshot);

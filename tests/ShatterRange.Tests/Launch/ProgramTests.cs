@@ -7,14 +7,13 @@ namespace ShatterRange.Tests.Launch;
 public sealed class ProgramTests
 {
     [Fact]
-    public void BadLine_ExitsWith2_AndExplainsOnStandardError()
+    public void BadLine_ExitsWith2_AndExplainsInOneLineOnStandardError()
     {
         var (code, output, error) = Run("--mode", "level", "--level", "40");
 
         Assert.Equal(2, code);
         Assert.Equal("", output);
-        Assert.StartsWith("Option '--level' takes 1 to 30 in level mode, not 40.", error, StringComparison.Ordinal);
-        Assert.Contains("--help", error, StringComparison.Ordinal);
+        Assert.Equal("Option '--level' takes 1 to 30 in level mode, not 40. Run with --help to see every option." + Environment.NewLine, error);
     }
 
     [Fact]
