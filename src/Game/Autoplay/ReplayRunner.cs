@@ -7,11 +7,27 @@ using ShatterRange.Scenes;
 
 namespace ShatterRange.Autoplay;
 
-/// <summary>The --replay command: a recording played back, headless or in the window, with the report lines of the levels it decides.</summary>
+/// <summary>
+/// The --replay command: a recording played back, headless or in the window, with the report lines of the
+/// levels it decides. In the window the end stays on screen until the window is closed.
+/// </summary>
 public static class ReplayRunner
 {
     /// <returns>0 after the whole recording played; 1 when it cannot be read or the window cannot open.</returns>
     public static int Run(LaunchOptions options)
+    {
+        try
+        {
+            return PlayAndReport(options);
+        }
+        finally
+        {
+            // A copy of the game watching a run plays in a scratch folder of its own, which goes with it.
+            WatchStage.Remove(options.DataDirectory, Console.Error.WriteLine);
+        }
+    }
+
+    private static int PlayAndReport(LaunchOptions options)
     {
         var path = options.ReplayPath ?? throw new ArgumentException("The options ask for no replay.", nameof(options));
         ReplayFile recording;
@@ -85,14 +101,20 @@ public static class ReplayRunner
                 Quality = options.Quality,
                 ShowFrameStats = options.ShowFps,
                 RandomSeed = recording.Header.Seed,
-                Input = _ => replay,
+                Input = window =>
+                {
+                    // Someone watches: the run's end stays on screen until they close the window.
+                    replay.Watcher = window;
+                    return replay;
+                },
                 PointerLock = recording.Header.PointerLock,
                 FrameTimes = () => replay.NextFrameTime,
                 NoDisplayHint = "No display to open the window on: add --headless to replay without one, or run under xvfb-run -a.",
             },
             engine => Boot(engine, recording));
 
-    private static void Boot(Engine engine, ReplayFile recording)
+    /// <summary>Starts the game in <paramref name="engine"/> as <paramref name="recording"/> started it: the video stand-in's answers, the level and the seed it drew from.</summary>
+    public static void Boot(Engine engine, ReplayFile recording)
     {
         engine.Services.RewardedVideo.Mode = Enum.TryParse<RewardedVideoMode>(recording.Header.Video, out var mode) ? mode : RewardedVideoMode.Interactive;
         RunTape.pendingSeed = recording.Header.LevelSeed;

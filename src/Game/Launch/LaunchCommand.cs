@@ -90,7 +90,7 @@ internal sealed class LaunchCommand
 
     public Option<string> Record { get; } = Text("--record", "FILE", "write the session's input (play in the window, or --autoplay) frame by frame, with its seed and start, to FILE");
 
-    public Option<string> Replay { get; } = Text("--replay", "FILE", "play a --record file back (headless or in the window) to the state it ended in; --report takes its report lines");
+    public Option<string> Replay { get; } = Text("--replay", "FILE", "play a --record file back (headless or in the window) to the state it ended in, which the window keeps until Esc or its close button; --report takes its report lines");
 
     public Option<string> Levels { get; } = Text("--levels", "A-B", "with --autoplay: play levels A to B in turn (default: every level of the mode)");
 

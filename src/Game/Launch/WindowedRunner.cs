@@ -3,6 +3,7 @@ using ShatterRange.Frontend;
 using ShatterRange.Platform.Desktop;
 using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Services;
+using ShatterRange.Records;
 using ShatterRange.Scenes;
 
 namespace ShatterRange.Launch;
@@ -37,6 +38,7 @@ public static class WindowedRunner
                 {
                     engine.Services.LinkOpener = new DesktopLinkOpener();
                     engine.Services.ProgramLauncher = new DesktopProgramLauncher();
+                    WatchStage.SweepStale(WatchStage.Parent, engine.Services.WallClock.Now);
                     engine.Services.RewardedVideo.Mode = options.RewardedVideo;
                     // --quality is asked for this run: it wins over the level remembered.
                     if (options.Quality is null)

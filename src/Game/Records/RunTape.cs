@@ -62,7 +62,6 @@ public sealed class RunTape : Component
     /// <summary>Plays the tape kept in <paramref name="folder"/> in a copy of the game; false when there is none or it cannot start.</summary>
     public static bool Watch(string folder)
     {
-        string tape = Path.Combine(folder, TapeFile);
         if (!HasTape(folder))
         {
             Log.Warning($"No run to watch in {folder}.");
@@ -73,9 +72,7 @@ public sealed class RunTape : Component
         string stage;
         try
         {
-            stage = Directory.CreateTempSubdirectory("shatterrange-watch").FullName;
-            File.Copy(tape, Path.Combine(stage, TapeFile));
-            File.Copy(Path.Combine(folder, PrefsFile), Path.Combine(stage, PrefsFile));
+            stage = WatchStage.Create(folder);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -83,7 +80,14 @@ public sealed class RunTape : Component
             return false;
         }
 
-        return Application.StartCopy(["--replay", Path.Combine(stage, TapeFile), "--data-dir", stage]);
+        if (Application.StartCopy(["--replay", Path.Combine(stage, TapeFile), "--data-dir", stage]))
+        {
+            return true;
+        }
+
+        // No copy came to remove it.
+        WatchStage.Remove(stage, Log.Warning);
+        return false;
     }
 
     /// <summary>"WATCH AGAIN": the run just played, to the moment the button was pressed.</summary>

@@ -2,9 +2,11 @@ using System.Numerics;
 using ShatterRange.Autoplay;
 using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Input;
 using ShatterRange.Platform.Services;
 using ShatterRange.Platform.UI;
 using ShatterRange.Records;
+using ShatterRange.Scenes;
 using ShatterRange.State;
 using ShatterRange.Testing;
 using ShatterRange.Tests.Autoplay;
@@ -83,6 +85,42 @@ public sealed class RunTapeTests : IDisposable
         Assert.Equal(["--data-dir", stage], started.Skip(2));
         var replayed = Assert.Single(Replay(stage));
         Assert.Equal(("complete", 1, shots), (replayed.Result, replayed.Level, replayed.Shots));
+        Directory.Delete(stage, recursive: true);
+    }
+
+    [Fact]
+    public void WatchedRun_HoldsTheResultPanelItEndedOn_UntilTheWatcherPressesEscape()
+    {
+        AutoplayBotTests.Play(folder, "--mode", "level", "--level", "1");
+        string stage = WatchStage.Create(Path.Combine(folder, RunTape.FolderName, "best", "level_1"));
+        GameWideState.Reset();
+        var recording = ReplayFile.Read(Path.Combine(stage, RunTape.TapeFile));
+        var watcher = new ScriptedInput();
+        var replay = new ReplayInput(recording) { Watcher = watcher };
+        using (var engine = Engine.Start(new EngineOptions { DataDirectory = stage, AppName = GameBoot.AppName, RandomSeed = recording.Header.Seed, InputSource = replay, LogToConsole = false }))
+        {
+            ReplayRunner.Boot(engine, recording);
+            while (replay.NextFrameTime is { } frameTime)
+            {
+                engine.RunFrame(frameTime);
+            }
+
+            // Long past the tape, with the watcher's own pointer pressed: the run's end is what stays.
+            watcher.PressButton(0);
+            for (int frame = 0; frame < 300; frame++)
+            {
+                engine.RunFrame(0.02f);
+            }
+
+            Assert.False(engine.QuitRequested, "the window closed with the tape");
+            Assert.True(GameHarness.IsActive("completeWatchAgain"), "the result panel went away");
+            Assert.True(GameHarness.IsActive(WatchEndCaption.Name), "nothing says how to close the window");
+            Assert.Equal("complete", Assert.Single(replay.Reports).Result);
+            watcher.PressKey(Key.Escape);
+            engine.RunFrame(0.02f);
+            Assert.True(engine.QuitRequested, "Escape did not close the window");
+        }
+
         Directory.Delete(stage, recursive: true);
     }
 }
