@@ -1,9 +1,10 @@
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
 using ShatterRange.Targets;
 
 namespace ShatterRange.Content;
 
-/// <summary>Turns a <see cref="LevelLayout"/> into an inactive level root: the firing-position marker, supports, props and bottles.</summary>
+/// <summary>Turns a <see cref="LevelLayout"/> into an inactive level root: the firing-position marker, supports, props and bottles, each with its contact shadow.</summary>
 public static class LevelBuilder
 {
     public const string FiringPositionTag = "playerPoz";
@@ -25,6 +26,7 @@ public static class LevelBuilder
         foreach (var piece in layout.Supports.Concat(layout.Props))
         {
             made[piece] = Place(root, piece);
+            made[piece].AddComponent<ContactShadow>();
             RideOn(made[piece], piece.Carrier, made);
         }
 
@@ -36,6 +38,7 @@ public static class LevelBuilder
             // carrier's body as well as carried by its parent, and slide off.
             var bottle = BottleFactory.Create(root, placement.Carrier is null ? placement : placement with { Physical = false });
             bottle.Name = $"Bottle{i + 1}";
+            bottle.AddComponent<ContactShadow>();
             RideOn(bottle, placement.Carrier, made);
         }
 

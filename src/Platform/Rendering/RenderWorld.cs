@@ -3,7 +3,7 @@ namespace ShatterRange.Platform.Rendering;
 
 /// <summary>
 /// What the renderer draws, gathered as components enable and disable: cameras, mesh renderers,
-/// water and effects, plus the lighting of the scene and the quality level of the run.
+/// water, contact shadows and effects, plus the lighting of the scene and the quality level of the run.
 /// </summary>
 internal sealed class RenderWorld
 {
@@ -25,6 +25,8 @@ internal sealed class RenderWorld
     public int DecalLimit { get; set; } = Decal.DefaultLimit;
 
     public List<MuzzleFlash> Flashes { get; } = [];
+
+    public List<ContactShadow> Shadows { get; } = [];
 
     public List<Trail> Trails { get; } = [];
 

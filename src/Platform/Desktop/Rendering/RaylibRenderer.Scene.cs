@@ -52,6 +52,7 @@ internal sealed partial class RaylibRenderer
         DrawOpaque(world);
         DrawSky(lighting, eye);
         Rlgl.EnableColorBlend();
+        DrawShadows(world, eye, MathF.Min(quality.DrawDistance, camera.FarClip), fog);
         DrawWaters(world, camera, quality);
         DrawGlass(world.Stats);
         DrawEffects(world, view, lighting);

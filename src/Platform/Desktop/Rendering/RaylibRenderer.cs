@@ -14,7 +14,7 @@ namespace ShatterRange.Platform.Desktop;
 /// </summary>
 /// <remarks>
 /// Order within the 3D scene: opaque pieces nearest first (the rasteriser then skips hidden pixels),
-/// the sky on the far plane behind them, water, glass farthest first without depth writes, effects.
+/// the sky on the far plane behind them, contact shadows on what they stand on, water, glass farthest first without depth writes, effects.
 /// </remarks>
 internal sealed partial class RaylibRenderer : IRenderer, IDisposable
 {
