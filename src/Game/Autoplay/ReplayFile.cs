@@ -1,4 +1,5 @@
 using System.Text.Json;
+using ShatterRange.Platform.Infrastructure;
 
 namespace ShatterRange.Autoplay;
 
@@ -15,6 +16,11 @@ public sealed record ReplayFile(ReplayHeader Header, IReadOnlyList<ReplayFrame> 
     /// <exception cref="IOException">The file cannot be read.</exception>
     public static ReplayFile Read(string path)
     {
+        if (PlainFile.Problem(path) is { } problem)
+        {
+            throw new InvalidDataException(problem + ".");
+        }
+
         var lines = File.ReadAllLines(path);
         var header = Parse(lines, 0, ReplayJsonContext.Default.ReplayHeader);
         if (header.Format != FormatName)

@@ -43,6 +43,22 @@ public sealed class ReplayTests
         Assert.Contains(fault, error.Message, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("pipe", "it is a pipe, socket or device, not a file.")]
+    [InlineData("device", "it is a pipe, socket or device, not a file.")]
+    [InlineData("folder", "it is a folder, not a file.")]
+    public async Task Recording_ThatIsNoPlainFile_IsRefused_WithoutBeingOpened(string kind, string fault)
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder.Path);
+        string path = Path.Combine(folder.Path, "odd.jsonl");
+        NoPlainFile.Make(kind, path);
+
+        var error = await NoPlainFile.WithoutHanging(() => Assert.Throws<InvalidDataException>(() => ReplayFile.Read(path)), kind);
+
+        Assert.Equal(fault, error.Message);
+    }
+
     /// <summary>Runs the command line in-process on fresh game-wide state; returns its report lines.</summary>
     private static string[] Run(string[] line, TempFolder folder, string reportName)
     {

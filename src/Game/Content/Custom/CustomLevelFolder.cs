@@ -19,8 +19,6 @@ public static class CustomLevelFolder
     /// <summary>Far beyond any level a hand writes; a bigger file is not read at all.</summary>
     public const int MaxFileBytes = 1 << 20;
 
-    private const string MissingFault = "the file is missing";
-
     /// <summary>The custom level folder of <paramref name="dataDirectory"/>.</summary>
     public static string In(string dataDirectory) => Path.Combine(dataDirectory, FolderName);
 
@@ -48,7 +46,7 @@ public static class CustomLevelFolder
         byte[] bytes;
         try
         {
-            if (NotAFile(path) is { } fault)
+            if (PlainFile.Problem(path) is { } fault)
             {
                 return new CustomLevelFile(name, path, "", null, fault);
             }
@@ -57,7 +55,7 @@ public static class CustomLevelFolder
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return new CustomLevelFile(name, path, "", null, e is FileNotFoundException or DirectoryNotFoundException ? MissingFault : $"cannot be read ({e.Message})");
+            return new CustomLevelFile(name, path, "", null, e is FileNotFoundException or DirectoryNotFoundException ? "the file is missing" : $"cannot be read ({e.Message})");
         }
 
         string hash = Convert.ToHexStringLower(SHA256.HashData(bytes))[..16];
@@ -77,16 +75,4 @@ public static class CustomLevelFolder
             return new CustomLevelFile(name, path, hash, null, e.FieldAndProblem);
         }
     }
-
-    /// <summary>
-    /// Why <paramref name="path"/> is no file to read, or null when it is one (a link is followed). Only a
-    /// plain file is opened: opening a pipe waits for a writer for ever, and a device may never end.
-    /// </summary>
-    private static string? NotAFile(string path) => FileSystemCalls.KindOf(path) switch
-    {
-        FileKind.Regular => null,
-        FileKind.Missing => MissingFault,
-        FileKind.Directory => "a folder, not a file",
-        _ => "a pipe, socket or device, not a file",
-    };
 }

@@ -1,7 +1,7 @@
-using System.Diagnostics;
 using ShatterRange.Content;
 using ShatterRange.Content.Custom;
 using ShatterRange.Tests.Core;
+using ShatterRange.Tests.Storage;
 
 namespace ShatterRange.Tests.Content.Custom;
 
@@ -38,41 +38,18 @@ public sealed class LevelContentCheckTests : IDisposable
     };
 
     [Theory]
-    [InlineData("pipe", "a pipe, socket or device, not a file")]
-    [InlineData("device", "a pipe, socket or device, not a file")]
-    [InlineData("folder", "a folder, not a file")]
+    [InlineData("pipe", "it is a pipe, socket or device, not a file")]
+    [InlineData("device", "it is a pipe, socket or device, not a file")]
+    [InlineData("folder", "it is a folder, not a file")]
     public async Task NoPlainFile_ComesBackWithItsFault_WithoutBeingOpened(string kind, string fault)
     {
         string path = Path.Combine(folder, "odd.json");
-        MakeNoPlainFile(kind, path);
+        NoPlainFile.Make(kind, path);
 
-        // Opening a pipe waits for a writer for ever and a device never ends: the read must do neither.
-        var read = Task.Run(() => CustomLevelFolder.Read(path, checkContent: false));
-        Assert.True(await Task.WhenAny(read, Task.Delay(TimeSpan.FromSeconds(30))) == read, "The read hangs on a " + kind);
+        var file = await NoPlainFile.WithoutHanging(() => CustomLevelFolder.Read(path, checkContent: false), kind);
 
-        var file = await read;
         Assert.False(file.IsPlayable);
         Assert.Equal($"odd.json: {fault}", file.FaultLine);
-    }
-
-    private static void MakeNoPlainFile(string kind, string path)
-    {
-        switch (kind)
-        {
-            case "pipe":
-                using (var mkfifo = Process.Start("mkfifo", [path]))
-                {
-                    mkfifo.WaitForExit();
-                }
-
-                break;
-            case "device":
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            default:
-                Directory.CreateDirectory(path);
-                break;
-        }
     }
 
     private static string Bottles(int count) =>
