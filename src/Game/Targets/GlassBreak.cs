@@ -32,6 +32,9 @@ public sealed class GlassBreak : Component
     private const float WineBottleSpan = 0.024f;
     private const float SmallBelow = 0.9f;
 
+    // As slow as the action shot's crash is drawn out.
+    private const float ActionShotPace = 1f / GlassSounds.SlowMotion;
+
     private static int turnFrame = -1;
     private static int turnsTaken;
     private static int burstFrame = -1;
@@ -69,6 +72,12 @@ public sealed class GlassBreak : Component
             return height * size.X * scale / WineBottleSpan;
         }
     }
+
+    /// <summary>
+    /// Share of game time the glass flies by: the action shot's bottle breaks in slow motion under the
+    /// camera that watched the bullet in, with its crash drawn out to match; every other break at 1.
+    /// </summary>
+    internal float Pace => impact is { ActionShot: true } ? ActionShotPace : 1f;
 
     /// <summary>A small bottle breaks with a higher, shorter sound.</summary>
     internal bool IsSmall => Bigness < SmallBelow;
@@ -146,23 +155,26 @@ public sealed class GlassBreak : Component
         {
             // Caught on the edge: a spray of glitter and a thin jet of drink shoot on from the hit, and
             // the rest of the glass sags apart.
-            Effects.Shatter(blow.Point, tint, along * 0.8f, count: glitter / 2, speed: spread * 0.4f, floorHeight: floor + 0.004f, size: 0.032f);
+            InPace(Effects.Shatter(blow.Point, tint, along * 0.8f, count: glitter / 2, speed: spread * 0.4f, floorHeight: floor + 0.004f, size: 0.032f));
             splash = Effects.Burst(blow.Point, liquid, count: drops / 2, speed: spread * 0.3f, lifetime: 0.8f, size: 0.03f, push: (along * 0.9f) + new Vector3(0f, 0.6f, 0f));
         }
         else
         {
             // Struck square on, the bottle bursts: glitter all round and a cone of it and of the drink
             // blown out of the far side.
-            Effects.Shatter(centre, tint, along * 0.3f, count: glitter, speed: spread, floorHeight: floor + 0.004f, size: 0.036f);
-            Effects.Shatter(centre, tint, along * 0.9f, count: glitter / 2, speed: spread * 0.5f, floorHeight: floor + 0.004f, size: 0.028f);
+            InPace(Effects.Shatter(centre, tint, along * 0.3f, count: glitter, speed: spread, floorHeight: floor + 0.004f, size: 0.036f));
+            InPace(Effects.Shatter(centre, tint, along * 0.9f, count: glitter / 2, speed: spread * 0.5f, floorHeight: floor + 0.004f, size: 0.028f));
             splash = Effects.Burst(centre, liquid, count: drops, speed: spread * 1.2f, lifetime: 0.9f, size: 0.035f, push: (along * 0.6f) + new Vector3(0f, 1.2f, 0f));
         }
 
         splash.Gravity = 7f;
         splash.Drag = 1.2f;
         splash.FloorHeight = floor + 0.01f;
-        Effects.Burst(centre, BreakLooks.Dust, count: 5, speed: 0.6f, lifetime: 0.8f, size: 0.1f);
+        InPace(splash);
+        InPace(Effects.Burst(centre, BreakLooks.Dust, count: 5, speed: 0.6f, lifetime: 0.8f, size: 0.1f));
     }
+
+    private void InPace(ParticleBurst burst) => burst.Pace = Pace;
 
     /// <summary>1 for a square hit, less for a graze, which cracks the bottle rather than bursting it.</summary>
     internal static float Energy(BreakImpact blow) => float.Lerp(0.45f, 1f, GameMath.Clamp01(blow.Squareness / BreakImpact.GrazeBelow));

@@ -25,6 +25,7 @@ public sealed partial class RigidBody : Component
     private bool freezeRotation;
     private bool continuousCollision;
     private float continuousCollisionAbove = float.PositiveInfinity;
+    private float gravityScale = 1f;
     private Vector3 velocity;
     private Vector3 angularVelocity;
 
@@ -88,6 +89,16 @@ public sealed partial class RigidBody : Component
     {
         get => continuousCollisionAbove;
         set => continuousCollisionAbove = float.IsNaN(value) ? float.PositiveInfinity : Math.Max(0f, value);
+    }
+
+    /// <summary>
+    /// Share of the world's gravity the body falls by, 1 unless set: below 1 it falls slower, as debris
+    /// shown in slow motion while the game runs at full speed. A value that is not a number counts as 1.
+    /// </summary>
+    public float GravityScale
+    {
+        get => gravityScale;
+        set => gravityScale = float.IsFinite(value) ? value : 1f;
     }
 
     /// <summary>Velocity of the centre of mass in m/s.</summary>

@@ -73,10 +73,22 @@ internal sealed partial class SimulatedBody : PhysicsBody
         {
             SyncForQuery();
             SweepWhenFast();
+            ScaleGravity();
         }
         else if (OwnerMoved || track.IsMoving || drivenByTransform)
         {
             FollowOwner(dt);
+        }
+    }
+
+    // Jitter2 pulls every body by the whole of gravity: a force against it for this step takes the rest
+    // of the scale off, integrated as gravity is.
+    private void ScaleGravity()
+    {
+        float scale = Component.GravityScale;
+        if (scale != 1f && Component.UseGravity && Native.IsActive)
+        {
+            Native.AddForce(World.Native.Gravity * ((scale - 1f) * Native.Mass));
         }
     }
 

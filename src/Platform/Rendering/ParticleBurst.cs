@@ -11,6 +11,7 @@ namespace ShatterRange.Platform.Rendering;
 public sealed class ParticleBurst : Component
 {
     private Particle[] particles = [];
+    private float pace = 1f;
 
     public ParticleShape Shape { get; internal set; }
 
@@ -22,6 +23,16 @@ public sealed class ParticleBurst : Component
 
     /// <summary>Bits stop falling at this height (the ground under the effect).</summary>
     public float FloorHeight { get; set; } = float.NegativeInfinity;
+
+    /// <summary>
+    /// Share of game time the bits live by, 1 unless set: below 1 the burst plays in slow motion while
+    /// the game runs at full speed. Negative or not a number counts as 0 (the bits stand still).
+    /// </summary>
+    public float Pace
+    {
+        get => pace;
+        set => pace = float.IsFinite(value) ? MathF.Max(0f, value) : 0f;
+    }
 
     /// <summary>Bits still flying.</summary>
     public int AliveCount => particles.Count(p => p.IsAlive);
@@ -67,7 +78,7 @@ public sealed class ParticleBurst : Component
 
     protected override void OnFrame()
     {
-        if (!Advance(Time.FrameTime))
+        if (!Advance(Time.FrameTime * pace))
         {
             SceneObject.Destroy(SceneObject);
         }

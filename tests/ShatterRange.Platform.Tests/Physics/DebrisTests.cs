@@ -44,6 +44,22 @@ public sealed class DebrisTests
         Assert.Equal(stops, sliver.Transform.Position.Y > 0f);
     }
 
+    [Theory]
+    [InlineData(1f, 1f)]
+    [InlineData(0.25f, 0.25f)]
+    [InlineData(0f, 0f)]
+    public void GravityScale_IsTheShareOfGravityABodyFallsBy(float scale, float share)
+    {
+        using var scene = new PhysicsScene();
+        var body = PhysicsScene.DynamicBox("falling", new Vector3(0f, 10f, 0f));
+        body.GravityScale = scale;
+
+        scene.Steps(25);
+
+        // Half a second of free fall under the whole of gravity: 1.23 m.
+        Assert.InRange(10f - body.Transform.Position.Y, (1.23f * share) - 0.06f, (1.23f * share) + 0.06f);
+    }
+
     private static RigidBody Piece(string name, float height, bool debris)
     {
         var body = PhysicsScene.DynamicBox(name, new Vector3(0f, height, 0f));

@@ -21,6 +21,20 @@ public sealed class EffectsTests
         Assert.True(burst.SceneObject.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(0.4f, true)]
+    public void Burst_AtASlowerPace_LivesLongerInGameTime_AsInSlowMotion(float pace, bool stillFlying)
+    {
+        using var engine = new EngineFixture();
+        var burst = Effects.Burst(new Vector3(0f, 1f, 0f), Color.White, count: 20, lifetime: 0.5f);
+        burst.Pace = pace;
+
+        engine.Frames(40);
+
+        Assert.Equal(stillFlying, !burst.SceneObject.IsDestroyed && burst.AliveCount > 0);
+    }
+
     [Fact]
     public void Shards_FlyOutward_AndComeToRestOnTheFloor()
     {

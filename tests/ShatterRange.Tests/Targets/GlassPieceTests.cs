@@ -110,6 +110,24 @@ public sealed class GlassPieceTests
         Assert.NotEmpty(Pieces(range));
     }
 
+    /// <summary>The action shot's bottle breaks in slow motion: its glass flies at the pace its crash is drawn out to.</summary>
+    [Fact]
+    public void ActionShotsBottle_ThrowsItsGlassInSlowMotion()
+    {
+        float Speed(bool actionShot)
+        {
+            using var range = TargetRange.Open();
+            var foot = new Vector3(0f, 0f, -4f);
+            Break(BottleShape.Wine, foot, new BreakImpact(foot + new Vector3(0f, 0.12f, 0.037f), -Vector3.UnitZ, 1f, actionShot));
+            range.Game.Step(1);
+            return Pieces(range).Where(p => p.Name == "GlassShard").Average(p => p.GetComponent<RigidBody>()!.Velocity.Length());
+        }
+
+        float ratio = Speed(actionShot: true) / Speed(actionShot: false);
+
+        Assert.InRange(ratio, 0.3f, 0.5f);
+    }
+
     [Fact]
     public void QualityLevel_ScalesTheWallPieces_NotTheBaseNeckOrCap()
     {

@@ -44,6 +44,7 @@ internal static class GlassPieces
         var body = piece.GetComponent<RigidBody>()!;
         body.Mass = shape.Mass * scale * scale * scale;
         body.Drag = 0f;
+        body.GravityScale = 1f;
         body.AngularDrag = 0.6f;
 
         // Swept only while it moves fast enough to pass through the thinnest board in one step.

@@ -31,8 +31,11 @@ internal static class GlassThrow
             var rotation = transform.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, Effects.RandomRange(-0.3f, 0.3f));
             var piece = GlassPieces.Take(bottle.SceneObject.Scene, shape, scale, StopperOr(shape, color), at, rotation, sweep);
             var outward = Outward(at, transform.Position, transform.Up);
-            piece.Velocity = Velocity(shape.Kind, blow, energy, at, outward, bottle.spread, bottle.carry, scale);
-            piece.AngularVelocity = Spin(shape.Kind, blow, at, energy);
+            // In slow motion a piece flies its path at the pace given: speeds by the pace, gravity by its square.
+            float pace = bottle.Pace;
+            piece.Velocity = Velocity(shape.Kind, blow, energy, at, outward, bottle.spread, bottle.carry, scale) * pace;
+            piece.AngularVelocity = Spin(shape.Kind, blow, at, energy) * pace;
+            piece.GravityScale = pace * pace;
             var glassPiece = piece.GetComponent<GlassPiece>()!;
             glassPiece.water = water;
             glassPiece.lifetime = shape.Kind is GlassPieceKind.Base or GlassPieceKind.Neck ? Part0Destroy.Lifetime : BottleDestroy.Lifetime;
