@@ -14,7 +14,8 @@ namespace ShatterRange.Bench;
 /// counted, on every thread, and not the turning, where the harness's own aiming allocates; the
 /// level's last bottle is left standing, so the end sequence is not steady play. The first shots warm
 /// up; a run's figure is the median of its shots' bytes per frame, the benchmark's the median of its
-/// runs. Drawing is not included: it needs the window (see --bench render).
+/// runs. Drawing is not included: it needs the window (see --bench render). It also counts the
+/// garbage collections of each generation during each run's level, from its "ok" to its last shot.
 /// </summary>
 internal static class AllocBenchmark
 {
@@ -25,17 +26,19 @@ internal static class AllocBenchmark
     public static int Run()
     {
         var runs = Enumerable.Range(0, Runs).Select(_ => OneRun()).ToList();
+        string Collections(int generation) => string.Join(",", runs.Select(r => r.Collections[generation]));
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"{{\"bench\":\"alloc\",\"level\":{BusiestLevel.Number},\"difficulty\":\"medium\",\"runs\":{Runs},\"frames\":{runs.Min(r => r.Frames)},\"bytes_per_frame\":{BenchStats.Median(runs.Select(r => r.Median)):0},\"worst_shot_bytes_per_frame\":{runs.Max(r => r.Worst):0}}}"));
+            $"{{\"bench\":\"alloc\",\"level\":{BusiestLevel.Number},\"difficulty\":\"medium\",\"runs\":{Runs},\"frames\":{runs.Min(r => r.Frames)},\"bytes_per_frame\":{BenchStats.Median(runs.Select(r => r.Median)):0},\"worst_shot_bytes_per_frame\":{runs.Max(r => r.Worst):0},\"gen0_collections_per_level\":[{Collections(0)}],\"gen1_collections_per_level\":[{Collections(1)}],\"gen2_collections_per_level\":[{Collections(2)}]}}"));
         return 0;
     }
 
-    private static (double Median, double Worst, int Frames) OneRun()
+    private static (double Median, double Worst, int Frames, int[] Collections) OneRun()
     {
         using var game = GameHarness.Start(seed: 11);
         game.StartLevel(PlayMode.Level, BusiestLevel.Number, Difficulty.Medium);
         game.Press("ok");
+        int[] collectionsBefore = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
         var shots = new List<double>();
         for (int shot = 0; InPlay() && NextBottle() is { } bottle; shot++)
         {
@@ -60,7 +63,8 @@ internal static class AllocBenchmark
             }
         }
 
-        return (BenchStats.Median(shots), shots.DefaultIfEmpty(double.NaN).Max(), shots.Count * FramesPerShot);
+        int[] collections = [.. Enumerable.Range(0, 3).Select(g => GC.CollectionCount(g) - collectionsBefore[g])];
+        return (BenchStats.Median(shots), shots.DefaultIfEmpty(double.NaN).Max(), shots.Count * FramesPerShot, collections);
     }
 
     /// <summary>The level is still being played: neither won nor lost yet.</summary>
