@@ -175,8 +175,10 @@ public sealed class RecordsBoard : Component
         }
 
         string level = run.File is { } file ? file[..file.IndexOf('#', StringComparison.Ordinal)] : $"level {run.Level}";
-        return $"{level}, {run.Difficulty}: {(run.Completed ? $"{run.Stars} stars" : "not won")}, {figures}";
+        return $"{level}, {run.Difficulty}: {(run.Completed ? Stars(run.Stars) : "not won")}, {figures}";
     }
+
+    private static string Stars(int count) => count == 1 ? "1 star" : $"{count} stars";
 
     private static string Number(long value) => value.ToString("N0", CultureInfo.InvariantCulture);
 

@@ -38,4 +38,18 @@ public sealed class RecordsPageTests
         Assert.True(GameHarness.IsActive("menu"));
         Assert.False(GameHarness.IsActive("recordsPage"));
     }
+
+    [Theory]
+    [InlineData(1, "level 4, hard: 1 star, 100%, 0:30")]
+    [InlineData(3, "level 4, hard: 3 stars, 100%, 0:30")]
+    public void BestRun_NamesItsStarsInWords(int stars, string shown)
+    {
+        using var game = MenuRun.Start();
+        RunRecorder.Records.Add(Run(4, "complete", 6, 6, 30.2f) with { Stars = stars });
+
+        game.ClickElement("RecordsButton");
+        game.Step();
+
+        Assert.Equal(shown, GameHarness.Text("Records.Best.level"));
+    }
 }
