@@ -29,7 +29,9 @@ internal static class ControlsPage
         controls.vsync = SwitchRow(box, controls, "VSync", "VERTICAL SYNC", "vsync", 5, controls.ToggleVSync);
         controls.fullScreen = SwitchRow(box, controls, "FullScreen", "FULL SCREEN", "fullScreen", 6, controls.ToggleFullScreen);
         controls.padSlowdown = SwitchRow(box, controls, "PadSlowdown", "PAD AIM SLOW-DOWN", "padSlowdown", 7, controls.TogglePadSlowdown);
-        ActionButton(box, PanelName + ".Ok", "OK", () => panel.SetActive(false), Bottom, new Vector2(0f, -50f), new Vector2(220f, 66f), Look.Action, "ok");
+        var bindings = BindingsPage.Build(parent);
+        ActionButton(box, PanelName + ".Keys", "KEY BINDINGS", () => bindings.SetActive(true), Bottom, new Vector2(-140f, -50f), new Vector2(260f, 66f), Look.Plain, "keyBindings");
+        ActionButton(box, PanelName + ".Ok", "OK", () => panel.SetActive(false), Bottom, new Vector2(140f, -50f), new Vector2(220f, 66f), Look.Action, "ok");
         return panel;
     }
 

@@ -42,6 +42,7 @@ public static class GameBoot
         GameWideState.EnsureCaptured();
         engine.Services.Localisation.Strings = MenuStrings.Table;
         engine.Services.RewardedVideo.Picture = new BottleVideo();
+        GameActions.Declare(engine.Input.Bindings);
         GameScenes.Register(engine);
     }
 }

@@ -47,6 +47,12 @@ public static class Input
 
     public static bool GetPadButtonDown(PadButton button) => State.GetPadButtonDown(button);
 
+    /// <summary>Which control does each of the game's actions.</summary>
+    public static InputBindings Bindings => State.Bindings;
+
+    /// <summary>The first key, mouse button or wheel notch pressed this frame, before any binding.</summary>
+    public static InputControl? PressedControl => State.PressedControl;
+
     public static void RequestPointerLock() => State.RequestPointerLock();
 
     public static void ReleasePointerLock() => State.ReleasePointerLock();

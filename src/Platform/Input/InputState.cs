@@ -20,7 +20,10 @@ public sealed partial class InputState
     private readonly bool[] pressed = new bool[ButtonCount];
     private readonly bool[] released = new bool[ButtonCount];
     private readonly bool[] captured = new bool[ButtonCount];
-    private readonly bool[] byPadOnly = new bool[ButtonCount];
+    private readonly bool[] clickDown = new bool[ButtonCount];
+    private readonly bool[] clickPressed = new bool[ButtonCount];
+    private readonly bool[] clickReleased = new bool[ButtonCount];
+    private readonly HashSet<Key> physicalKeysBefore = [];
     private readonly bool[] pressedSinceStep = new bool[ButtonCount];
     private readonly bool[] releasedSinceStep = new bool[ButtonCount];
     private bool inFixedStep;
@@ -72,12 +75,18 @@ public sealed partial class InputState
     /// <summary>True in the frame the button came up; inside a fixed step, in the first fixed step since it did.</summary>
     public bool GetMouseButtonUp(int button) => Valid(button) && (inFixedStep ? releasedSinceStep : released)[button] && !captured[button];
 
-    /// <summary>Raw button state for the UI, which sees every press of the mouse; a pad's trigger is the gun's, never a click.</summary>
-    internal bool RawButtonDown(int button) => Valid(button) && down[button] && !byPadOnly[button];
+    /// <summary>Raw button state for the UI, which sees every press of the mouse: a pad's trigger or a key bound to fire is the gun's, never a click.</summary>
+    internal bool RawButtonDown(int button) => Valid(button) && clickDown[button];
 
-    internal bool RawButtonPressed(int button) => Valid(button) && pressed[button] && !byPadOnly[button];
+    internal bool RawButtonPressed(int button) => Valid(button) && clickPressed[button];
 
-    internal bool RawButtonReleased(int button) => Valid(button) && released[button];
+    internal bool RawButtonReleased(int button) => Valid(button) && clickReleased[button];
+
+    /// <summary>Which control does each of the game's actions (see <see cref="InputBindings"/>).</summary>
+    public InputBindings Bindings { get; } = new();
+
+    /// <summary>The first key, mouse button or wheel notch that went down this frame, as the player pressed it (before any binding): for binding an action to it.</summary>
+    public InputControl? PressedControl { get; private set; }
 
     public bool GetKey(Key key) => keysDown.Contains(key);
 
@@ -109,13 +118,20 @@ public sealed partial class InputState
     {
         var frame = Source.Read();
         LastFrame = frame;
-        int padButtons = ReadPad(frame);
-        int buttonsDown = frame.ButtonsDown | padButtons;
         ScreenWidth = Math.Max(1, frame.ScreenWidth);
         ScreenHeight = Math.Max(1, frame.ScreenHeight);
         pointer = frame.PointerPosition;
         delta = frame.PointerDelta;
-        Wheel = frame.Wheel;
+
+        // The two sets trade places and the older one is refilled, rather than a new set every frame.
+        (keysBefore, keysDown) = (keysDown, keysBefore);
+        keysDown.Clear();
+        keysDown.UnionWith(frame.KeysDown);
+        PressedControl = FirstPress(frame);
+        (int bound, Wheel) = Bindings.Apply(keysDown, frame.ButtonsDown, frame.Wheel, physicalKeysBefore);
+        physicalKeysBefore.Clear();
+        physicalKeysBefore.UnionWith(frame.KeysDown);
+        int buttonsDown = bound | ReadPad(frame);
         for (int b = 0; b < ButtonCount; b++)
         {
             bool now = (buttonsDown & (1 << b)) != 0;
@@ -128,22 +144,44 @@ public sealed partial class InputState
             }
 
             down[b] = now;
-            byPadOnly[b] = (padButtons & ~frame.ButtonsDown & (1 << b)) != 0;
             // A press waits for a step only while it lasts (or ends this frame): one made and let go
             // during a pause is not fired when play resumes.
             pressedSinceStep[b] = pressed[b] || (pressedSinceStep[b] && (now || released[b]));
             releasedSinceStep[b] = released[b] || (releasedSinceStep[b] && !pressed[b]);
-        }
-
-        // The two sets trade places and the older one is refilled, rather than a new set every frame.
-        (keysBefore, keysDown) = (keysDown, keysBefore);
-        keysDown.Clear();
-        foreach (var key in frame.KeysDown)
-        {
-            keysDown.Add(key);
+            ReadClick(b, (frame.ButtonsDown & (1 << b)) != 0);
         }
 
         AddPadKeys(keysDown);
+    }
+
+    /// <summary>The interface's view of a mouse button: the mouse itself, whatever the bindings or the pad make of it for the game.</summary>
+    private void ReadClick(int button, bool now)
+    {
+        clickPressed[button] = now && !clickDown[button];
+        clickReleased[button] = !now && clickDown[button];
+        clickDown[button] = now;
+    }
+
+    /// <summary>The first control that went down this frame: a key, a mouse button or a wheel notch.</summary>
+    private InputControl? FirstPress(InputFrame frame)
+    {
+        foreach (var key in frame.KeysDown)
+        {
+            if (!physicalKeysBefore.Contains(key))
+            {
+                return InputControl.Of(key);
+            }
+        }
+
+        for (int b = 0; b < ButtonCount; b++)
+        {
+            if ((frame.ButtonsDown & (1 << b)) != 0 && !clickDown[b])
+            {
+                return InputControl.Button(b);
+            }
+        }
+
+        return frame.Wheel > 0f ? InputControl.WheelUp : frame.Wheel < 0f ? InputControl.WheelDown : null;
     }
 
     internal void BeginFixedStep() => inFixedStep = true;

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Raylib_cs;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Infrastructure;
+using ShatterRange.Platform.Input;
 using ShatterRange.Platform.Rendering;
 using static Raylib_cs.Raylib;
 
@@ -148,10 +149,10 @@ public static class DesktopHost
             }
 
             focused = CheckFocus(engine, focused);
-            HandleShellKeys(engine, display is not null);
             display?.Follow();
             placement?.Remember();
             engine.RunFrame(options.FrameTimes?.Invoke() ?? (options.SequenceFrames > 0 ? 1f / 60f : frameTime));
+            HandleShellKeys(engine, display is not null);
             SaveRequestedCapture(engine);
             SaveSequenceFrame(options, frame, lastFrame, engine.Log);
             options.AfterFrame?.Invoke(engine);
@@ -199,10 +200,11 @@ public static class DesktopHost
         return focused;
     }
 
+    /// <summary>The window's own keys, read as the frame's input has them, so a player's bindings of full screen and screenshot hold here too.</summary>
     /// <param name="followsDisplay">F11 changes the remembered setting, which the window then follows.</param>
     private static void HandleShellKeys(Engine engine, bool followsDisplay)
     {
-        if (IsKeyPressed(KeyboardKey.F11))
+        if (engine.Input.GetKeyDown(Key.F11))
         {
             if (followsDisplay)
             {
@@ -215,12 +217,12 @@ public static class DesktopHost
             }
         }
 
-        if (IsKeyPressed(KeyboardKey.F3))
+        if (engine.Input.GetKeyDown(Key.F3))
         {
             engine.Rendering.ShowsFrameStats = !engine.Rendering.ShowsFrameStats;
         }
 
-        if (IsKeyPressed(KeyboardKey.F12))
+        if (engine.Input.GetKeyDown(Key.F12))
         {
             string name = $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png";
             ImageFile.SaveScreen(Path.Combine(engine.DataDirectory, name), engine.Log);

@@ -14,6 +14,8 @@ namespace ShatterRange.Platform.Desktop;
 /// </summary>
 internal static class RaylibConvert
 {
+    private static readonly KeyboardKey[] RaylibKeys = [.. Enum.GetValues<Key>().Select(k => Enum.Parse<KeyboardKey>(k.ToString()))];
+
     public static RlColor ToRaylib(this Color color) => new(color.R, color.G, color.B, color.A);
 
     public static Color ToEngine(this RlColor color) => new(color.R, color.G, color.B, color.A);
@@ -26,29 +28,8 @@ internal static class RaylibConvert
     /// <summary>A colour as the 0..1 vector shaders take.</summary>
     public static Vector3 ToVector3(this Color color) => new(color.R / 255f, color.G / 255f, color.B / 255f);
 
-    public static KeyboardKey ToRaylib(this Key key) => key switch
-    {
-        Key.Escape => KeyboardKey.Escape,
-        Key.Space => KeyboardKey.Space,
-        Key.Enter => KeyboardKey.Enter,
-        Key.P => KeyboardKey.P,
-        Key.Z => KeyboardKey.Z,
-        Key.R => KeyboardKey.R,
-        Key.Q => KeyboardKey.Q,
-        Key.F11 => KeyboardKey.F11,
-        Key.F12 => KeyboardKey.F12,
-        Key.Left => KeyboardKey.Left,
-        Key.Right => KeyboardKey.Right,
-        Key.Up => KeyboardKey.Up,
-        Key.Down => KeyboardKey.Down,
-        Key.F5 => KeyboardKey.F5,
-        Key.LeftAlt => KeyboardKey.LeftAlt,
-        Key.RightAlt => KeyboardKey.RightAlt,
-        Key.Tab => KeyboardKey.Tab,
-        Key.LeftShift => KeyboardKey.LeftShift,
-        Key.RightShift => KeyboardKey.RightShift,
-        _ => KeyboardKey.Null,
-    };
+    /// <summary>raylib's key of the same name: the engine names its keys as raylib does.</summary>
+    public static KeyboardKey ToRaylib(this Key key) => RaylibKeys[(int)key];
 
     public static Vector4 ToVector4(this Color color) => new(color.R / 255f, color.G / 255f, color.B / 255f, color.A / 255f);
 }

@@ -1,0 +1,80 @@
+using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Input;
+using ShatterRange.Platform.Services;
+using ShatterRange.Platform.UI;
+using ShatterRange.State;
+
+namespace ShatterRange.Frontend;
+
+/// <summary>
+/// The key bindings page: each action with the control that does it. Pressing an action's button waits
+/// for the next key, mouse button or wheel notch and binds the action to it; a control another action
+/// has is refused, and the page says which action has it. RESET puts every action back on its own.
+/// </summary>
+public sealed class BindingsPanel : Component
+{
+    public const string PressKey = "pressToBind";
+
+    public const string TakenKey = "bindingTaken";
+
+    /// <summary>The button of each action, whose caption names its control.</summary>
+    public Dictionary<string, Text> controls = [];
+
+    /// <summary>Covers the page while it waits for a press, so the press binds and clicks nothing.</summary>
+    public SceneObject waiting = null!;
+
+    /// <summary>What the page has to say: a refused binding.</summary>
+    public Text message = null!;
+
+    private string? binding;
+    private int boundFrom;
+
+    /// <summary>Waits for the control to bind <paramref name="action"/> to, from the next frame on.</summary>
+    public void Bind(string action)
+    {
+        binding = action;
+        boundFrom = Time.FrameCount;
+        message.Value = "";
+        waiting.SetActive(true);
+    }
+
+    public void ResetAll()
+    {
+        Input.Bindings.ResetAll();
+        message.Value = "";
+        ShowBindings();
+    }
+
+    protected override void OnEnable()
+    {
+        binding = null;
+        waiting.SetActive(false);
+        message.Value = "";
+        ShowBindings();
+    }
+
+    protected override void OnFrame()
+    {
+        if (binding is not { } action || Time.FrameCount <= boundFrom || Input.PressedControl is not { } control)
+        {
+            return;
+        }
+
+        binding = null;
+        waiting.SetActive(false);
+        if (Input.Bindings.Bind(action, control) is { } holder)
+        {
+            message.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, Localisation.Text(TakenKey), control.Name, Localisation.Text(GameActions.CaptionKey(holder)));
+        }
+
+        ShowBindings();
+    }
+
+    private void ShowBindings()
+    {
+        foreach (var (action, caption) in controls)
+        {
+            caption.Value = Input.Bindings.BoundTo(action).Name;
+        }
+    }
+}
