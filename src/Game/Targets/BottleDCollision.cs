@@ -1,8 +1,10 @@
+using System.Numerics;
 using ShatterRange.Frontend;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Physics;
 using ShatterRange.State;
+using ShatterRange.Targets.Breaking;
 
 namespace ShatterRange.Targets;
 
@@ -24,6 +26,10 @@ public sealed class BottleDCollision : Component
             return;
         }
 
+        // The ground's blow: the glass bursts up off it, carried on the way the bottle was falling.
+        var along = (GetComponent<RigidBody>()?.Velocity ?? Vector3.Zero) with { Y = 0f };
+        var up = collision.Normal.Y < 0f ? -collision.Normal : collision.Normal;
+        ShotTarget.Strike(SceneObject, new BreakImpact(collision.Point, Vector3.Normalize(up + (along * 0.3f)), 1f));
         TargetDeath.SpawnEffect(this, destroyEffect);
         SceneObject.Destroy(SceneObject);
         if (MenuController.CurrentMode == PlayMode.DontMiss)

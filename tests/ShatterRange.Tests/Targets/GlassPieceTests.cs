@@ -129,6 +129,24 @@ public sealed class GlassPieceTests
     }
 
     [Fact]
+    public void BottleBreakingOnTheGround_BurstsUpOffIt()
+    {
+        using var range = TargetRange.Open();
+        Health.BottleTamp = 1;
+        var bottle = TargetRange.Target<Health>(new Vector3(0f, 1.5f, -4f), physical: true);
+        bottle.SceneObject.AddComponent<BottleDCollision>().destroyEffect = BreakEffects.Glass(GlassColor.Brown, 0.3f);
+
+        Assert.True(range.Game.StepUntil(() => Pieces(range).Count > 0, 120));
+
+        var walls = Pieces(range).Where(p => p.Name == "GlassShard").Select(p => p.GetComponent<RigidBody>()!).ToList();
+        Assert.True(walls.Average(w => w.Velocity.Y) > 0.5f, "the glass bursts up off the ground");
+
+        // No shot carries it anywhere: it splays out all round.
+        var drift = new Vector3(walls.Average(w => w.Velocity.X), 0f, walls.Average(w => w.Velocity.Z));
+        Assert.True(drift.Length() < 0.7f, $"the glass drifts {drift} as if shot");
+    }
+
+    [Fact]
     public void QualityLevel_ScalesTheWallPieces_NotTheBaseNeckOrCap()
     {
         int AtLevel(int level)
