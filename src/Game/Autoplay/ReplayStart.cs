@@ -26,6 +26,11 @@ public sealed record ReplayStart
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public int? Gun { get; init; }
 
+    /// <summary>The session's flags the level started under; absent to keep the session's own.</summary>
+    [JsonPropertyName("session")]
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public SessionFlags? Session { get; init; }
+
     public static ReplayStart Of(LevelStart start) => new()
     {
         Mode = LevelWatch.ModeName(start.Mode),
@@ -33,6 +38,7 @@ public sealed record ReplayStart
         Difficulty = start.Difficulty.ToString().ToLowerInvariant(),
         File = start.File,
         Gun = start.Gun,
+        Session = start.Session,
     };
 
     /// <exception cref="InvalidDataException">The names or the level are not the game's.</exception>
@@ -52,12 +58,12 @@ public sealed record ReplayStart
 
         if (File is not null)
         {
-            return LevelStart.ForFile(File, difficulty) with { Gun = Gun };
+            return LevelStart.ForFile(File, difficulty) with { Gun = Gun, Session = Session };
         }
 
         int? level = mode == PlayMode.Arcade ? null : Level;
         return LevelStart.Problem(mode, level) is { } problem
             ? throw new InvalidDataException($"The level {problem}.")
-            : LevelStart.Create(mode, level, difficulty) with { Gun = Gun };
+            : LevelStart.Create(mode, level, difficulty) with { Gun = Gun, Session = Session };
     }
 }

@@ -22,6 +22,9 @@ public sealed record LevelStart(PlayMode Mode, int Level, Difficulty Difficulty)
     /// <summary>The gun to hold, by its number; null keeps the one chosen.</summary>
     public int? Gun { get; init; }
 
+    /// <summary>The session's flags to play the level under; null keeps the session's own.</summary>
+    public SessionFlags? Session { get; init; }
+
     /// <summary>What is wrong with asking for <paramref name="level"/> in <paramref name="mode"/>, as the end of a sentence about the level; null when nothing is.</summary>
     /// <param name="level">From 1; null picks the mode's first level.</param>
     public static string? Problem(PlayMode mode, int? level) => (mode, level) switch
@@ -69,6 +72,8 @@ public sealed record LevelStart(PlayMode Mode, int Level, Difficulty Difficulty)
         {
             GunSelections.GunCount = gun;
         }
+
+        Session?.Apply();
 
         if (File is not null)
         {

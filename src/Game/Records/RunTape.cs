@@ -1,5 +1,6 @@
 using ShatterRange.Autoplay;
 using ShatterRange.Frontend;
+using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Input;
@@ -10,7 +11,7 @@ namespace ShatterRange.Records;
 
 /// <summary>
 /// The tape of the level being played: every frame's input from the level's load, with what the level
-/// started from (the level, the gun, the prefs, the seed its scene drew from), so that a copy of the
+/// started from (the level, the gun and the session's flags, the prefs, the seed its scene drew from), so that a copy of the
 /// game can play it again in a window of its own to the same end. "WATCH AGAIN" on the result and
 /// failure panels plays the run just played; the best run of each level is kept to watch from the
 /// records page.
@@ -115,7 +116,7 @@ public sealed class RunTape : Component
     {
         // The store as the level found it, before any start hook wrote to it.
         prefs = PrefsStore.Snapshot();
-        var start = LevelWatch.OnScreen with { Gun = GunSelections.GunCount };
+        var start = LevelWatch.OnScreen with { Gun = GunSelections.GunCount, Session = SessionFlags.Now };
         header = new ReplayHeader
         {
             Seed = levelSeed,

@@ -1,5 +1,7 @@
 using System.Numerics;
 using ShatterRange.Autoplay;
+using ShatterRange.Frontend;
+using ShatterRange.Gameplay;
 using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Input;
@@ -53,32 +55,54 @@ public sealed class RunTapeTests : IDisposable
         }
     }
 
+    /// <summary>Plays the tape in <paramref name="stage"/> headless to its end, then lets <paramref name="look"/> see the game it came to.</summary>
+    private static void InReplay(string stage, IInputSource? watcher, Action<Engine, ReplayInput> look)
+    {
+        GameWideState.Reset();
+        var recording = ReplayFile.Read(Path.Combine(stage, RunTape.TapeFile));
+        var replay = new ReplayInput(recording) { Watcher = watcher };
+        using var engine = Engine.Start(new EngineOptions { DataDirectory = stage, AppName = GameBoot.AppName, RandomSeed = recording.Header.Seed, InputSource = replay, LogToConsole = false });
+        ReplayRunner.Boot(engine, recording);
+        while (replay.NextFrameTime is { } frameTime)
+        {
+            engine.RunFrame(frameTime);
+        }
+
+        look(engine, replay);
+    }
+
+    /// <summary>What the level shows of the session: whether the upgraded gun is held, and the video variant of the result panel's NEXT.</summary>
+    private static (bool UpgradedGun, bool VideoNext) SessionShown() =>
+        (LevelRun.Controller.GunActive[GamePlayController.UpgradeGunIndex].ActiveSelf, LevelRun.Controller.completeButtonThroughWatchVedio.ActiveSelf);
+
+    /// <summary>Level 1 won by a player's presses, then WATCH AGAIN: the copy's command line, the shots and what the level showed of the session.</summary>
+    private static (IReadOnlyList<string> Started, int Shots, (bool, bool) Session) PlayLevelOneAndWatchAgain(Action? prepare = null)
+    {
+        using var run = LevelRun.Start(PlayMode.Level, 1, Difficulty.Medium, prepare);
+
+        // Every press through the pointer, as a player's: a tape holds the input, not the harness's shortcuts.
+        var ok = GameHarness.Find("ok").GetComponent<Button>()!.Rect.Center;
+        run.Game.PointerAt(ok.X, ok.Y);
+        run.Game.ClickButton(0);
+        Assert.True(LevelRun.Controller.fireButton.ActiveSelf, "PLAY was not pressed");
+        var eye = SceneObject.FindWithTag("playerPoz")!.Transform.Position;
+        while (SceneObject.FindAllWithTag("Finish").Where(b => !b.IsDestroyPending).MinBy(b => Vector3.Distance(b.Transform.Position, eye)) is { } bottle)
+        {
+            run.Seconds(0.6f);
+            Assert.True(run.Game.AimAt(bottle));
+            run.Game.ClickButton(0);
+            Assert.True(run.Game.StepUntil(() => bottle.IsDestroyed, maxFrames: 900));
+        }
+
+        Assert.True(run.Game.StepUntil(() => GameHarness.IsActive("completeWatchAgain"), maxFrames: 900));
+        run.Game.ClickElement("completeWatchAgain");
+        return (Assert.Single(((RecordingProgramLauncher)run.Game.Engine.Services.ProgramLauncher).Started), Weapon.ShootedBullet, SessionShown());
+    }
+
     [Fact]
     public void WatchAgain_StartsACopyOfTheGame_OnThePlayersOwnRun_WhichEndsTheSame()
     {
-        IReadOnlyList<string> started;
-        int shots;
-        using (var run = LevelRun.Start(PlayMode.Level, 1, Difficulty.Medium))
-        {
-            // Every press through the pointer, as a player's: a tape holds the input, not the harness's shortcuts.
-            var ok = GameHarness.Find("ok").GetComponent<Button>()!.Rect.Center;
-            run.Game.PointerAt(ok.X, ok.Y);
-            run.Game.ClickButton(0);
-            Assert.True(LevelRun.Controller.fireButton.ActiveSelf, "PLAY was not pressed");
-            var eye = SceneObject.FindWithTag("playerPoz")!.Transform.Position;
-            while (SceneObject.FindAllWithTag("Finish").Where(b => !b.IsDestroyPending).MinBy(b => Vector3.Distance(b.Transform.Position, eye)) is { } bottle)
-            {
-                run.Seconds(0.6f);
-                Assert.True(run.Game.AimAt(bottle));
-                run.Game.ClickButton(0);
-                Assert.True(run.Game.StepUntil(() => bottle.IsDestroyed, maxFrames: 900));
-            }
-
-            Assert.True(run.Game.StepUntil(() => GameHarness.IsActive("completeWatchAgain"), maxFrames: 900));
-            run.Game.ClickElement("completeWatchAgain");
-            started = Assert.Single(((RecordingProgramLauncher)run.Game.Engine.Services.ProgramLauncher).Started);
-            shots = Weapon.ShootedBullet;
-        }
+        var (started, shots, _) = PlayLevelOneAndWatchAgain();
 
         Assert.Equal("--replay", started[0]);
         string stage = Path.GetDirectoryName(started[1])!;
@@ -88,23 +112,32 @@ public sealed class RunTapeTests : IDisposable
         Directory.Delete(stage, recursive: true);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void WatchAgain_AfterTheGunUpgrade_OrInALevelOpenedByVideo_ShowsTheRunAsItLooked(bool upgraded, bool byVideo)
+    {
+        var (started, _, played) = PlayLevelOneAndWatchAgain(() =>
+        {
+            GunSelections.GunCount = 0;
+            GamePlayController.isGunUpgrade = upgraded;
+            levelUnlock.isLevelClear = byVideo;
+        });
+        Assert.Equal((upgraded, byVideo), played);
+
+        string stage = Path.GetDirectoryName(started[1])!;
+        InReplay(stage, null, (_, _) => Assert.Equal(played, SessionShown()));
+        Directory.Delete(stage, recursive: true);
+    }
+
     [Fact]
     public void WatchedRun_HoldsTheResultPanelItEndedOn_UntilTheWatcherPressesEscape()
     {
         AutoplayBotTests.Play(folder, "--mode", "level", "--level", "1");
         string stage = WatchStage.Create(Path.Combine(folder, RunTape.FolderName, "best", "level_1"));
-        GameWideState.Reset();
-        var recording = ReplayFile.Read(Path.Combine(stage, RunTape.TapeFile));
         var watcher = new ScriptedInput();
-        var replay = new ReplayInput(recording) { Watcher = watcher };
-        using (var engine = Engine.Start(new EngineOptions { DataDirectory = stage, AppName = GameBoot.AppName, RandomSeed = recording.Header.Seed, InputSource = replay, LogToConsole = false }))
+        InReplay(stage, watcher, (engine, replay) =>
         {
-            ReplayRunner.Boot(engine, recording);
-            while (replay.NextFrameTime is { } frameTime)
-            {
-                engine.RunFrame(frameTime);
-            }
-
             // Long past the tape, with the watcher's own pointer pressed: the run's end is what stays.
             watcher.PressButton(0);
             for (int frame = 0; frame < 300; frame++)
@@ -119,8 +152,7 @@ public sealed class RunTapeTests : IDisposable
             watcher.PressKey(Key.Escape);
             engine.RunFrame(0.02f);
             Assert.True(engine.QuitRequested, "Escape did not close the window");
-        }
-
+        });
         Directory.Delete(stage, recursive: true);
     }
 }
