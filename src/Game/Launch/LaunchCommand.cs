@@ -151,6 +151,11 @@ internal sealed class LaunchCommand
             yield return $"Option '{option.Name}' needs --mode.";
         }
 
+        if (Given(Headless) && Benchmarks.Named(parsed.GetValue(Bench)) is { NeedsWindow: true } windowed)
+        {
+            yield return $"Option '--bench {windowed.Name}' needs the window: leave out --headless.";
+        }
+
         if (Given(Mode) && Given(Bench))
         {
             yield return "Option '--mode' does not go with --bench: a benchmark builds its own scene.";

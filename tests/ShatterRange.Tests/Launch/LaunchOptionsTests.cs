@@ -18,6 +18,8 @@ public sealed class LaunchOptionsTests
     [InlineData("--data-dir --headless", "Option '--data-dir' needs a value.")]
     [InlineData("--fullscreen", "Unrecognized command or argument '--fullscreen'.")]
     [InlineData("--headless --screenshot a.png", "Option '--screenshot' needs the window: leave out --headless.")]
+    [InlineData("--headless --bench render", "Option '--bench render' needs the window: leave out --headless.")]
+    [InlineData("--headless --bench load-window", "Option '--bench load-window' needs the window: leave out --headless.")]
     [InlineData("--mode endless", "Option '--mode' takes level, arcade or dontmiss, not 'endless'.")]
     [InlineData("--mode level --level 31", "Option '--level' takes 1 to 30 in level mode, not 31.")]
     [InlineData("--mode level --level 0", "Option '--level' takes 1 to 30 in level mode, not 0.")]
