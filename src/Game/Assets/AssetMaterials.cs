@@ -13,6 +13,9 @@ public sealed class AssetMaterials
     /// <summary>Opaque, white, lit: the vertex colours show as they are.</summary>
     public Material Painted { get; } = new("painted", Color.White);
 
+    /// <summary>Opaque and lit like <see cref="Painted"/>, with the brushed finish of the guns over their vertex colours.</summary>
+    public Material Gunmetal { get; } = new("gunmetal", Color.White) { Texture = GameTextures.GunFinish() };
+
     /// <summary>The one material of each glass colour; models built on warm-up threads ask for it too.</summary>
     public Material Glass(GlassColor color)
     {

@@ -5,9 +5,9 @@ namespace ShatterRange.Assets;
 /// <summary>The game's colours, in one place so the scenes look of a piece.</summary>
 internal static class Palette
 {
-    public static readonly Color GunSteel = new(52, 55, 61);
-    public static readonly Color GunBlack = new(30, 31, 34);
-    public static readonly Color GunBlued = new(38, 44, 58);
+    public static readonly Color GunSteel = new(88, 92, 100);
+    public static readonly Color GunBlack = new(50, 52, 58);
+    public static readonly Color GunBlued = new(56, 66, 88);
     public static readonly Color Chrome = new(170, 174, 180);
     public static readonly Color Bore = new(12, 12, 14);
     public static readonly Color Walnut = new(105, 58, 30);

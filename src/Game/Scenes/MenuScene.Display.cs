@@ -12,8 +12,11 @@ public sealed partial class MenuScene
 {
     private static readonly Vector3 Eye = new(0f, 1.6f, 4f);
 
-    /// <summary>Every gun is shown this long, whatever its real size, so the display reads the same for each.</summary>
-    private const float DisplayLength = 1.1f;
+    /// <summary>
+    /// Every gun's box is shown this long corner to corner, whatever its real size: measured so, a
+    /// stubby pistol and a long rifle fill the turning stand alike from every side.
+    /// </summary>
+    private const float DisplayLength = 1.15f;
 
     private static GameAssets Assets => GameAssets.Shared;
 
@@ -66,20 +69,21 @@ public sealed partial class MenuScene
         }
     }
 
-    /// <summary>The five guns on a turning stand, to the right of the gun page's ratings; one shows at a time.</summary>
+    /// <summary>The five guns, each on its own turning stand, to the right of the gun page's ratings; one shows at a time.</summary>
     private void AddGunDisplay()
     {
         var display = new SceneObject("Guns", root);
         display.Transform.Position = Eye + new Vector3(0.8f, -0.2f, -2.4f);
-        display.AddComponent<TurnTable>();
         for (int g = 0; g < GunLoadout.Count; g++)
         {
             var kind = GunLoadout.At(g).Kind;
             var model = Assets.Gun(kind);
             var holder = new SceneObject($"gun{g}", display);
+
+            // Each gun comes on side-on, muzzle to the left, and turns from there.
+            holder.AddComponent<TurnTable>().restRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
             var gun = ModelSpawner.Spawn(model, holder.Transform, name: kind.ToString());
-            float length = MathF.Max(model.Bounds.Size.X, MathF.Max(model.Bounds.Size.Y, model.Bounds.Size.Z));
-            float scale = DisplayLength / length;
+            float scale = DisplayLength / model.Bounds.Size.Length();
             gun.Transform.LocalScale = new Vector3(scale);
             gun.Transform.LocalPosition = -model.Bounds.Center * scale;
             gunPage.guns.Add(holder);

@@ -14,9 +14,6 @@ namespace ShatterRange.Scenes;
 // The five guns under playerOff, each with its own figures, sounds, casing and animations.
 public sealed partial class PlayerRig
 {
-    /// <summary>Where the held gun sits in front of the eyes: right, down, ahead.</summary>
-    private static readonly Vector3 HeldPosition = new(0.17f, -0.16f, -0.42f);
-
     private void BuildGuns(GameAssets assets)
     {
         var rack = new SceneObject("Guns", PlayerOff);
@@ -28,9 +25,11 @@ public sealed partial class PlayerRig
         {
             var loadout = GunLoadout.At(index);
             var gun = new SceneObject($"Gun{index}", rack);
-            gun.Transform.LocalPosition = HeldPosition;
+            var gunModel = assets.Gun(loadout.Kind);
+            gun.Transform.LocalPosition = HeldGunFrame.PositionFor(gunModel.Bounds, FieldOfView);
+            gun.Transform.LocalRotation = HeldGunFrame.Rotation;
             gun.SetActive(false);
-            var model = ModelSpawner.Spawn(assets.Gun(loadout.Kind), gun.Transform);
+            var model = ModelSpawner.Spawn(gunModel, gun.Transform);
             var weapon = gun.AddComponent<Weapon>();
             Arm(weapon, loadout, model, assets);
             weapon.Bulletshell = casing;

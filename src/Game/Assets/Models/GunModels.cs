@@ -36,8 +36,8 @@ internal static partial class GunModels
         string movingName = MovingPartName(kind);
         return new Model(name,
         [
-            new ModelPart { Name = "frame", Mesh = frame.ToMesh($"{name}-frame"), Material = materials.Painted },
-            new ModelPart { Name = movingName, Mesh = moving.ToMesh($"{name}-{movingName}"), Material = materials.Painted },
+            new ModelPart { Name = "frame", Mesh = frame.ToMesh($"{name}-frame"), Material = materials.Gunmetal },
+            new ModelPart { Name = movingName, Mesh = moving.ToMesh($"{name}-{movingName}"), Material = materials.Gunmetal },
             new ModelPart { Name = "muzzle", Parent = "frame", Position = muzzle },
             new ModelPart { Name = "ejection", Parent = "frame", Position = ejection },
         ]);

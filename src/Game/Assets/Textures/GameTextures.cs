@@ -62,5 +62,17 @@ internal static class GameTextures
         return t.ToTexture("metal");
     }
 
+    /// <summary>
+    /// A gun's finish: near white with fine lengthwise brushing and a few worn flecks, laid over the
+    /// model's own colours so a gun's parts read as machined metal, wood or polymer in any light.
+    /// </summary>
+    public static Texture GunFinish()
+    {
+        var t = new TextureBuilder(64, 64, new Color(236, 236, 238))
+            .ValueNoise(54, 2, 64, 2, new Color(206, 206, 210), new Color(255, 255, 255), 0.7f)
+            .Dots(55, 24, 0.5f, 1.0f, new Color(255, 255, 255), 0.5f);
+        return t.ToTexture("gun-finish");
+    }
+
     private static float Fraction(float x) => x - MathF.Floor(x);
 }
