@@ -74,19 +74,8 @@ internal sealed class PlaySamples
     public string Report(int index, string scene)
     {
         var times = played[index];
-        double emptyMs = Percentile(empty, 0.5);
+        double emptyMs = BenchStats.Percentile(empty, 0.5f);
         var cpu = (Frame: playedCpuMs[index] / Math.Max(times.Count, 1), Empty: emptyCpuMs / Math.Max(empty.Count, 1));
-        return PlayBenchmark.Line(scene, times.Count, (emptyMs, Percentile(times, 0.5), Percentile(times, 0.99)), cpu);
-    }
-
-    private static double Percentile(List<float> values, double share)
-    {
-        if (values.Count == 0)
-        {
-            return double.NaN;
-        }
-
-        var sorted = values.Order().ToArray();
-        return sorted[(int)Math.Round(share * (sorted.Length - 1))];
+        return PlayBenchmark.Line(scene, times.Count, (emptyMs, BenchStats.Percentile(times, 0.5f), BenchStats.Percentile(times, 0.99f)), cpu);
     }
 }

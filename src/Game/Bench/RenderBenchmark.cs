@@ -143,9 +143,9 @@ internal sealed class RenderBenchmark : Component
 
     private string Report()
     {
-        float empty = Percentile(samples[RenderPath.Empty], 0.5f);
-        float scene = Percentile(samples[RenderPath.Game], 0.5f);
-        float naive = Percentile(samples[RenderPath.Naive], 0.5f);
+        float empty = BenchStats.Percentile(samples[RenderPath.Empty], 0.5f);
+        float scene = BenchStats.Percentile(samples[RenderPath.Game], 0.5f);
+        float naive = BenchStats.Percentile(samples[RenderPath.Naive], 0.5f);
         var (differing, largest) = CompareCaptures();
         using var stream = new MemoryStream();
         using (var json = new Utf8JsonWriter(stream))
@@ -158,8 +158,8 @@ internal sealed class RenderBenchmark : Component
             json.WriteNumber("empty_ms", Round(empty));
             json.WriteNumber("scene_ms", Round(scene));
             json.WriteNumber("naive_ms", Round(naive));
-            json.WriteNumber("scene_p99_ms", Round(Percentile(samples[RenderPath.Game], 0.99f)));
-            json.WriteNumber("naive_p99_ms", Round(Percentile(samples[RenderPath.Naive], 0.99f)));
+            json.WriteNumber("scene_p99_ms", Round(BenchStats.Percentile(samples[RenderPath.Game], 0.99f)));
+            json.WriteNumber("naive_p99_ms", Round(BenchStats.Percentile(samples[RenderPath.Naive], 0.99f)));
             json.WriteNumber("scene_over_empty", Round(scene / empty));
             json.WriteNumber("scene_over_naive", Round(scene / naive));
             json.WriteNumber("empty_cpu_ms", Round(CpuPerFrame(RenderPath.Empty)));
@@ -205,17 +205,6 @@ internal sealed class RenderBenchmark : Component
 
     /// <summary>The process's CPU time per measured frame of <paramref name="path"/>, in milliseconds.</summary>
     private float CpuPerFrame(RenderPath path) => (float)(cpuMs[path] / Math.Max(samples[path].Count, 1));
-
-    private static float Percentile(List<float> values, float share)
-    {
-        if (values.Count == 0)
-        {
-            return 0f;
-        }
-
-        var sorted = values.Order().ToArray();
-        return sorted[Math.Min(sorted.Length - 1, (int)MathF.Floor(share * (sorted.Length - 1) + 0.5f))];
-    }
 
     private static double Round(float value) => Math.Round(value, 3);
 
