@@ -111,7 +111,10 @@ public static class AutoplayRunner
                 ShowFrameStats = options.ShowFps,
                 RandomSeed = seed,
                 Input = window => input(window),
-                PointerLock = false,
+
+                // The mouse bot clicks and drags with a free pointer, as on a touch screen; a pad player's
+                // window locks it in play, which the panels free, so the pad bot plays under the lock.
+                PointerLock = options.Autoplay?.WithPad == true,
                 NoDisplayHint = "No display to open the window on: add --headless to let the bot play without one, or run under xvfb-run -a.",
             },
             engine => Play(engine, bot(), options));
