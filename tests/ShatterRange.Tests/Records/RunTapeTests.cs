@@ -55,20 +55,30 @@ public sealed class RunTapeTests : IDisposable
         }
     }
 
-    /// <summary>Plays the tape in <paramref name="stage"/> headless to its end, then lets <paramref name="look"/> see the game it came to.</summary>
+    /// <summary>
+    /// Plays the tape in the stage headless to its end, then lets <paramref name="look"/> see the game it
+    /// came to; the stage then goes, as with the copy of the game that watches.
+    /// </summary>
     private static void InReplay(string stage, IInputSource? watcher, Action<Engine, ReplayInput> look)
     {
-        GameWideState.Reset();
-        var recording = ReplayFile.Read(Path.Combine(stage, RunTape.TapeFile));
-        var replay = new ReplayInput(recording) { Watcher = watcher };
-        using var engine = Engine.Start(new EngineOptions { DataDirectory = stage, AppName = GameBoot.AppName, RandomSeed = recording.Header.Seed, InputSource = replay, LogToConsole = false });
-        ReplayRunner.Boot(engine, recording);
-        while (replay.NextFrameTime is { } frameTime)
+        try
         {
-            engine.RunFrame(frameTime);
-        }
+            GameWideState.Reset();
+            var recording = ReplayFile.Read(Path.Combine(stage, RunTape.TapeFile));
+            var replay = new ReplayInput(recording) { Watcher = watcher };
+            using var engine = Engine.Start(new EngineOptions { DataDirectory = stage, AppName = GameBoot.AppName, RandomSeed = recording.Header.Seed, InputSource = replay, LogToConsole = false });
+            ReplayRunner.Boot(engine, recording);
+            while (replay.NextFrameTime is { } frameTime)
+            {
+                engine.RunFrame(frameTime);
+            }
 
-        look(engine, replay);
+            look(engine, replay);
+        }
+        finally
+        {
+            Directory.Delete(stage, recursive: true);
+        }
     }
 
     /// <summary>What the level shows of the session: whether the upgraded gun is held, and the video variant of the result panel's NEXT.</summary>
@@ -127,7 +137,6 @@ public sealed class RunTapeTests : IDisposable
 
         string stage = Path.GetDirectoryName(started[1])!;
         InReplay(stage, null, (_, _) => Assert.Equal(played, SessionShown()));
-        Directory.Delete(stage, recursive: true);
     }
 
     [Fact]
@@ -153,6 +162,5 @@ public sealed class RunTapeTests : IDisposable
             engine.RunFrame(0.02f);
             Assert.True(engine.QuitRequested, "Escape did not close the window");
         });
-        Directory.Delete(stage, recursive: true);
     }
 }
