@@ -131,6 +131,7 @@ internal static class CaptionTexts
         ["Watch a short video\nfor 60 more seconds."] = ["Watch a short video\nfor 60 more seconds.", "Mira un vídeo corto\npara tener 60 segundos más.", "Regarde une courte vidéo\npour 60 secondes de plus.", "Sieh ein kurzes Video\nfür 60 Sekunden mehr.", "Assista a um vídeo curto\npor mais 60 segundos.", "60 saniye daha için\nkısa bir video izle."],
         ["Watch a video, or pay 500 coins,\nand go straight to the next level."] = ["Watch a video, or pay 500 coins,\nand go straight to the next level.", "Mira un vídeo o paga 500 monedas\ny pasa directo al siguiente nivel.", "Regarde une vidéo ou paie 500 pièces\net passe directement au niveau suivant.", "Sieh ein Video oder zahl 500 Münzen\nund geh direkt zum nächsten Level.", "Assista a um vídeo ou pague 500 moedas\ne vá direto para o próximo nível.", "Video izle ya da 500 altın öde\nve doğrudan sonraki bölüme geç."],
         ["WATCH AGAIN"] = ["WATCH AGAIN", "VER DE NUEVO", "REVOIR", "NOCHMAL ANSEHEN", "VER DE NOVO", "TEKRAR İZLE"],
-        ["END OF THE RUN · ESC CLOSES"] = ["END OF THE RUN · ESC CLOSES", "FIN DE LA PARTIDA · ESC CIERRA", "FIN DE LA PARTIE · ÉCHAP FERME", "ENDE DES LAUFS · ESC SCHLIESST", "FIM DA PARTIDA · ESC FECHA", "OYUNUN SONU · ESC KAPATIR"],
+        ["Reward in"] = ["Reward in", "Premio en", "Récompense dans", "Belohnung in", "Prêmio em", "Ödüle kalan"],
+        ["Put level files (.json) in"] = ["Put level files (.json) in", "Pon los archivos de nivel (.json) en", "Mets les fichiers de niveau (.json) dans", "Lege Level-Dateien (.json) ab in", "Coloque os arquivos de nível (.json) em", "Bölüm dosyalarını (.json) şuraya koy"],
     };
 }

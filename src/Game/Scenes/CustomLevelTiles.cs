@@ -5,6 +5,7 @@ using ShatterRange.Frontend;
 using ShatterRange.Gameplay;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
+using ShatterRange.Platform.Services;
 using ShatterRange.Platform.Storage;
 using ShatterRange.Platform.UI;
 using ShatterRange.State;
@@ -26,6 +27,9 @@ public sealed class CustomLevelTiles : Component
     private const int FaultLineLength = 46;
 
     private static readonly Color Faulty = new(70, 36, 40, 235);
+
+    /// <summary>What the page says above the folder's path while it holds no level file; the string table translates it.</summary>
+    public const string EmptyFolderWords = "Put level files (.json) in";
 
     /// <summary>The level pick whose loader plays a chosen file.</summary>
     public LevelSelecion selection = null!;
@@ -72,7 +76,7 @@ public sealed class CustomLevelTiles : Component
         tiles = Layer(SceneObject, "CustomLevels.Tiles");
         if (files.Count == 0)
         {
-            Label(tiles, "CustomLevels.Empty", $"Put level files (.json) in\n{CustomLevelRun.Folder}", Centre, Vector2.Zero, pageSize - new Vector2(40f, 0f), 24f, Cream).ShrinkToFit = true;
+            Label(tiles, "CustomLevels.Empty", $"{Localisation.Text(EmptyFolderWords)}\n{CustomLevelRun.Folder}", Centre, Vector2.Zero, pageSize - new Vector2(40f, 0f), 24f, Cream).ShrinkToFit = true;
             return;
         }
 

@@ -16,6 +16,9 @@ internal sealed class VideoPanel
 
     public const string CloseButtonName = "RewardedVideo.Close";
 
+    /// <summary>The words before the seconds left, in English: the game's string table gives them in the chosen language.</summary>
+    public const string CountdownWords = "Reward in";
+
     private readonly SceneObject root;
     private readonly IVideoPicture? picture;
     private readonly Text countdown;
@@ -58,7 +61,7 @@ internal sealed class VideoPanel
     public void Animate(float watched, float length)
     {
         picture?.Animate(watched, length);
-        countdown.Value = $"Reward in {(int)MathF.Ceiling(MathF.Max(0f, length - watched))}";
+        countdown.Value = $"{Localisation.Text(CountdownWords)} {(int)MathF.Ceiling(MathF.Max(0f, length - watched))}";
     }
 
     public void Close()
