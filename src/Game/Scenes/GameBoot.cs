@@ -43,6 +43,9 @@ public static class GameBoot
         engine.Services.Localisation.Strings = MenuStrings.Table;
         engine.Services.RewardedVideo.Picture = new BottleVideo();
         GameActions.Declare(engine.Input.Bindings);
+
+        // Without a mouse: Space fires, and the arrows aim (the look reads them).
+        engine.Input.HoldButtonWithKey(Platform.Input.Key.Space, 0);
         GameScenes.Register(engine);
     }
 }

@@ -26,7 +26,7 @@ public sealed class MouseLook : DragLook
         }
 
         bool slowed = ControlSettings.PadAimSlowdown && overBottleMark is { ActiveSelf: true };
-        turn = new Vector2(Input.GetAxis("Mouse X"), Input.GetAxis("Mouse Y")) + PadAim.Turn(Input.Pad.RightStick, Time.FrameTime, slowed);
+        turn = new Vector2(Input.GetAxis("Mouse X"), Input.GetAxis("Mouse Y")) + PadAim.Turn(Input.Pad.RightStick + ArrowStick(), Time.FrameTime, slowed);
         float yaw = Transform.LocalEulerAngles.Y;
         switch (axes)
         {
@@ -41,6 +41,19 @@ public sealed class MouseLook : DragLook
                 Transform.LocalEulerAngles = new(Pitch(), yaw, 0f);
                 break;
         }
+    }
+
+    /// <summary>The arrow keys as a stick held part way, for a player without a mouse or a pad, while the pointer is locked in play (free, they move the menus' focus).</summary>
+    private static Vector2 ArrowStick()
+    {
+        if (!Input.IsPointerLocked)
+        {
+            return Vector2.Zero;
+        }
+
+        float x = (Input.GetKey(Key.Right) ? 1f : 0f) - (Input.GetKey(Key.Left) ? 1f : 0f);
+        float y = (Input.GetKey(Key.Down) ? 1f : 0f) - (Input.GetKey(Key.Up) ? 1f : 0f);
+        return new Vector2(x, y) * PadAim.ArrowDeflection;
     }
 
     private float Pitch()

@@ -17,6 +17,9 @@ public static class PadAim
     /// <summary>Axis units a second at full deflection: at the usual look speed, about 70 degrees a second.</summary>
     public const float UnitsPerSecond = 100f;
 
+    /// <summary>How far the arrow keys push the stick: about 40 degrees a second, slow enough to stop on a bottle.</summary>
+    public const float ArrowDeflection = 0.8f;
+
     /// <summary>The share of the speed left over a bottle, with the slow-down on.</summary>
     public const float OverBottleShare = 0.45f;
 

@@ -24,6 +24,7 @@ public sealed partial class InputState
     private readonly bool[] clickPressed = new bool[ButtonCount];
     private readonly bool[] clickReleased = new bool[ButtonCount];
     private readonly HashSet<Key> physicalKeysBefore = [];
+    private readonly List<(Key Key, int Button)> buttonKeys = [];
     private readonly bool[] pressedSinceStep = new bool[ButtonCount];
     private readonly bool[] releasedSinceStep = new bool[ButtonCount];
     private bool inFixedStep;
@@ -82,6 +83,18 @@ public sealed partial class InputState
 
     internal bool RawButtonReleased(int button) => Valid(button) && clickReleased[button];
 
+    /// <summary>
+    /// Lets <paramref name="key"/> also hold mouse <paramref name="button"/> for the game, beside the
+    /// mouse itself (Space fires for a player without a mouse); never a click on the interface.
+    /// </summary>
+    public void HoldButtonWithKey(Key key, int button)
+    {
+        if (Valid(button) && !buttonKeys.Contains((key, button)))
+        {
+            buttonKeys.Add((key, button));
+        }
+    }
+
     /// <summary>Which control does each of the game's actions (see <see cref="InputBindings"/>).</summary>
     public InputBindings Bindings { get; } = new();
 
@@ -131,7 +144,7 @@ public sealed partial class InputState
         (int bound, Wheel) = Bindings.Apply(keysDown, frame.ButtonsDown, frame.Wheel, physicalKeysBefore);
         physicalKeysBefore.Clear();
         physicalKeysBefore.UnionWith(frame.KeysDown);
-        int buttonsDown = bound | ReadPad(frame);
+        int buttonsDown = bound | ReadPad(frame) | KeyButtons();
         for (int b = 0; b < ButtonCount; b++)
         {
             bool now = (buttonsDown & (1 << b)) != 0;
@@ -152,6 +165,21 @@ public sealed partial class InputState
         }
 
         AddPadKeys(keysDown);
+    }
+
+    /// <summary>The mouse buttons that keys hold for the game (see <see cref="HoldButtonWithKey"/>).</summary>
+    private int KeyButtons()
+    {
+        int buttons = 0;
+        foreach (var (key, button) in buttonKeys)
+        {
+            if (keysDown.Contains(key))
+            {
+                buttons |= 1 << button;
+            }
+        }
+
+        return buttons;
     }
 
     /// <summary>The interface's view of a mouse button: the mouse itself, whatever the bindings or the pad make of it for the game.</summary>
