@@ -13,8 +13,11 @@ public sealed class StopSignalTests
     public async Task Signal_EndsTheRunCleanly_AndSavesWhatTheMenuWrote(string signal)
     {
         using var folder = new TempFolder();
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var argument in new[] { typeof(Program).Assembly.Location, "--headless", "--data-dir", folder.Path })
+        // A shell without job control starts background jobs with SIGINT ignored, and a program keeps an
+        // ignored signal ignored, so a suite run as such a job would never see its Ctrl+C: the game is
+        // started with the signals it is tested on back at their defaults.
+        var start = new ProcessStartInfo("env") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var argument in new[] { "--default-signal=INT,TERM", "dotnet", typeof(Program).Assembly.Location, "--headless", "--data-dir", folder.Path })
         {
             start.ArgumentList.Add(argument);
         }
