@@ -5,19 +5,19 @@ using ShatterRange.Platform.Input;
 namespace ShatterRange.Records;
 
 /// <summary>One frame of a tape as it is kept while the level plays: a value, so taping allocates nothing a frame.</summary>
-public readonly record struct TapeFrame(float FrameTime, Vector2 Pointer, Vector2 Delta, float Wheel, int Buttons, int KeyBits, int ScreenWidth, int ScreenHeight)
+public readonly record struct TapeFrame(float FrameTime, Vector2 Pointer, Vector2 Delta, float Wheel, int Buttons, long KeyBits, int ScreenWidth, int ScreenHeight)
 {
-    /// <summary>The frame the engine read; the keys held become one bit each.</summary>
+    /// <summary>The frame the engine read; the keys held become one bit each, of a long: the keys number more than an int has bits.</summary>
     public static TapeFrame Of(InputFrame frame, float frameTime)
     {
-        int keys = 0;
+        long keys = 0;
 
         // Most frames hold no key: the set is not walked then, which would allocate its enumerator.
         if (frame.KeysDown.Count > 0)
         {
             foreach (var key in frame.KeysDown)
             {
-                keys |= 1 << (int)key;
+                keys |= 1L << (int)key;
             }
         }
 
@@ -27,7 +27,7 @@ public readonly record struct TapeFrame(float FrameTime, Vector2 Pointer, Vector
     /// <summary>The frame as a recording's line holds it.</summary>
     public ReplayFrame ToReplayFrame()
     {
-        int bits = KeyBits;
+        long bits = KeyBits;
         return new()
         {
             FrameTime = FrameTime,
@@ -37,7 +37,7 @@ public readonly record struct TapeFrame(float FrameTime, Vector2 Pointer, Vector
             Dy = Delta.Y,
             Wheel = Wheel,
             Buttons = Buttons,
-            Keys = bits == 0 ? null : [.. Enumerable.Range(0, 32).Where(k => (bits & (1 << k)) != 0)],
+            Keys = bits == 0 ? null : [.. Enumerable.Range(0, 64).Where(k => (bits & (1L << k)) != 0)],
             ScreenWidth = ScreenWidth,
             ScreenHeight = ScreenHeight,
         };
