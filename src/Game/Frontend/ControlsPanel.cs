@@ -30,6 +30,10 @@ public sealed class ControlsPanel : Component
 
     public Button padSlowdown = null!;
 
+    public Button crosshairColour = null!;
+
+    public Button crosshairSize = null!;
+
     /// <summary>The caption shown on each of the buttons above, by button.</summary>
     public Dictionary<Button, Text> captions = [];
 
@@ -48,6 +52,10 @@ public sealed class ControlsPanel : Component
     public void NextFrameCap() => Change(() => DisplaySettings.FrameCap = DisplaySettings.NextFrameCap(DisplaySettings.FrameCap));
 
     public void ToggleVSync() => Change(() => DisplaySettings.VSync = !DisplaySettings.VSync);
+
+    public void NextCrosshairColour() => Change(() => ControlSettings.CrosshairColour++);
+
+    public void NextCrosshairSize() => Change(() => ControlSettings.CrosshairSize++);
 
     public void TogglePadSlowdown() => Change(() => ControlSettings.PadAimSlowdown = !ControlSettings.PadAimSlowdown);
 
@@ -73,6 +81,8 @@ public sealed class ControlsPanel : Component
         Show(vsync, DisplaySettings.VSync);
         Show(fullScreen, DisplaySettings.FullScreen);
         Show(padSlowdown, ControlSettings.PadAimSlowdown);
+        captions[crosshairColour].Value = Localisation.Text(ControlSettings.CrosshairColours[ControlSettings.CrosshairColour].Name);
+        captions[crosshairSize].Value = Localisation.Text(ControlSettings.CrosshairSizes[ControlSettings.CrosshairSize].Name);
         int cap = DisplaySettings.FrameCap;
         captions[frameCap].Value = cap == 0 ? Localisation.Text(NoCapKey) : cap.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }

@@ -78,6 +78,15 @@ public static class MenuStrings
         ["action.back"] = ["BACK", "ATRÁS", "RETOUR", "ZURÜCK", "VOLTAR", "GERİ"],
         ["action.screenshot"] = ["SCREENSHOT", "CAPTURA", "CAPTURE", "BILDSCHIRMFOTO", "CAPTURA", "EKRAN GÖRÜNTÜSÜ"],
         ["action.fullScreen"] = ["FULL SCREEN", "PANTALLA COMPLETA", "PLEIN ÉCRAN", "VOLLBILD", "TELA CHEIA", "TAM EKRAN"],
+        ["crosshairColour"] = ["CROSSHAIR COLOUR", "COLOR DE LA MIRA", "COULEUR DU RÉTICULE", "FADENKREUZFARBE", "COR DA MIRA", "NİŞANGAH RENGİ"],
+        ["crosshairSize"] = ["CROSSHAIR SIZE", "TAMAÑO DE LA MIRA", "TAILLE DU RÉTICULE", "FADENKREUZGRÖSSE", "TAMANHO DA MIRA", "NİŞANGAH BOYUTU"],
+        ["WHITE"] = ["WHITE", "BLANCO", "BLANC", "WEISS", "BRANCO", "BEYAZ"],
+        ["YELLOW"] = ["YELLOW", "AMARILLO", "JAUNE", "GELB", "AMARELO", "SARI"],
+        ["CYAN"] = ["CYAN", "CIAN", "CYAN", "CYAN", "CIANO", "CAMGÖBEĞİ"],
+        ["MAGENTA"] = ["MAGENTA", "MAGENTA", "MAGENTA", "MAGENTA", "MAGENTA", "MACENTA"],
+        ["GREEN"] = ["GREEN", "VERDE", "VERT", "GRÜN", "VERDE", "YEŞİL"],
+        ["SMALL"] = ["SMALL", "PEQUEÑA", "PETIT", "KLEIN", "PEQUENA", "KÜÇÜK"],
+        ["LARGE"] = ["LARGE", "GRANDE", "GRAND", "GROSS", "GRANDE", "BÜYÜK"],
         [ControlsPanel.NoCapKey] = ["NO CAP", "SIN LÍMITE", "SANS LIMITE", "KEIN LIMIT", "SEM LIMITE", "SINIRSIZ"],
     };
 }

@@ -11,9 +11,9 @@ internal static class ControlsPage
 {
     public const string PanelName = "ControlsPenal";
 
-    private const float FirstRow = -225f;
-    private const float RowStep = 60f;
-    private static readonly Vector2 SwitchSize = new(170f, 52f);
+    private const float FirstRow = -234f;
+    private const float RowStep = 48f;
+    private static readonly Vector2 SwitchSize = new(170f, 42f);
 
     /// <summary>Builds the hidden panel under <paramref name="parent"/>, on top of what is there; returns its root, to show.</summary>
     public static SceneObject Build(SceneObject parent)
@@ -29,6 +29,8 @@ internal static class ControlsPage
         controls.vsync = SwitchRow(box, controls, "VSync", "VERTICAL SYNC", "vsync", 5, controls.ToggleVSync);
         controls.fullScreen = SwitchRow(box, controls, "FullScreen", "FULL SCREEN", "fullScreen", 6, controls.ToggleFullScreen);
         controls.padSlowdown = SwitchRow(box, controls, "PadSlowdown", "PAD AIM SLOW-DOWN", "padSlowdown", 7, controls.TogglePadSlowdown);
+        controls.crosshairColour = SwitchRow(box, controls, "CrosshairColour", "CROSSHAIR COLOUR", "crosshairColour", 8, controls.NextCrosshairColour);
+        controls.crosshairSize = SwitchRow(box, controls, "CrosshairSize", "CROSSHAIR SIZE", "crosshairSize", 9, controls.NextCrosshairSize);
         var bindings = BindingsPage.Build(parent);
         ActionButton(box, PanelName + ".Keys", "KEY BINDINGS", () => bindings.SetActive(true), Bottom, new Vector2(-140f, -50f), new Vector2(260f, 66f), Look.Plain, "keyBindings");
         ActionButton(box, PanelName + ".Ok", "OK", () => panel.SetActive(false), Bottom, new Vector2(140f, -50f), new Vector2(220f, 66f), Look.Action, "ok");

@@ -6,6 +6,7 @@ using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Input;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Platform.UI;
+using ShatterRange.Weapons;
 using ShatterRange.Targets;
 using static ShatterRange.Scenes.HudKit;
 
@@ -67,8 +68,12 @@ public static partial class GamePlayScene
         controller.CrosshirZoom = Scope(canvas, assets);
         controller.crossHair = Icon(canvas, "crossHair", assets.Crosshair, Middle, Vector2.Zero, new Vector2(56f)).SceneObject;
         controller.crossHair1 = Icon(canvas, "crossHair1", assets.CrosshairOnTarget, Middle, Vector2.Zero, new Vector2(64f)).SceneObject;
-        controller.crossHair.SetActive(false);
-        controller.crossHair1.SetActive(false);
+        foreach (var (mark, tinted) in new[] { (controller.crossHair, true), (controller.crossHair1, false) })
+        {
+            var look = mark.AddComponent<CrosshairLook>();
+            (look.crosshair, look.tinted) = (mark.GetComponent<Image>()!, tinted);
+            mark.SetActive(false);
+        }
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Rendering;
 using ShatterRange.Platform.Storage;
 
 namespace ShatterRange.State;
@@ -49,11 +50,41 @@ public static class ControlSettings
         set => PrefsStore.SetInt(Keys.PadAimSlowdown, value ? 1 : 0);
     }
 
+    /// <summary>
+    /// The crosshair's colours, by name: white first, then yellow, cyan and magenta, which stay apart from
+    /// green fields and sky and from each other for players who tell red from green poorly, and green.
+    /// </summary>
+    public static IReadOnlyList<(string Name, Color Colour)> CrosshairColours { get; } =
+    [
+        ("WHITE", Color.White), ("YELLOW", new Color(255, 230, 40)), ("CYAN", new Color(40, 230, 255)),
+        ("MAGENTA", new Color(255, 80, 230)), ("GREEN", new Color(90, 255, 90)),
+    ];
+
+    /// <summary>The crosshair's sizes by name, each as a scale of the usual one.</summary>
+    public static IReadOnlyList<(string Name, float Scale)> CrosshairSizes { get; } = [("SMALL", 0.7f), ("MEDIUM", 1f), ("LARGE", 1.4f)];
+
+    /// <summary>Which of <see cref="CrosshairColours"/>; a stored number out of range reads as white.</summary>
+    public static int CrosshairColour
+    {
+        get => Choice(Keys.CrosshairColour, CrosshairColours.Count, 0);
+        set => PrefsStore.SetInt(Keys.CrosshairColour, ((value % CrosshairColours.Count) + CrosshairColours.Count) % CrosshairColours.Count);
+    }
+
+    /// <summary>Which of <see cref="CrosshairSizes"/>; a stored number out of range reads as medium.</summary>
+    public static int CrosshairSize
+    {
+        get => Choice(Keys.CrosshairSize, CrosshairSizes.Count, 1);
+        set => PrefsStore.SetInt(Keys.CrosshairSize, ((value % CrosshairSizes.Count) + CrosshairSizes.Count) % CrosshairSizes.Count);
+    }
+
     /// <summary>A speed from a slider's 0 to 1, spread evenly by ratio so the usual speed sits near the middle.</summary>
     public static float SpeedAt(float slider) => SlowestSpeed * MathF.Pow(FastestSpeed / SlowestSpeed, GameMath.Clamp(slider, 0f, 1f));
 
     /// <summary>Where <paramref name="speed"/> sits on a slider from 0 to 1.</summary>
     public static float SliderAt(float speed) => MathF.Log(ClampSpeed(speed) / SlowestSpeed) / MathF.Log(FastestSpeed / SlowestSpeed);
+
+    private static int Choice(string key, int count, int usual) =>
+        PrefsStore.HasKey(key) && PrefsStore.GetInt(key) is >= 0 and var stored && stored < count ? stored : usual;
 
     // A missing key is the usual speed; a stored number out of range (edited by hand) is brought into it.
     private static float Speed(string key) => PrefsStore.HasKey(key) ? ClampSpeed(PrefsStore.GetFloat(key)) : 1f;

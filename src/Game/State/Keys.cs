@@ -65,6 +65,12 @@ public static class Keys
     /// <summary>0: the pad's aim keeps its speed over a bottle; missing or 1, it slows there.</summary>
     public const string PadAimSlowdown = "PadAimSlowdown";
 
+    /// <summary>The crosshair's colour, an index into the colours offered (0 white); missing is 0.</summary>
+    public const string CrosshairColour = "CrosshairColour";
+
+    /// <summary>The crosshair's size: 0 small, 1 (or missing) medium, 2 large.</summary>
+    public const string CrosshairSize = "CrosshairSize";
+
     /// <summary>1: the recoil's lift of the view is softened.</summary>
     public const string ReducedMotion = "ReducedMotion";
 

@@ -85,6 +85,44 @@ public sealed class ControlsPanelTests
         Assert.Equal(expectedShare * usual, look.rotationY - before, 3);
     }
 
+    [Fact]
+    public void Crosshair_TakesTheColourAndSizeChosen_TheOneOverABottleKeepsItsColour()
+    {
+        using var game = MenuRun.Start();
+        game.ClickElement("SettingsButton");
+        game.ClickElement("SettingPenal.Controls");
+        game.ClickElement("ControlsPenal.CrosshairColour");
+        game.ClickElement("ControlsPenal.CrosshairColour");
+        game.ClickElement("ControlsPenal.CrosshairSize");
+        Assert.Equal(("CYAN", "LARGE"), (GameHarness.Text("ControlsPenal.CrosshairColourCaption"), GameHarness.Text("ControlsPenal.CrosshairSizeCaption")));
+
+        game.StartLevel(PlayMode.Level, 1);
+        game.Press("ok");
+        game.Step(5);
+        var plain = GameHarness.Find("crossHair");
+        var onBottle = GameHarness.Find("crossHair1");
+        onBottle.SetActive(true);
+        game.Step();
+
+        Assert.Equal(ControlSettings.CrosshairColours[2].Colour, plain.GetComponent<Image>()!.Color);
+        Assert.Equal(1.4f, plain.Transform.LocalScale.X, 3);
+        Assert.Equal(1.4f, onBottle.Transform.LocalScale.X, 3);
+        Assert.NotEqual(ControlSettings.CrosshairColours[2].Colour, onBottle.GetComponent<Image>()!.Color);
+    }
+
+    [Theory]
+    [InlineData(7, 0, 1)]    // out of range: white, medium
+    [InlineData(-1, 0, 1)]
+    [InlineData(3, 3, 1)]    // a colour that exists; the size out of range
+    public void StoredCrosshair_OutOfRange_ReadsAsTheUsualOne(int stored, int colour, int size)
+    {
+        using var game = GameHarness.Start();
+        PrefsStore.SetInt(Keys.CrosshairColour, stored);
+        PrefsStore.SetInt(Keys.CrosshairSize, stored);
+
+        Assert.Equal((colour, size), (ControlSettings.CrosshairColour, ControlSettings.CrosshairSize));
+    }
+
     [Theory]
     [InlineData(float.NaN, 1f)]
     [InlineData(10f, ControlSettings.FastestSpeed)]
