@@ -3,6 +3,7 @@ using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Infrastructure;
 using ShatterRange.Platform.Input;
 using ShatterRange.Platform.Storage;
+using ShatterRange.Records;
 using ShatterRange.Scenes;
 using ShatterRange.State;
 
@@ -110,6 +111,8 @@ public sealed class FuzzRun
             {
                 hand.NoteQuit();
             }
+
+            WatchStage.RemoveUnwatched(engine.Services.ProgramLauncher, engine.Log.Warning);
         }
 
         // Closing saved the store: the next start must be able to read it.

@@ -1,4 +1,5 @@
 using ShatterRange.Platform.Infrastructure;
+using ShatterRange.Platform.Services;
 
 namespace ShatterRange.Records;
 
@@ -62,6 +63,24 @@ public static class WatchStage
         if (IsStage(folder, Parent))
         {
             Delete(folder!, warn);
+        }
+    }
+
+    /// <summary>
+    /// Removes the stages handed to copies of the game that a recording launcher only wrote down: no copy
+    /// ever ran to remove them (a fuzz run presses WATCH AGAIN as any button). A real launcher's stay.
+    /// </summary>
+    public static void RemoveUnwatched(IProgramLauncher launcher, Action<string> warn)
+    {
+        if (launcher is not RecordingProgramLauncher recording)
+        {
+            return;
+        }
+
+        foreach (var line in recording.Started)
+        {
+            int at = line.ToList().IndexOf("--data-dir");
+            Remove(at >= 0 && at + 1 < line.Count ? line[at + 1] : null, warn);
         }
     }
 

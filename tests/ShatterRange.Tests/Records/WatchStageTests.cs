@@ -1,4 +1,5 @@
 using ShatterRange.Platform.Infrastructure;
+using ShatterRange.Platform.Services;
 using ShatterRange.Records;
 using ShatterRange.Tests.Autoplay;
 
@@ -73,5 +74,24 @@ public sealed class WatchStageTests : IDisposable
 
         Assert.Equal(!made, RunTape.HasTape(data));
         Assert.True(RunTape.HasTape(best));
+    }
+
+    [Fact]
+    public void StagesOnlyWrittenDownByARecordingLauncher_GoWithTheRun_NoOtherFolder()
+    {
+        string kept = Directory.CreateDirectory(Path.Combine(folder, "kept")).FullName;
+        File.WriteAllText(Path.Combine(kept, RunTape.TapeFile), "{}");
+        File.WriteAllText(Path.Combine(kept, RunTape.PrefsFile), "{}");
+        string stage = WatchStage.Create(kept);
+        string mine = Directory.CreateDirectory(Path.Combine(folder, WatchStage.Prefix + "mine")).FullName;
+        var launcher = new RecordingProgramLauncher();
+        launcher.Start(["--replay", Path.Combine(stage, RunTape.TapeFile), "--data-dir", stage]);
+        launcher.Start(["--replay", Path.Combine(mine, RunTape.TapeFile), "--data-dir", mine]);
+        launcher.Start(["--data-dir"]);
+
+        WatchStage.RemoveUnwatched(launcher, warning => Assert.Fail(warning));
+
+        Assert.False(Directory.Exists(stage));
+        Assert.True(Directory.Exists(mine) && RunTape.HasTape(kept));
     }
 }
