@@ -107,8 +107,7 @@ public sealed class ContactShadow : Component
         var along = Vector3.Cross(across, Vector3.UnitY);
         var (lowest, acrossReach, alongReach) = Extents(box, world, centre, across, along);
         var origin = new Vector3(centre.X, lowest + RayStart, centre.Z);
-        var ownBody = SceneObject.GetComponent<Collider>()?.Body;
-        if (!physics.Raycast(origin, -Vector3.UnitY, Reach + RayStart, false, ownBody, out var hit))
+        if (!physics.Raycast(origin, -Vector3.UnitY, Reach + RayStart, false, OwnBody(), out var hit))
         {
             return false;
         }
@@ -121,6 +120,13 @@ public sealed class ContactShadow : Component
         quad = new ShadowQuad(hit.Point + (normal * Lift), onSlope * (acrossReach * size), square * (alongReach * size), Darkness * closeness * closeness);
         return true;
     }
+
+    /// <summary>
+    /// The body of the piece's own collider, which the ray passes through; none when that collider is
+    /// part of the body of what carries the piece (a bottle riding a moving table), whose top the ray must meet.
+    /// </summary>
+    private PhysicsBody? OwnBody() =>
+        SceneObject.GetComponent<Collider>()?.Body is { } body && body.Owner == SceneObject ? body : null;
 
     /// <summary>The lowest height of the box in the world, and how far it reaches from its centre along the two horizontal axes.</summary>
     private static (float Lowest, float Across, float Along) Extents(BoundingBox box, Matrix4x4 world, Vector3 centre, Vector3 across, Vector3 along)

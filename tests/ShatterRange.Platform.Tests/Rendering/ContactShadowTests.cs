@@ -69,6 +69,26 @@ public sealed class ContactShadowTests
         Assert.InRange(Placed(bottle).Centre.Y, 0.785f, 0.81f);
     }
 
+    [Fact]
+    public void Shadow_OfABottleRidingAMovingTable_LiesOnTheTableTop()
+    {
+        using var scene = new PhysicsScene();
+        scene.Floor();
+        // Made inactive and then woken, as a level is, so the bottle's collider joins the table's body.
+        var level = new SceneObject("level");
+        level.SetActive(false);
+        var table = PhysicsScene.Box("table", new Vector3(0f, 0.75f, 0f), new Vector3(1.2f, 0.06f, 0.7f));
+        table.Transform.SetParent(level.Transform);
+        table.AddComponent<RigidBody>().IsKinematic = true;
+        var bottle = Piece(new Vector3(0.2f, 0.78f, 0f), new Vector3(0.08f, 0.3f, 0.08f));
+        bottle.Transform.SetParent(table.Transform);
+        level.SetActive(true);
+        scene.Frames(1);
+        Assert.Same(table, bottle.SceneObject.GetComponent<Collider>()!.AttachedRigidBody!.SceneObject);
+
+        Assert.InRange(Placed(bottle).Centre.Y, 0.785f, 0.81f);
+    }
+
     public static TheoryData<float, float?> Heights => new()
     {
         { 0f, 1f },
