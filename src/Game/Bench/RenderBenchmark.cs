@@ -13,10 +13,11 @@ namespace ShatterRange.Bench;
 
 /// <summary>
 /// Measures the renderer in the window: a busy test range, then the busiest real level (as its
-/// objective panel opens, the panel put aside), at 1280x720, quality "medium", no frame cap, drawn
-/// three ways — an empty frame, the game's own way and naively (one draw call per renderer, nothing
-/// culled, baked or simplified) — in interleaved blocks so a change in the machine's load hits all
-/// three alike. Prints one JSON line of medians and ratios for each scene.
+/// objective panel opens, the panel put aside), at 1280x720, no frame cap, drawn four ways — at
+/// quality "medium" an empty frame, the game's own way and naively (one draw call per renderer,
+/// nothing culled, baked or simplified), and the game's own way at "high" — in interleaved blocks
+/// so a change in the machine's load hits all four alike. Prints one JSON line of medians and
+/// ratios for each scene.
 /// </summary>
 internal sealed class RenderBenchmark : Component
 {
@@ -26,11 +27,17 @@ internal sealed class RenderBenchmark : Component
     private const int SettleFrames = 3;
     private const int WarmUpFrames = 60;
 
-    private static readonly RenderPath[] Paths = [RenderPath.Empty, RenderPath.Game, RenderPath.Naive];
+    private static readonly int High = QualitySettings.IndexOf("high")!.Value;
 
-    private readonly Dictionary<RenderPath, List<float>> samples = Paths.ToDictionary(p => p, _ => new List<float>());
-    private readonly Dictionary<RenderPath, double> cpuMs = Paths.ToDictionary(p => p, _ => 0.0);
-    private readonly Dictionary<RenderPath, (int DrawCalls, int Triangles, int Culled, int Simplified, int Baked)> counts = [];
+    private static readonly DrawnWay Empty = new(RenderPath.Empty, QualitySettings.DefaultLevel);
+    private static readonly DrawnWay Scene = new(RenderPath.Game, QualitySettings.DefaultLevel);
+    private static readonly DrawnWay Naive = new(RenderPath.Naive, QualitySettings.DefaultLevel);
+    private static readonly DrawnWay SceneAtHigh = new(RenderPath.Game, High);
+    private static readonly DrawnWay[] Ways = [Empty, Scene, Naive, SceneAtHigh];
+
+    private readonly Dictionary<DrawnWay, List<float>> samples = Ways.ToDictionary(w => w, _ => new List<float>());
+    private readonly Dictionary<DrawnWay, double> cpuMs = Ways.ToDictionary(w => w, _ => 0.0);
+    private readonly Dictionary<DrawnWay, (int DrawCalls, int Triangles, int Culled, int Simplified, int Baked)> counts = [];
     private int frame;
     private TimeSpan cpuBefore;
     private string captureFolder = "";
@@ -77,7 +84,7 @@ internal sealed class RenderBenchmark : Component
         benchmark.sceneLabel = label;
     }
 
-    protected override void OnStart() => QualitySettings.Level = QualitySettings.DefaultLevel;
+    protected override void OnStart() => Scene.Use();
 
     protected override void OnFrame()
     {
@@ -86,17 +93,17 @@ internal sealed class RenderBenchmark : Component
         int measured = frame - WarmUpFrames;
         int block = measured / BlockFrames;
         int rounds = FramesPerPath / (BlockFrames - SettleFrames - 1) + 1;
-        if (measured >= 0 && block < Paths.Length * rounds)
+        if (measured >= 0 && block < Ways.Length * rounds)
         {
             Record(block, measured % BlockFrames);
         }
         else if (measured >= 0)
         {
-            Finish(measured - (Paths.Length * rounds * BlockFrames));
+            Finish(measured - (Ways.Length * rounds * BlockFrames));
         }
         else
         {
-            RenderStats.Path = Paths[(frame / 5) % Paths.Length];
+            Ways[(frame / 5) % Ways.Length].Use();
         }
 
         frame++;
@@ -104,18 +111,18 @@ internal sealed class RenderBenchmark : Component
 
     private void Record(int block, int inBlock)
     {
-        var path = Paths[block % Paths.Length];
-        var previous = RenderStats.Path;
-        RenderStats.Path = path;
+        var way = Ways[block % Ways.Length];
+        var previous = DrawnWay.Current;
+        way.Use();
 
-        // The frame time read now is the last frame's; skip the frames that still belong to another path.
+        // The frame time read now is the last frame's; skip the frames that still belong to another way.
         var cpu = BenchTimer.ProcessCpuTime;
-        if (inBlock > SettleFrames && previous == path && samples[path].Count < FramesPerPath)
+        if (inBlock > SettleFrames && previous == way && samples[way].Count < FramesPerPath)
         {
-            samples[path].Add(Time.UnscaledFrameTime * 1000f);
-            cpuMs[path] += (cpu - cpuBefore).TotalMilliseconds;
+            samples[way].Add(Time.UnscaledFrameTime * 1000f);
+            cpuMs[way] += (cpu - cpuBefore).TotalMilliseconds;
             var stats = RenderStats.Current;
-            counts[path] = (stats.DrawCalls, stats.Triangles, stats.Culled, stats.Simplified, stats.Baked);
+            counts[way] = (stats.DrawCalls, stats.Triangles, stats.Culled, stats.Simplified, stats.Baked);
         }
 
         cpuBefore = cpu;
@@ -127,11 +134,11 @@ internal sealed class RenderBenchmark : Component
         switch (step)
         {
             case 0:
-                RenderStats.Path = RenderPath.Game;
+                Scene.Use();
                 ScreenCapture.Request(Path.Combine(captureFolder, "game.png"));
                 break;
             case 1:
-                RenderStats.Path = RenderPath.Naive;
+                Naive.Use();
                 ScreenCapture.Request(Path.Combine(captureFolder, "naive.png"));
                 break;
             case 3:
@@ -143,9 +150,10 @@ internal sealed class RenderBenchmark : Component
 
     private string Report()
     {
-        float empty = BenchStats.Percentile(samples[RenderPath.Empty], 0.5f);
-        float scene = BenchStats.Percentile(samples[RenderPath.Game], 0.5f);
-        float naive = BenchStats.Percentile(samples[RenderPath.Naive], 0.5f);
+        float empty = BenchStats.Percentile(samples[Empty], 0.5f);
+        float scene = BenchStats.Percentile(samples[Scene], 0.5f);
+        float naive = BenchStats.Percentile(samples[Naive], 0.5f);
+        float high = BenchStats.Percentile(samples[SceneAtHigh], 0.5f);
         var (differing, largest) = CompareCaptures();
         using var stream = new MemoryStream();
         using (var json = new Utf8JsonWriter(stream))
@@ -153,22 +161,25 @@ internal sealed class RenderBenchmark : Component
             json.WriteStartObject();
             json.WriteString("bench", "render");
             json.WriteString("scene", sceneLabel);
-            json.WriteString("quality", QualitySettings.Names[QualitySettings.Level]);
-            json.WriteNumber("frames", samples[RenderPath.Game].Count);
+            json.WriteString("quality", QualitySettings.Names[Scene.Quality]);
+            json.WriteNumber("frames", samples[Scene].Count);
             json.WriteNumber("empty_ms", Round(empty));
             json.WriteNumber("scene_ms", Round(scene));
             json.WriteNumber("naive_ms", Round(naive));
-            json.WriteNumber("scene_p99_ms", Round(BenchStats.Percentile(samples[RenderPath.Game], 0.99f)));
-            json.WriteNumber("naive_p99_ms", Round(BenchStats.Percentile(samples[RenderPath.Naive], 0.99f)));
+            json.WriteNumber("scene_p99_ms", Round(BenchStats.Percentile(samples[Scene], 0.99f)));
+            json.WriteNumber("naive_p99_ms", Round(BenchStats.Percentile(samples[Naive], 0.99f)));
             json.WriteNumber("scene_over_empty", Round(scene / empty));
             json.WriteNumber("scene_over_naive", Round(scene / naive));
-            json.WriteNumber("empty_cpu_ms", Round(CpuPerFrame(RenderPath.Empty)));
-            json.WriteNumber("scene_cpu_ms", Round(CpuPerFrame(RenderPath.Game)));
-            json.WriteNumber("naive_cpu_ms", Round(CpuPerFrame(RenderPath.Naive)));
-            json.WriteNumber("scene_cpu_over_empty", Round(CpuPerFrame(RenderPath.Game) / CpuPerFrame(RenderPath.Empty)));
-            json.WriteNumber("scene_cpu_over_naive", Round(CpuPerFrame(RenderPath.Game) / CpuPerFrame(RenderPath.Naive)));
-            WriteCounts(json, "scene", RenderPath.Game);
-            WriteCounts(json, "naive", RenderPath.Naive);
+            json.WriteNumber("empty_cpu_ms", Round(CpuPerFrame(Empty)));
+            json.WriteNumber("scene_cpu_ms", Round(CpuPerFrame(Scene)));
+            json.WriteNumber("naive_cpu_ms", Round(CpuPerFrame(Naive)));
+            json.WriteNumber("scene_cpu_over_empty", Round(CpuPerFrame(Scene) / CpuPerFrame(Empty)));
+            json.WriteNumber("scene_cpu_over_naive", Round(CpuPerFrame(Scene) / CpuPerFrame(Naive)));
+            json.WriteNumber("high_ms", Round(high));
+            json.WriteNumber("high_over_scene", Round(high / scene));
+            json.WriteNumber("high_cpu_over_scene", Round(CpuPerFrame(SceneAtHigh) / CpuPerFrame(Scene)));
+            WriteCounts(json, "scene", Scene);
+            WriteCounts(json, "naive", Naive);
             json.WriteNumber("picture_differing_pixels", differing);
             json.WriteNumber("picture_largest_difference", largest);
             json.WriteEndObject();
@@ -203,14 +214,14 @@ internal sealed class RenderBenchmark : Component
         }
     }
 
-    /// <summary>The process's CPU time per measured frame of <paramref name="path"/>, in milliseconds.</summary>
-    private float CpuPerFrame(RenderPath path) => (float)(cpuMs[path] / Math.Max(samples[path].Count, 1));
+    /// <summary>The process's CPU time per measured frame of <paramref name="way"/>, in milliseconds.</summary>
+    private float CpuPerFrame(DrawnWay way) => (float)(cpuMs[way] / Math.Max(samples[way].Count, 1));
 
     private static double Round(float value) => Math.Round(value, 3);
 
-    private void WriteCounts(Utf8JsonWriter json, string prefix, RenderPath path)
+    private void WriteCounts(Utf8JsonWriter json, string prefix, DrawnWay way)
     {
-        var (drawCalls, triangles, culled, simplified, baked) = counts[path];
+        var (drawCalls, triangles, culled, simplified, baked) = counts[way];
         json.WriteNumber(prefix + "_draw_calls", drawCalls);
         json.WriteNumber(prefix + "_triangles", triangles);
         json.WriteNumber(prefix + "_culled", culled);
