@@ -32,6 +32,8 @@ public sealed class ControlsPanel : Component
 
     public Button crosshairColour = null!;
 
+    public Button holdToZoom = null!;
+
     public Button crosshairSize = null!;
 
     /// <summary>The caption shown on each of the buttons above, by button.</summary>
@@ -52,6 +54,8 @@ public sealed class ControlsPanel : Component
     public void NextFrameCap() => Change(() => DisplaySettings.FrameCap = DisplaySettings.NextFrameCap(DisplaySettings.FrameCap));
 
     public void ToggleVSync() => Change(() => DisplaySettings.VSync = !DisplaySettings.VSync);
+
+    public void ToggleHoldToZoom() => Change(() => ControlSettings.HoldToZoom = !ControlSettings.HoldToZoom);
 
     public void NextCrosshairColour() => Change(() => ControlSettings.CrosshairColour++);
 
@@ -81,6 +85,7 @@ public sealed class ControlsPanel : Component
         Show(vsync, DisplaySettings.VSync);
         Show(fullScreen, DisplaySettings.FullScreen);
         Show(padSlowdown, ControlSettings.PadAimSlowdown);
+        Show(holdToZoom, ControlSettings.HoldToZoom);
         captions[crosshairColour].Value = Localisation.Text(ControlSettings.CrosshairColours[ControlSettings.CrosshairColour].Name);
         captions[crosshairSize].Value = Localisation.Text(ControlSettings.CrosshairSizes[ControlSettings.CrosshairSize].Name);
         int cap = DisplaySettings.FrameCap;

@@ -11,9 +11,9 @@ internal static class ControlsPage
 {
     public const string PanelName = "ControlsPenal";
 
-    private const float FirstRow = -234f;
-    private const float RowStep = 48f;
-    private static readonly Vector2 SwitchSize = new(170f, 42f);
+    private const float FirstRow = -236f;
+    private const float RowStep = 44f;
+    private static readonly Vector2 SwitchSize = new(170f, 38f);
 
     /// <summary>Builds the hidden panel under <paramref name="parent"/>, on top of what is there; returns its root, to show.</summary>
     public static SceneObject Build(SceneObject parent)
@@ -24,13 +24,14 @@ internal static class ControlsPage
         controls.mouseSpeed = SpeedRow(box, "MouseSpeed", "MOUSE SPEED", "mouseSpeed", 0, controls.OnMouseSpeed);
         controls.zoomedSpeed = SpeedRow(box, "ZoomedSpeed", "ZOOMED SPEED", "zoomedSpeed", 1, controls.OnZoomedSpeed);
         controls.invertY = SwitchRow(box, controls, "InvertY", "INVERT Y", "invertY", 2, controls.ToggleInvertY);
-        controls.reducedMotion = SwitchRow(box, controls, "ReducedMotion", "REDUCED MOTION", "reducedMotion", 3, controls.ToggleReducedMotion);
-        controls.frameCap = SwitchRow(box, controls, "FrameCap", "FRAME-RATE CAP", "frameCap", 4, controls.NextFrameCap);
-        controls.vsync = SwitchRow(box, controls, "VSync", "VERTICAL SYNC", "vsync", 5, controls.ToggleVSync);
-        controls.fullScreen = SwitchRow(box, controls, "FullScreen", "FULL SCREEN", "fullScreen", 6, controls.ToggleFullScreen);
-        controls.padSlowdown = SwitchRow(box, controls, "PadSlowdown", "PAD AIM SLOW-DOWN", "padSlowdown", 7, controls.TogglePadSlowdown);
-        controls.crosshairColour = SwitchRow(box, controls, "CrosshairColour", "CROSSHAIR COLOUR", "crosshairColour", 8, controls.NextCrosshairColour);
-        controls.crosshairSize = SwitchRow(box, controls, "CrosshairSize", "CROSSHAIR SIZE", "crosshairSize", 9, controls.NextCrosshairSize);
+        controls.holdToZoom = SwitchRow(box, controls, "HoldToZoom", "HOLD TO ZOOM", "holdToZoom", 3, controls.ToggleHoldToZoom);
+        controls.padSlowdown = SwitchRow(box, controls, "PadSlowdown", "PAD AIM SLOW-DOWN", "padSlowdown", 4, controls.TogglePadSlowdown);
+        controls.crosshairColour = SwitchRow(box, controls, "CrosshairColour", "CROSSHAIR COLOUR", "crosshairColour", 5, controls.NextCrosshairColour);
+        controls.crosshairSize = SwitchRow(box, controls, "CrosshairSize", "CROSSHAIR SIZE", "crosshairSize", 6, controls.NextCrosshairSize);
+        controls.reducedMotion = SwitchRow(box, controls, "ReducedMotion", "REDUCED MOTION", "reducedMotion", 7, controls.ToggleReducedMotion);
+        controls.frameCap = SwitchRow(box, controls, "FrameCap", "FRAME-RATE CAP", "frameCap", 8, controls.NextFrameCap);
+        controls.vsync = SwitchRow(box, controls, "VSync", "VERTICAL SYNC", "vsync", 9, controls.ToggleVSync);
+        controls.fullScreen = SwitchRow(box, controls, "FullScreen", "FULL SCREEN", "fullScreen", 10, controls.ToggleFullScreen);
         var bindings = BindingsPage.Build(parent);
         ActionButton(box, PanelName + ".Keys", "KEY BINDINGS", () => bindings.SetActive(true), Bottom, new Vector2(-140f, -50f), new Vector2(260f, 66f), Look.Plain, "keyBindings");
         ActionButton(box, PanelName + ".Ok", "OK", () => panel.SetActive(false), Bottom, new Vector2(140f, -50f), new Vector2(220f, 66f), Look.Action, "ok");

@@ -24,6 +24,7 @@ public static partial class GamePlayScene
         back.BtnClickSound = controller.sounds[Slot.ClickSound];
         back.gamePlay = controller;
         controller.SceneObject.AddComponent<PadInLevel>().controller = controller;
+        controller.SceneObject.AddComponent<HeldZoom>().controller = controller;
         AddSoundSettings(controller, rig);
     }
 

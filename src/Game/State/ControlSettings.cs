@@ -37,6 +37,13 @@ public static class ControlSettings
         set => PrefsStore.SetInt(Keys.InvertY, value ? 1 : 0);
     }
 
+    /// <summary>The zoom key zooms while held; off (the usual), each press switches the scope on or off.</summary>
+    public static bool HoldToZoom
+    {
+        get => PrefsStore.GetInt(Keys.HoldToZoom) == 1;
+        set => PrefsStore.SetInt(Keys.HoldToZoom, value ? 1 : 0);
+    }
+
     public static bool ReducedMotion
     {
         get => PrefsStore.GetInt(Keys.ReducedMotion) == 1;

@@ -71,6 +71,9 @@ public static class Keys
     /// <summary>The crosshair's size: 0 small, 1 (or missing) medium, 2 large.</summary>
     public const string CrosshairSize = "CrosshairSize";
 
+    /// <summary>1: the zoom key zooms while it is held instead of switching the scope on and off.</summary>
+    public const string HoldToZoom = "HoldToZoom";
+
     /// <summary>1: the recoil's lift of the view is softened.</summary>
     public const string ReducedMotion = "ReducedMotion";
 

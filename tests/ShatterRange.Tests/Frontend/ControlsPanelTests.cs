@@ -111,6 +111,24 @@ public sealed class ControlsPanelTests
     }
 
     [Theory]
+    [InlineData(true, false)]   // held: letting go takes the scope off
+    [InlineData(false, true)]   // switched: it stays on until the next press
+    public void ZoomKey_HoldsOrSwitchesTheScope_AsChosen(bool hold, bool zoomedAfterRelease)
+    {
+        using var run = LevelRun.Start(PlayMode.Level, 1, prepare: () => ControlSettings.HoldToZoom = hold);
+        run.Play();
+        run.Game.Step(5);
+
+        run.Game.Input.PressKey(Platform.Input.Key.Z);
+        run.Game.Step(3);
+        bool zoomedWhileHeld = ShatterRange.Gameplay.GamePlayController.isZoomed;
+        run.Game.Input.ReleaseKey(Platform.Input.Key.Z);
+        run.Game.Step(2);
+
+        Assert.Equal((true, zoomedAfterRelease), (zoomedWhileHeld, ShatterRange.Gameplay.GamePlayController.isZoomed));
+    }
+
+    [Theory]
     [InlineData(7, 0, 1)]    // out of range: white, medium
     [InlineData(-1, 0, 1)]
     [InlineData(3, 3, 1)]    // a colour that exists; the size out of range
