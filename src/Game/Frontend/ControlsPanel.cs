@@ -34,6 +34,8 @@ public sealed class ControlsPanel : Component
 
     public Button holdToZoom = null!;
 
+    public Button viewAngle = null!;
+
     public Button crosshairSize = null!;
 
     /// <summary>The caption shown on each of the buttons above, by button.</summary>
@@ -54,6 +56,8 @@ public sealed class ControlsPanel : Component
     public void NextFrameCap() => Change(() => DisplaySettings.FrameCap = DisplaySettings.NextFrameCap(DisplaySettings.FrameCap));
 
     public void ToggleVSync() => Change(() => DisplaySettings.VSync = !DisplaySettings.VSync);
+
+    public void NextViewAngle() => Change(ControlSettings.NextViewAngle);
 
     public void ToggleHoldToZoom() => Change(() => ControlSettings.HoldToZoom = !ControlSettings.HoldToZoom);
 
@@ -86,11 +90,17 @@ public sealed class ControlsPanel : Component
         Show(fullScreen, DisplaySettings.FullScreen);
         Show(padSlowdown, ControlSettings.PadAimSlowdown);
         Show(holdToZoom, ControlSettings.HoldToZoom);
+        captions[viewAngle].Value = ViewAngleCaption(ControlSettings.ViewAngle);
         captions[crosshairColour].Value = Localisation.Text(ControlSettings.CrosshairColours[ControlSettings.CrosshairColour].Name);
         captions[crosshairSize].Value = Localisation.Text(ControlSettings.CrosshairSizes[ControlSettings.CrosshairSize].Name);
         int cap = DisplaySettings.FrameCap;
         captions[frameCap].Value = cap == 0 ? Localisation.Text(NoCapKey) : cap.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
+
+    // One caption per angle offered, made once: the page refreshes its captions often.
+    private static readonly Dictionary<float, string> ViewAngleCaptions = ControlSettings.ViewAngles.ToDictionary(a => (float)a, a => a.ToString(System.Globalization.CultureInfo.InvariantCulture) + "°");
+
+    private static string ViewAngleCaption(float angle) => ViewAngleCaptions[angle];
 
     private void Show(Button button, bool isOn)
     {

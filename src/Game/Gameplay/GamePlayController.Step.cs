@@ -65,7 +65,7 @@ public sealed partial class GamePlayController
         }
         else if (isZoomed)
         {
-            SetFieldOfView(initFOV - (2f * sl.Value));
+            SetFieldOfView(initFOV - (2f * sl.Value * ControlSettings.ZoomScale(initFOV)));
             CrosshirZoom.SetActive(true);
             isZoomAffect = true;
         }

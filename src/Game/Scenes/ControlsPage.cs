@@ -11,27 +11,28 @@ internal static class ControlsPage
 {
     public const string PanelName = "ControlsPenal";
 
-    private const float FirstRow = -236f;
+    private const float FirstRow = -256f;
     private const float RowStep = 44f;
     private static readonly Vector2 SwitchSize = new(170f, 38f);
 
     /// <summary>Builds the hidden panel under <paramref name="parent"/>, on top of what is there; returns its root, to show.</summary>
     public static SceneObject Build(SceneObject parent)
     {
-        var (panel, box) = Popup(parent, PanelName, new Vector2(900f, 660f), "CONTROLS & DISPLAY", "controls");
+        var (panel, box) = Popup(parent, PanelName, new Vector2(900f, 700f), "CONTROLS & DISPLAY", "controls");
         var controls = panel.AddComponent<ControlsPanel>();
         (controls.on, controls.off) = (HudPalette.Go, HudPalette.Danger);
         controls.mouseSpeed = SpeedRow(box, "MouseSpeed", "MOUSE SPEED", "mouseSpeed", 0, controls.OnMouseSpeed);
         controls.zoomedSpeed = SpeedRow(box, "ZoomedSpeed", "ZOOMED SPEED", "zoomedSpeed", 1, controls.OnZoomedSpeed);
         controls.invertY = SwitchRow(box, controls, "InvertY", "INVERT Y", "invertY", 2, controls.ToggleInvertY);
-        controls.holdToZoom = SwitchRow(box, controls, "HoldToZoom", "HOLD TO ZOOM", "holdToZoom", 3, controls.ToggleHoldToZoom);
-        controls.padSlowdown = SwitchRow(box, controls, "PadSlowdown", "PAD AIM SLOW-DOWN", "padSlowdown", 4, controls.TogglePadSlowdown);
-        controls.crosshairColour = SwitchRow(box, controls, "CrosshairColour", "CROSSHAIR COLOUR", "crosshairColour", 5, controls.NextCrosshairColour);
-        controls.crosshairSize = SwitchRow(box, controls, "CrosshairSize", "CROSSHAIR SIZE", "crosshairSize", 6, controls.NextCrosshairSize);
-        controls.reducedMotion = SwitchRow(box, controls, "ReducedMotion", "REDUCED MOTION", "reducedMotion", 7, controls.ToggleReducedMotion);
-        controls.frameCap = SwitchRow(box, controls, "FrameCap", "FRAME-RATE CAP", "frameCap", 8, controls.NextFrameCap);
-        controls.vsync = SwitchRow(box, controls, "VSync", "VERTICAL SYNC", "vsync", 9, controls.ToggleVSync);
-        controls.fullScreen = SwitchRow(box, controls, "FullScreen", "FULL SCREEN", "fullScreen", 10, controls.ToggleFullScreen);
+        controls.viewAngle = SwitchRow(box, controls, "ViewAngle", "VIEW ANGLE", "viewAngle", 3, controls.NextViewAngle);
+        controls.holdToZoom = SwitchRow(box, controls, "HoldToZoom", "HOLD TO ZOOM", "holdToZoom", 4, controls.ToggleHoldToZoom);
+        controls.padSlowdown = SwitchRow(box, controls, "PadSlowdown", "PAD AIM SLOW-DOWN", "padSlowdown", 5, controls.TogglePadSlowdown);
+        controls.crosshairColour = SwitchRow(box, controls, "CrosshairColour", "CROSSHAIR COLOUR", "crosshairColour", 6, controls.NextCrosshairColour);
+        controls.crosshairSize = SwitchRow(box, controls, "CrosshairSize", "CROSSHAIR SIZE", "crosshairSize", 7, controls.NextCrosshairSize);
+        controls.reducedMotion = SwitchRow(box, controls, "ReducedMotion", "REDUCED MOTION", "reducedMotion", 8, controls.ToggleReducedMotion);
+        controls.frameCap = SwitchRow(box, controls, "FrameCap", "FRAME-RATE CAP", "frameCap", 9, controls.NextFrameCap);
+        controls.vsync = SwitchRow(box, controls, "VSync", "VERTICAL SYNC", "vsync", 10, controls.ToggleVSync);
+        controls.fullScreen = SwitchRow(box, controls, "FullScreen", "FULL SCREEN", "fullScreen", 11, controls.ToggleFullScreen);
         var bindings = BindingsPage.Build(parent);
         ActionButton(box, PanelName + ".Keys", "KEY BINDINGS", () => bindings.SetActive(true), Bottom, new Vector2(-140f, -50f), new Vector2(260f, 66f), Look.Plain, "keyBindings");
         ActionButton(box, PanelName + ".Ok", "OK", () => panel.SetActive(false), Bottom, new Vector2(140f, -50f), new Vector2(220f, 66f), Look.Action, "ok");

@@ -4,6 +4,7 @@ using ShatterRange.Gameplay;
 using ShatterRange.Platform.Animation;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
+using ShatterRange.State;
 
 namespace ShatterRange.Scenes;
 
@@ -24,7 +25,8 @@ public static partial class GamePlayScene
         controller.player = new SceneObject("player", rig.Stand);
 
         var camera = rig.PlayerCam.GetComponent<Camera>()!;
-        camera.FieldOfView = FieldOfView;
+        camera.FieldOfView = ControlSettings.ViewAngle;
+        controller.initFOV = camera.FieldOfView;
 
         // The controller's focus handlers switch between 150 and 30; play starts focused.
         camera.FarClip = 150f;

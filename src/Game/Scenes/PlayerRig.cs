@@ -4,6 +4,7 @@ using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Input;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Targets;
+using ShatterRange.State;
 using ShatterRange.Weapons;
 
 namespace ShatterRange.Scenes;
@@ -76,17 +77,20 @@ public sealed partial class PlayerRig
         head.Transform.LocalPosition = new Vector3(0f, eyeHeight, 0f);
         var playerCam = new SceneObject("PlayerCam", head) { Tag = Camera.MainCameraTag };
         var camera = playerCam.AddComponent<Camera>();
-        camera.FieldOfView = FieldOfView;
+        float viewAngle = ControlSettings.ViewAngle;
+        camera.FieldOfView = viewAngle;
         camera.NearClip = 0.02f;
         var playerOff = new SceneObject("playerOff", head);
         var rig = new PlayerRig(stand, head, playerCam, playerOff);
         rig.Look = stand.AddComponent<MouseLook>();
-        rig.Look.sensitivityX = LookSensitivity;
-        rig.Look.sensitivityY = LookSensitivity;
+        // A wider view turns as much further for the same hand movement, so it sweeps the same share of the screen.
+        float sensitivity = LookSensitivity * ControlSettings.ZoomScale(viewAngle);
+        rig.Look.sensitivityX = sensitivity;
+        rig.Look.sensitivityY = sensitivity;
         var zoomed = stand.AddComponent<ZoomedLookSpeed>();
         zoomed.look = rig.Look;
-        zoomed.sensitivity = LookSensitivity;
-        zoomed.restFieldOfView = FieldOfView;
+        zoomed.sensitivity = sensitivity;
+        zoomed.restFieldOfView = viewAngle;
         rig.BuildActionShot(assets);
         rig.BuildGuns(assets);
         return rig;

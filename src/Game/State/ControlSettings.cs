@@ -37,6 +37,29 @@ public static class ControlSettings
         set => PrefsStore.SetInt(Keys.InvertY, value ? 1 : 0);
     }
 
+    /// <summary>The view's angle at rest the level's figures were made for; the zoom's figures scale with the angle chosen.</summary>
+    public const float UsualViewAngle = 36f;
+
+    /// <summary>The view angles offered at rest, in degrees, around the usual one.</summary>
+    public static IReadOnlyList<int> ViewAngles { get; } = [30, 33, 36, 40, 44, 48];
+
+    /// <summary>The view's angle at rest; a stored number not offered reads as the usual one. A change holds from the next level start.</summary>
+    public static float ViewAngle
+    {
+        get => PrefsStore.HasKey(Keys.ViewAngle) && ViewAngles.Contains(PrefsStore.GetInt(Keys.ViewAngle)) ? PrefsStore.GetInt(Keys.ViewAngle) : UsualViewAngle;
+        set => PrefsStore.SetInt(Keys.ViewAngle, (int)value);
+    }
+
+    /// <summary>The next angle offered after the one in use, round to the first after the last.</summary>
+    public static void NextViewAngle()
+    {
+        int index = ViewAngles.ToList().IndexOf((int)ViewAngle);
+        ViewAngle = ViewAngles[(index + 1) % ViewAngles.Count];
+    }
+
+    /// <summary>How the zoom's narrowing scales with the view angle at rest <paramref name="restAngle"/>, so a zoomed view magnifies as much.</summary>
+    public static float ZoomScale(float restAngle) => restAngle / UsualViewAngle;
+
     /// <summary>The zoom key zooms while held; off (the usual), each press switches the scope on or off.</summary>
     public static bool HoldToZoom
     {

@@ -71,6 +71,9 @@ public static class Keys
     /// <summary>The crosshair's size: 0 small, 1 (or missing) medium, 2 large.</summary>
     public const string CrosshairSize = "CrosshairSize";
 
+    /// <summary>The view's angle at rest in degrees, one of those offered (36 the usual); missing is 36.</summary>
+    public const string ViewAngle = "ViewAngle";
+
     /// <summary>1: the zoom key zooms while it is held instead of switching the scope on and off.</summary>
     public const string HoldToZoom = "HoldToZoom";
 

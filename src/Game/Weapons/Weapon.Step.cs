@@ -233,7 +233,7 @@ public sealed partial class Weapon
 
         if (Input.GetMouseButton(1))
         {
-            camera.FieldOfView = initFOV - ZoomNarrowing;
+            camera.FieldOfView = initFOV - (ZoomNarrowing * ControlSettings.ZoomScale(initFOV));
             secondaryZoomed = true;
         }
         else if (secondaryZoomed)

@@ -111,6 +111,24 @@ public sealed class ControlsPanelTests
     }
 
     [Theory]
+    [InlineData(36, 36f, 15f)]   // the usual view: the slider's full zoom narrows it to 15 degrees
+    [InlineData(48, 48f, 20f)]   // a wider one zooms in proportion, magnifying as much
+    [InlineData(50, 36f, 15f)]   // a stored angle not offered reads as the usual one
+    public void ViewAngle_SetsTheViewAtRest_AndTheZoomInProportion(int stored, float atRest, float zoomed)
+    {
+        using var run = LevelRun.Start(PlayMode.Level, 1, prepare: () => PrefsStore.SetInt(Keys.ViewAngle, stored));
+        run.Play();
+        run.Game.Step(2);
+        float rest = GameHarness.FieldOfView;
+
+        run.Game.DragSlider("sl", ShatterRange.Scenes.GamePlayScene.ZoomSliderMax);
+        run.Game.Press("zoom");
+        run.Game.Step(3);
+
+        Assert.Equal((atRest, zoomed), (rest, MathF.Round(GameHarness.FieldOfView, 2)));
+    }
+
+    [Theory]
     [InlineData(true, false)]   // held: letting go takes the scope off
     [InlineData(false, true)]   // switched: it stays on until the next press
     public void ZoomKey_HoldsOrSwitchesTheScope_AsChosen(bool hold, bool zoomedAfterRelease)
