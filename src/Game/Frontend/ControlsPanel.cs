@@ -36,6 +36,8 @@ public sealed class ControlsPanel : Component
 
     public Button viewAngle = null!;
 
+    public Button interfaceScale = null!;
+
     public Button crosshairSize = null!;
 
     /// <summary>The caption shown on each of the buttons above, by button.</summary>
@@ -56,6 +58,8 @@ public sealed class ControlsPanel : Component
     public void NextFrameCap() => Change(() => DisplaySettings.FrameCap = DisplaySettings.NextFrameCap(DisplaySettings.FrameCap));
 
     public void ToggleVSync() => Change(() => DisplaySettings.VSync = !DisplaySettings.VSync);
+
+    public void NextInterfaceScale() => Change(ControlSettings.NextInterfaceScale);
 
     public void NextViewAngle() => Change(ControlSettings.NextViewAngle);
 
@@ -91,6 +95,7 @@ public sealed class ControlsPanel : Component
         Show(padSlowdown, ControlSettings.PadAimSlowdown);
         Show(holdToZoom, ControlSettings.HoldToZoom);
         captions[viewAngle].Value = ViewAngleCaption(ControlSettings.ViewAngle);
+        captions[interfaceScale].Value = ScaleCaptions[ControlSettings.InterfaceScale];
         captions[crosshairColour].Value = Localisation.Text(ControlSettings.CrosshairColours[ControlSettings.CrosshairColour].Name);
         captions[crosshairSize].Value = Localisation.Text(ControlSettings.CrosshairSizes[ControlSettings.CrosshairSize].Name);
         int cap = DisplaySettings.FrameCap;
@@ -99,6 +104,8 @@ public sealed class ControlsPanel : Component
 
     // One caption per angle offered, made once: the page refreshes its captions often.
     private static readonly Dictionary<float, string> ViewAngleCaptions = ControlSettings.ViewAngles.ToDictionary(a => (float)a, a => a.ToString(System.Globalization.CultureInfo.InvariantCulture) + "°");
+
+    private static readonly Dictionary<int, string> ScaleCaptions = ControlSettings.InterfaceScales.ToDictionary(s => s, s => s.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%");
 
     private static string ViewAngleCaption(float angle) => ViewAngleCaptions[angle];
 

@@ -78,6 +78,7 @@ public static class MenuStrings
         ["action.back"] = ["BACK", "ATRÁS", "RETOUR", "ZURÜCK", "VOLTAR", "GERİ"],
         ["action.screenshot"] = ["SCREENSHOT", "CAPTURA", "CAPTURE", "BILDSCHIRMFOTO", "CAPTURA", "EKRAN GÖRÜNTÜSÜ"],
         ["action.fullScreen"] = ["FULL SCREEN", "PANTALLA COMPLETA", "PLEIN ÉCRAN", "VOLLBILD", "TELA CHEIA", "TAM EKRAN"],
+        ["interfaceScale"] = ["INTERFACE SIZE", "TAMAÑO DE INTERFAZ", "TAILLE DE L'INTERFACE", "OBERFLÄCHENGRÖSSE", "TAMANHO DA INTERFACE", "ARAYÜZ BOYUTU"],
         ["viewAngle"] = ["VIEW ANGLE", "ÁNGULO DE VISIÓN", "CHAMP DE VISION", "SICHTWINKEL", "ÂNGULO DE VISÃO", "GÖRÜŞ AÇISI"],
         ["holdToZoom"] = ["HOLD TO ZOOM", "MANTENER PARA ZOOM", "MAINTENIR POUR ZOOMER", "HALTEN ZUM ZOOMEN", "SEGURAR PARA ZOOM", "YAKINLAŞTIRMAK İÇİN BASILI TUT"],
         ["crosshairColour"] = ["CROSSHAIR COLOUR", "COLOR DE LA MIRA", "COULEUR DU RÉTICULE", "FADENKREUZFARBE", "COR DA MIRA", "NİŞANGAH RENGİ"],

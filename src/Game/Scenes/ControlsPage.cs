@@ -12,8 +12,8 @@ internal static class ControlsPage
     public const string PanelName = "ControlsPenal";
 
     private const float FirstRow = -256f;
-    private const float RowStep = 44f;
-    private static readonly Vector2 SwitchSize = new(170f, 38f);
+    private const float RowStep = 41f;
+    private static readonly Vector2 SwitchSize = new(170f, 36f);
 
     /// <summary>Builds the hidden panel under <paramref name="parent"/>, on top of what is there; returns its root, to show.</summary>
     public static SceneObject Build(SceneObject parent)
@@ -33,6 +33,7 @@ internal static class ControlsPage
         controls.frameCap = SwitchRow(box, controls, "FrameCap", "FRAME-RATE CAP", "frameCap", 9, controls.NextFrameCap);
         controls.vsync = SwitchRow(box, controls, "VSync", "VERTICAL SYNC", "vsync", 10, controls.ToggleVSync);
         controls.fullScreen = SwitchRow(box, controls, "FullScreen", "FULL SCREEN", "fullScreen", 11, controls.ToggleFullScreen);
+        controls.interfaceScale = SwitchRow(box, controls, "InterfaceScale", "INTERFACE SIZE", "interfaceScale", 12, controls.NextInterfaceScale);
         var bindings = BindingsPage.Build(parent);
         ActionButton(box, PanelName + ".Keys", "KEY BINDINGS", () => bindings.SetActive(true), Bottom, new Vector2(-140f, -50f), new Vector2(260f, 66f), Look.Plain, "keyBindings");
         ActionButton(box, PanelName + ".Ok", "OK", () => panel.SetActive(false), Bottom, new Vector2(140f, -50f), new Vector2(220f, 66f), Look.Action, "ok");

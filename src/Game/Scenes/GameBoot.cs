@@ -43,6 +43,7 @@ public static class GameBoot
         engine.Services.Localisation.Strings = MenuStrings.Table;
         engine.Services.RewardedVideo.Picture = new BottleVideo();
         GameActions.Declare(engine.Input.Bindings);
+        ControlSettings.ApplyInterfaceScale();
 
         // Without a mouse: Space fires, and the arrows aim (the look reads them).
         engine.Input.HoldButtonWithKey(Platform.Input.Key.Space, 0);

@@ -37,6 +37,27 @@ public static class ControlSettings
         set => PrefsStore.SetInt(Keys.InvertY, value ? 1 : 0);
     }
 
+    /// <summary>The interface sizes offered, in percent of the usual: the usual already fills the window's height and the menu's width, so larger would cut them off.</summary>
+    public static IReadOnlyList<int> InterfaceScales { get; } = [70, 80, 90, 100];
+
+    /// <summary>The interface's size in percent; a stored number not offered reads as 100.</summary>
+    public static int InterfaceScale
+    {
+        get => PrefsStore.HasKey(Keys.InterfaceScale) && InterfaceScales.Contains(PrefsStore.GetInt(Keys.InterfaceScale)) ? PrefsStore.GetInt(Keys.InterfaceScale) : 100;
+        set => PrefsStore.SetInt(Keys.InterfaceScale, value);
+    }
+
+    /// <summary>The next size offered, round to the first after the last; applied at once.</summary>
+    public static void NextInterfaceScale()
+    {
+        int index = InterfaceScales.ToList().IndexOf(InterfaceScale);
+        InterfaceScale = InterfaceScales[(index + 1) % InterfaceScales.Count];
+        ApplyInterfaceScale();
+    }
+
+    /// <summary>Gives the engine's interface the size chosen: at start, and at each change.</summary>
+    public static void ApplyInterfaceScale() => Engine.Current.Ui.InterfaceScale = InterfaceScale / 100f;
+
     /// <summary>The view's angle at rest the level's figures were made for; the zoom's figures scale with the angle chosen.</summary>
     public const float UsualViewAngle = 36f;
 

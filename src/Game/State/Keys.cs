@@ -71,6 +71,9 @@ public static class Keys
     /// <summary>The crosshair's size: 0 small, 1 (or missing) medium, 2 large.</summary>
     public const string CrosshairSize = "CrosshairSize";
 
+    /// <summary>The interface's size as a percentage, one of those offered (100 the usual); missing is 100.</summary>
+    public const string InterfaceScale = "InterfaceScale";
+
     /// <summary>The view's angle at rest in degrees, one of those offered (36 the usual); missing is 36.</summary>
     public const string ViewAngle = "ViewAngle";
 

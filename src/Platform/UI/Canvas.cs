@@ -39,7 +39,7 @@ public sealed class Canvas : Component
     {
         float width = engine?.Input.ScreenWidth ?? ReferenceWidth;
         float height = engine?.Input.ScreenHeight ?? ReferenceHeight;
-        float scale = MathF.Min(width / ReferenceWidth, height / ReferenceHeight);
+        float scale = MathF.Min(width / ReferenceWidth, height / ReferenceHeight) * (engine?.Ui.InterfaceScale ?? 1f);
         return new UiLayout(new Rect(0f, 0f, width, height), new Vector2(scale));
     }
 

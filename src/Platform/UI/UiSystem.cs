@@ -30,7 +30,24 @@ public sealed partial class UiSystem(Engine engine)
     private readonly List<UiElement> shortcutScratch = [];
     private int canvasesCreated;
 
+    /// <summary>The smallest and largest <see cref="InterfaceScale"/>: smaller would not read; larger would cut off what fills the layout's height or width.</summary>
+    public const float SmallestScale = 0.7f;
+
+    public const float LargestScale = 1f;
+
+    private float interfaceScale = 1f;
+
     internal Engine Engine { get; } = engine;
+
+    /// <summary>
+    /// How large the interface is drawn against the window: 1 fits the 1280x720 layout to it, less draws
+    /// it smaller, edges staying at the edges and the middle in the middle.
+    /// </summary>
+    public float InterfaceScale
+    {
+        get => interfaceScale;
+        set => interfaceScale = float.IsFinite(value) ? Math.Clamp(value, SmallestScale, LargestScale) : 1f;
+    }
 
     /// <summary>True while a visible element wants a free pointer; the engine then keeps the pointer unlocked.</summary>
     public bool WantsPointer

@@ -110,6 +110,35 @@ public sealed class ControlsPanelTests
         Assert.NotEqual(ControlSettings.CrosshairColours[2].Colour, onBottle.GetComponent<Image>()!.Color);
     }
 
+    [Fact]
+    public void InterfaceSize_ScalesTheInterfaceAtOnce_AndHoldsAtTheNextStart()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var game = GameHarness.Start(dataDirectory: folder))
+            {
+                game.Boot();
+                Assert.True(game.StepUntil(() => game.ActiveScene?.Name == "Menu"));
+                game.Step();
+                float before = GameHarness.Find("StartButton").GetComponent<UiElement>()!.Rect.Width;
+                game.ClickElement("SettingsButton");
+                game.ClickElement("SettingPenal.Controls");
+                game.ClickElement("ControlsPenal.InterfaceScale");
+
+                Assert.Equal("70%", GameHarness.Text("ControlsPenal.InterfaceScaleCaption"));
+                Assert.Equal(before * 0.7f, GameHarness.Find("StartButton").GetComponent<UiElement>()!.Rect.Width, 1);
+            }
+
+            using var next = GameHarness.Start(dataDirectory: folder);
+            Assert.Equal(0.7f, next.Engine.Ui.InterfaceScale, 3);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(36, 36f, 15f)]   // the usual view: the slider's full zoom narrows it to 15 degrees
     [InlineData(48, 48f, 20f)]   // a wider one zooms in proportion, magnifying as much
