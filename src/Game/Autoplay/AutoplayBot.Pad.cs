@@ -23,7 +23,8 @@ public sealed partial class AutoplayBot
 
         look ??= SceneObject.FindFirst<MouseLook>();
         bool slowed = ControlSettings.PadAimSlowdown && look?.overBottleMark is { ActiveSelf: true };
-        float fullTurn = PadAim.UnitsPerSecond * MathF.Max(Time.FrameTime, 1f / 240f) * (slowed ? PadAim.OverBottleShare : 1f);
+        float fullTurn = PadAim.UnitsPerSecond * MathF.Max(Time.FrameTime, 1f / 240f) * (slowed ? PadAim.OverBottleShare : 1f)
+            * ControlSettings.PadSpeed / ControlSettings.MouseSpeed;
         var units = pixels * InputState.AxisPerPixel / fullTurn;
         hand.Pad = hand.Pad with { RightStick = new Vector2(PadAim.Deflection(units.X), PadAim.Deflection(units.Y)) };
     }

@@ -18,6 +18,8 @@ public sealed class ControlsPanel : Component
 
     public Slider zoomedSpeed = null!;
 
+    public Slider padSpeed = null!;
+
     public Button invertY = null!;
 
     public Button reducedMotion = null!;
@@ -48,6 +50,8 @@ public sealed class ControlsPanel : Component
     public Color off = Color.White;
 
     public void OnMouseSpeed(float value) => ControlSettings.MouseSpeed = ControlSettings.SpeedAt(value);
+
+    public void OnPadSpeed(float value) => ControlSettings.PadSpeed = ControlSettings.SpeedAt(value);
 
     public void OnZoomedSpeed(float value) => ControlSettings.ZoomedMouseSpeed = ControlSettings.SpeedAt(value);
 
@@ -88,6 +92,7 @@ public sealed class ControlsPanel : Component
     {
         mouseSpeed.Value = ControlSettings.SliderAt(ControlSettings.MouseSpeed);
         zoomedSpeed.Value = ControlSettings.SliderAt(ControlSettings.ZoomedMouseSpeed);
+        padSpeed.Value = ControlSettings.SliderAt(ControlSettings.PadSpeed);
         Show(invertY, ControlSettings.InvertY);
         Show(reducedMotion, ControlSettings.ReducedMotion);
         Show(vsync, DisplaySettings.VSync);

@@ -12,8 +12,8 @@ internal static class ControlsPage
     public const string PanelName = "ControlsPenal";
 
     private const float FirstRow = -256f;
-    private const float RowStep = 41f;
-    private static readonly Vector2 SwitchSize = new(170f, 36f);
+    private const float RowStep = 38f;
+    private static readonly Vector2 SwitchSize = new(170f, 34f);
 
     /// <summary>Builds the hidden panel under <paramref name="parent"/>, on top of what is there; returns its root, to show.</summary>
     public static SceneObject Build(SceneObject parent)
@@ -23,17 +23,18 @@ internal static class ControlsPage
         (controls.on, controls.off) = (HudPalette.Go, HudPalette.Danger);
         controls.mouseSpeed = SpeedRow(box, "MouseSpeed", "MOUSE SPEED", "mouseSpeed", 0, controls.OnMouseSpeed);
         controls.zoomedSpeed = SpeedRow(box, "ZoomedSpeed", "ZOOMED SPEED", "zoomedSpeed", 1, controls.OnZoomedSpeed);
-        controls.invertY = SwitchRow(box, controls, "InvertY", "INVERT Y", "invertY", 2, controls.ToggleInvertY);
-        controls.viewAngle = SwitchRow(box, controls, "ViewAngle", "VIEW ANGLE", "viewAngle", 3, controls.NextViewAngle);
-        controls.holdToZoom = SwitchRow(box, controls, "HoldToZoom", "HOLD TO ZOOM", "holdToZoom", 4, controls.ToggleHoldToZoom);
-        controls.padSlowdown = SwitchRow(box, controls, "PadSlowdown", "PAD AIM SLOW-DOWN", "padSlowdown", 5, controls.TogglePadSlowdown);
-        controls.crosshairColour = SwitchRow(box, controls, "CrosshairColour", "CROSSHAIR COLOUR", "crosshairColour", 6, controls.NextCrosshairColour);
-        controls.crosshairSize = SwitchRow(box, controls, "CrosshairSize", "CROSSHAIR SIZE", "crosshairSize", 7, controls.NextCrosshairSize);
-        controls.reducedMotion = SwitchRow(box, controls, "ReducedMotion", "REDUCED MOTION", "reducedMotion", 8, controls.ToggleReducedMotion);
-        controls.frameCap = SwitchRow(box, controls, "FrameCap", "FRAME-RATE CAP", "frameCap", 9, controls.NextFrameCap);
-        controls.vsync = SwitchRow(box, controls, "VSync", "VERTICAL SYNC", "vsync", 10, controls.ToggleVSync);
-        controls.fullScreen = SwitchRow(box, controls, "FullScreen", "FULL SCREEN", "fullScreen", 11, controls.ToggleFullScreen);
-        controls.interfaceScale = SwitchRow(box, controls, "InterfaceScale", "INTERFACE SIZE", "interfaceScale", 12, controls.NextInterfaceScale);
+        controls.padSpeed = SpeedRow(box, "PadSpeed", "PAD SPEED", "padSpeed", 2, controls.OnPadSpeed);
+        controls.invertY = SwitchRow(box, controls, "InvertY", "INVERT Y", "invertY", 3, controls.ToggleInvertY);
+        controls.viewAngle = SwitchRow(box, controls, "ViewAngle", "VIEW ANGLE", "viewAngle", 4, controls.NextViewAngle);
+        controls.holdToZoom = SwitchRow(box, controls, "HoldToZoom", "HOLD TO ZOOM", "holdToZoom", 5, controls.ToggleHoldToZoom);
+        controls.padSlowdown = SwitchRow(box, controls, "PadSlowdown", "PAD AIM SLOW-DOWN", "padSlowdown", 6, controls.TogglePadSlowdown);
+        controls.crosshairColour = SwitchRow(box, controls, "CrosshairColour", "CROSSHAIR COLOUR", "crosshairColour", 7, controls.NextCrosshairColour);
+        controls.crosshairSize = SwitchRow(box, controls, "CrosshairSize", "CROSSHAIR SIZE", "crosshairSize", 8, controls.NextCrosshairSize);
+        controls.reducedMotion = SwitchRow(box, controls, "ReducedMotion", "REDUCED MOTION", "reducedMotion", 9, controls.ToggleReducedMotion);
+        controls.frameCap = SwitchRow(box, controls, "FrameCap", "FRAME-RATE CAP", "frameCap", 10, controls.NextFrameCap);
+        controls.vsync = SwitchRow(box, controls, "VSync", "VERTICAL SYNC", "vsync", 11, controls.ToggleVSync);
+        controls.fullScreen = SwitchRow(box, controls, "FullScreen", "FULL SCREEN", "fullScreen", 12, controls.ToggleFullScreen);
+        controls.interfaceScale = SwitchRow(box, controls, "InterfaceScale", "INTERFACE SIZE", "interfaceScale", 13, controls.NextInterfaceScale);
         var bindings = BindingsPage.Build(parent);
         ActionButton(box, PanelName + ".Keys", "KEY BINDINGS", () => bindings.SetActive(true), Bottom, new Vector2(-140f, -50f), new Vector2(260f, 66f), Look.Plain, "keyBindings");
         ActionButton(box, PanelName + ".Ok", "OK", () => panel.SetActive(false), Bottom, new Vector2(140f, -50f), new Vector2(220f, 66f), Look.Action, "ok");

@@ -24,6 +24,13 @@ public static class ControlSettings
         set => PrefsStore.SetFloat(Keys.MouseSpeed, ClampSpeed(value));
     }
 
+    /// <summary>The pad's look speed as a share of its usual one, the same range as the mouse's, and apart from it.</summary>
+    public static float PadSpeed
+    {
+        get => Speed(Keys.PadSpeed);
+        set => PrefsStore.SetFloat(Keys.PadSpeed, ClampSpeed(value));
+    }
+
     /// <summary>The share applied on top of <see cref="MouseSpeed"/> while the view is zoomed.</summary>
     public static float ZoomedMouseSpeed
     {

@@ -56,6 +56,9 @@ public static class Keys
     /// <summary>How fast the mouse turns the view, as a share of the usual speed (float); missing is 1.</summary>
     public const string MouseSpeed = "MouseSpeed";
 
+    /// <summary>How fast the pad's right stick turns the view, as a share of its usual speed (float); missing is 1.</summary>
+    public const string PadSpeed = "PadSpeed";
+
     /// <summary>The same, applied on top while the view is zoomed (float); missing is 1.</summary>
     public const string ZoomedMouseSpeed = "ZoomedMouseSpeed";
 

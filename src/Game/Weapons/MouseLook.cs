@@ -26,7 +26,9 @@ public sealed class MouseLook : DragLook
         }
 
         bool slowed = ControlSettings.PadAimSlowdown && overBottleMark is { ActiveSelf: true };
-        turn = new Vector2(Input.GetAxis("Mouse X"), Input.GetAxis("Mouse Y")) + PadAim.Turn(Input.Pad.RightStick + ArrowStick(), Time.FrameTime, slowed);
+        // The look's speed carries the mouse's setting: the stick's turn trades it for the pad's own.
+        var stick = PadAim.Turn(Input.Pad.RightStick + ArrowStick(), Time.FrameTime, slowed) * (ControlSettings.PadSpeed / ControlSettings.MouseSpeed);
+        turn = new Vector2(Input.GetAxis("Mouse X"), Input.GetAxis("Mouse Y")) + stick;
         float yaw = Transform.LocalEulerAngles.Y;
         switch (axes)
         {

@@ -71,6 +71,28 @@ public sealed class GamepadTests
         Assert.True(GameHarness.IsActive("pausePenal"));
     }
 
+    [Theory]
+    [InlineData(1f, 1f, 1f)]
+    [InlineData(2f, 1f, 2f)]   // the pad's own speed
+    [InlineData(1f, 2f, 1f)]   // the mouse's speed leaves the pad alone
+    public void StickTurn_FollowsThePadSpeed_NotTheMouseSpeed(float padSpeed, float mouseSpeed, float share)
+    {
+        float Turned(float pad, float mouse)
+        {
+            using var game = Play();
+            ControlSettings.PadSpeed = pad;
+            ControlSettings.MouseSpeed = mouse;
+            game.Step(2);
+            var look = SceneObject.FindFirst<MouseLook>()!;
+            float before = look.rotationY;
+            game.Pad = game.Pad with { RightStick = new Vector2(0f, -0.6f) };
+            game.Step(10);
+            return look.rotationY - before;
+        }
+
+        Assert.Equal(share * Turned(1f, 1f), Turned(padSpeed, mouseSpeed), 2);
+    }
+
     [Fact]
     public void PadPulledOut_WhilePlayRuns_PausesTheLevel()
     {
