@@ -138,12 +138,10 @@ public sealed partial class InputState
 
         // The two sets trade places and the older one is refilled, rather than a new set every frame.
         (keysBefore, keysDown) = (keysDown, keysBefore);
-        keysDown.Clear();
-        keysDown.UnionWith(frame.KeysDown);
+        CopyKeys(frame.KeysDown, keysDown);
         PressedControl = FirstPress(frame);
         (int bound, Wheel) = Bindings.Apply(keysDown, frame.ButtonsDown, frame.Wheel, physicalKeysBefore);
-        physicalKeysBefore.Clear();
-        physicalKeysBefore.UnionWith(frame.KeysDown);
+        CopyKeys(frame.KeysDown, physicalKeysBefore);
         int buttonsDown = bound | ReadPad(frame) | KeyButtons();
         for (int b = 0; b < ButtonCount; b++)
         {
@@ -190,10 +188,27 @@ public sealed partial class InputState
         clickDown[button] = now;
     }
 
+    /// <summary>Refills <paramref name="into"/>; a source's own set is walked without the boxed enumerator an interface walk makes every frame.</summary>
+    private static void CopyKeys(IReadOnlySet<Key> from, HashSet<Key> into)
+    {
+        into.Clear();
+        if (from is HashSet<Key> set)
+        {
+            foreach (var key in set)
+            {
+                into.Add(key);
+            }
+        }
+        else
+        {
+            into.UnionWith(from);
+        }
+    }
+
     /// <summary>The first control that went down this frame: a key, a mouse button or a wheel notch.</summary>
     private InputControl? FirstPress(InputFrame frame)
     {
-        foreach (var key in frame.KeysDown)
+        foreach (var key in keysDown)
         {
             if (!physicalKeysBefore.Contains(key))
             {

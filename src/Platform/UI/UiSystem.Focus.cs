@@ -36,13 +36,24 @@ public sealed partial class UiSystem
             return;
         }
 
+        if (move is not { } step)
+        {
+            // Most frames move nothing: only check the ring's control can still be reached.
+            if (Focused is not null && !IsFocusable(elements, Focused))
+            {
+                Focused = null;
+            }
+
+            return;
+        }
+
         var controls = Focusable(elements);
         if (Focused is not null && !controls.Contains(Focused))
         {
             Focused = null;
         }
 
-        if (move is not { } step || controls.Count == 0)
+        if (controls.Count == 0)
         {
             return;
         }
@@ -97,7 +108,7 @@ public sealed partial class UiSystem
         var controls = new List<UiElement>();
         foreach (var element in elements)
         {
-            if (element is Button { Interactable: true } or Slider { Interactable: true } && TargetAt(elements, element.Rect.Center) == element)
+            if (IsFocusable(elements, element))
             {
                 controls.Add(element);
             }
@@ -105,6 +116,9 @@ public sealed partial class UiSystem
 
         return controls;
     }
+
+    private static bool IsFocusable(IReadOnlyList<UiElement> elements, UiElement element) =>
+        element is Button { Interactable: true } or Slider { Interactable: true } && elements.Contains(element) && TargetAt(elements, element.Rect.Center) == element;
 
     /// <summary>Where the first key puts the ring: the screen's main control, large and near the middle (START, a panel's own button).</summary>
     private static UiElement MainControl(List<UiElement> controls, Vector2 middle) =>
