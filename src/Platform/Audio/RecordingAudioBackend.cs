@@ -53,10 +53,11 @@ public sealed class RecordingAudioBackend : IAudioBackend
     public void Update(float unscaledTime)
     {
         now = unscaledTime;
-        foreach (var (id, voice) in voices.ToArray())
+        foreach (var (id, voice) in voices)
         {
             if (!IsSounding(voice))
             {
+                // Removing while enumerating is allowed for a dictionary; a copy to walk was garbage every frame.
                 voices.Remove(id);
             }
         }

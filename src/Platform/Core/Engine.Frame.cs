@@ -95,12 +95,15 @@ public sealed partial class Engine
     private void DrawFrame()
     {
         Overlay.BeginFrame();
-        foreach (var component in Snapshot(HookSet.Overlay))
+        using (var pass = BeginPass(HookSet.Overlay))
         {
-            // A scene loaded at the end of this frame draws from its first played frame on.
-            if (component.IsLive && component.IsStarted)
+            foreach (var component in pass.Components)
             {
-                Guard(component, "OnOverlay", () => component.RunOverlay(Overlay));
+                // A scene loaded at the end of this frame draws from its first played frame on.
+                if (component.IsLive && component.IsStarted)
+                {
+                    Guard(component, "OnOverlay", static s => s.Component.RunOverlay(s.Overlay), (Component: component, Overlay));
+                }
             }
         }
 

@@ -188,7 +188,8 @@ public sealed partial class Engine
 
     private void RunEach(HookSet set, Hook hook)
     {
-        foreach (var component in Snapshot(set))
+        using var pass = BeginPass(set);
+        foreach (var component in pass.Components)
         {
             if (component.IsLive)
             {
@@ -197,7 +198,7 @@ public sealed partial class Engine
         }
     }
 
-    private Component[] Snapshot(HookSet set) => hookLists[set].Snapshot();
+    private HookPass BeginPass(HookSet set) => hookLists[set].BeginPass();
 
     private void ClearHookLists()
     {

@@ -1,11 +1,14 @@
 using System.Collections;
 using System.Numerics;
-using System.Reflection;
 
 namespace ShatterRange.Platform.Core;
 
 public sealed partial class SceneObject
 {
+    // The copy's map of original to copied objects, kept between copies: a new one every copy was garbage.
+    [ThreadStatic]
+    private static Dictionary<object, object>? spareMap;
+
     /// <summary>A deep copy of <paramref name="original"/> in the active scene, at the original's pose.</summary>
     public static SceneObject Instantiate(SceneObject original) =>
         Instantiate(original, original.Transform.Position, original.Transform.Rotation, null);
@@ -20,15 +23,7 @@ public sealed partial class SceneObject
     /// </summary>
     public static SceneObject Instantiate(SceneObject original, Vector3 position, Quaternion rotation, Transform? parent)
     {
-        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        var copy = CopyTree(original, null, map);
-        foreach (var obj in copy.SelfAndDescendants())
-        {
-            foreach (var component in obj.components)
-            {
-                RemapFields(component, map);
-            }
-        }
+        var copy = CopyAndRemap(original);
 
         var scene = parent?.SceneObject.Scene ?? (parent is null ? Engine.CurrentOrNull?.SceneForNewObjects : null);
         if (parent is null)
@@ -86,23 +81,41 @@ public sealed partial class SceneObject
         return copy;
     }
 
+    /// <summary>The copy with its references into the original pointed into the copy; the map is lent for the copy and handed back empty.</summary>
+    private static SceneObject CopyAndRemap(SceneObject original)
+    {
+        // A hook run while copying (RunCloned) may instantiate too: it then finds no spare map and makes its own.
+        var map = spareMap ?? new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        spareMap = null;
+        var copy = CopyTree(original, null, map);
+        RemapTree(copy, map);
+        map.Clear();
+        spareMap = map;
+        return copy;
+    }
+
+    private static void RemapTree(SceneObject obj, Dictionary<object, object> map)
+    {
+        foreach (var component in obj.components)
+        {
+            RemapFields(component, map);
+        }
+
+        foreach (var child in obj.Transform.Children)
+        {
+            RemapTree(child.SceneObject, map);
+        }
+    }
+
     private static void RemapFields(Component component, Dictionary<object, object> map)
     {
-        for (var type = component.GetType(); type is not null && type != typeof(Component); type = type.BaseType)
+        foreach (var field in RemappableFields.Of(component.GetType()))
         {
-            foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            var value = field.GetValue(component);
+            var remapped = Remap(value, map);
+            if (!ReferenceEquals(value, remapped))
             {
-                if (field.IsInitOnly && field.FieldType.IsValueType)
-                {
-                    continue;
-                }
-
-                var value = field.GetValue(component);
-                var remapped = Remap(value, map);
-                if (!ReferenceEquals(value, remapped))
-                {
-                    field.SetValue(component, remapped);
-                }
+                field.SetValue(component, remapped);
             }
         }
     }

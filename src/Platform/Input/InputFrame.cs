@@ -11,4 +11,8 @@ public readonly record struct InputFrame(
     IReadOnlySet<Key> KeysDown,
     int ScreenWidth,
     int ScreenHeight,
-    GamepadState Pad = default);
+    GamepadState Pad = default)
+{
+    /// <summary>The keys of a frame that holds none: one shared set, as most frames of play hold no key and a new set each was garbage.</summary>
+    public static IReadOnlySet<Key> NoKeys { get; } = new HashSet<Key>();
+}

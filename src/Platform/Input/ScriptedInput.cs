@@ -49,7 +49,7 @@ public sealed class ScriptedInput : IInputSource
 
     public InputFrame Read()
     {
-        var frame = new InputFrame(PointerPosition, delta, wheel, buttons | pressedSinceRead, new HashSet<Key>(keys), ScreenWidth, ScreenHeight, Pad);
+        var frame = new InputFrame(PointerPosition, delta, wheel, buttons | pressedSinceRead, keys.Count == 0 ? InputFrame.NoKeys : new HashSet<Key>(keys), ScreenWidth, ScreenHeight, Pad);
         pressedSinceRead = 0;
         delta = Vector2.Zero;
         wheel = 0f;

@@ -241,17 +241,23 @@ public sealed partial class UiSystem
     /// <summary>Presses the buttons whose shortcut key went down; true when one did.</summary>
     private bool RunShortcuts(IReadOnlyList<UiElement> elements)
     {
-        // Most frames press no shortcut: look before making the list of those due.
+        // Most frames press no shortcut: look before making the list of those due. Indexed loops: a
+        // foreach over the read-only list would box its enumerator every frame.
         List<Button>? due = null;
-        foreach (var element in elements)
+        for (int i = 0; i < elements.Count; i++)
         {
-            if (element is Button { Shortcut: { } key } candidate && Engine.Input.GetKeyDown(key))
+            if (elements[i] is Button { Shortcut: { } key } candidate && Engine.Input.GetKeyDown(key))
             {
                 (due ??= []).Add(candidate);
             }
         }
 
-        foreach (var button in due ?? [])
+        if (due is null)
+        {
+            return false;
+        }
+
+        foreach (var button in due)
         {
             // An earlier shortcut's handler may have closed this button's panel.
             if (button.IsVisible && button.Interactable)
@@ -260,7 +266,7 @@ public sealed partial class UiSystem
             }
         }
 
-        return due is not null;
+        return true;
     }
 
     private void RunWheel(IReadOnlyList<UiElement> elements, float notches)
@@ -270,11 +276,18 @@ public sealed partial class UiSystem
             return;
         }
 
-        foreach (var slider in elements.OfType<Slider>().Where(s => s.WheelStep > 0f && s.Interactable))
+        for (int i = 0; i < elements.Count; i++)
         {
-            RunHandler(slider, ValueHandler, () => slider.TurnWheel(notches));
+            if (elements[i] is Slider { WheelStep: > 0f, Interactable: true } slider)
+            {
+                TurnWheel(slider, notches);
+            }
         }
     }
+
+    // Its own method: a lambda here capturing RunWheel's parameter would allocate its closure on every
+    // call, wheel turned or not.
+    private void TurnWheel(Slider slider, float notches) => RunHandler(slider, ValueHandler, () => slider.TurnWheel(notches));
 
     /// <summary>A failing handler fails as a hook does: logged in full and its element disabled (see <see cref="Engine"/>'s Fail); in tests it rethrows.</summary>
     private void RunHandler(UiElement source, string handlerName, Action handler) => Engine.Guard(source, handlerName, handler);

@@ -111,8 +111,24 @@ public sealed partial class UiSystem(Engine engine)
 
     private static IReadOnlyList<UiElement> Reachable(IReadOnlyList<UiElement> visible)
     {
-        var modal = visible.LastOrDefault(e => e.Canvas is { Modal: true })?.Canvas;
-        return modal is null ? visible : visible.Where(e => e.Canvas == modal).ToList();
+        var modal = TopModal(visible);
+        return modal is null ? visible : OnlyOf(visible, modal);
+    }
+
+    // Its own method: the lambda's closure would otherwise be made on every call, modal or not.
+    private static List<UiElement> OnlyOf(IReadOnlyList<UiElement> visible, Canvas modal) => [.. visible.Where(e => e.Canvas == modal)];
+
+    private static Canvas? TopModal(IReadOnlyList<UiElement> visible)
+    {
+        for (int i = visible.Count - 1; i >= 0; i--)
+        {
+            if (visible[i].Canvas is { Modal: true } modal)
+            {
+                return modal;
+            }
+        }
+
+        return null;
     }
 
     internal void Register(Canvas canvas)

@@ -23,6 +23,9 @@ internal sealed class RaylibInputSource : IInputSource, IDisposable
 
     private readonly X11RawButtons? rawButtons = X11RawButtons.TryOpen();
     private readonly QuickClickFilter quickClicks = new();
+
+    // The keys down, read again each frame.
+    private readonly HashSet<Key> keysRead = [];
     private bool locked;
     private int framesSinceLock;
 
@@ -38,17 +41,19 @@ internal sealed class RaylibInputSource : IInputSource, IDisposable
         }
 
         int buttons = ReadButtons();
-        var keys = new HashSet<Key>();
+        keysRead.Clear();
         foreach (var key in Keys)
         {
             if (IsKeyDown(key.ToRaylib()))
             {
-                keys.Add(key);
+                keysRead.Add(key);
             }
         }
 
-        AddTappedKeys(keys);
+        AddTappedKeys(keysRead);
 
+        // A frame keeps its own set of keys: it outlives this read (the last frame, a recording).
+        var keys = keysRead.Count == 0 ? InputFrame.NoKeys : new HashSet<Key>(keysRead);
         return new InputFrame(GetMousePosition(), delta, GetMouseWheelMove(), buttons, keys, GetRenderWidth(), GetRenderHeight(), RaylibGamepad.Read());
     }
 
