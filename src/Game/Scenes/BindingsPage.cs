@@ -32,7 +32,7 @@ internal static class BindingsPage
 
         page.message = Label(box, PanelName + ".Message", "", Centre, new Vector2(0f, 222f), new Vector2(700f, 32f), 22f, HudPalette.Danger);
         ActionButton(box, PanelName + ".Reset", "RESET", page.ResetAll, Bottom, new Vector2(-130f, -50f), new Vector2(220f, 62f), Look.Off, "reset");
-        ActionButton(box, PanelName + ".Ok", "OK", () => panel.SetActive(false), Bottom, new Vector2(130f, -50f), new Vector2(220f, 62f), Look.Action, "ok");
+        ActionButton(box, PanelName + ".Ok", "OK", () => panel.SetActive(false), Bottom, new Vector2(130f, -50f), new Vector2(220f, 62f), Look.Action, "ok").IsBack = true;
 
         // While it waits for a press, a veil over the page takes the press, so a click binds and clicks nothing.
         var waiting = Panel(panel, PanelName + ".Waiting", Centre, Vector2.Zero, new Vector2(760f, 660f));

@@ -37,7 +37,7 @@ internal static class ControlsPage
         controls.interfaceScale = SwitchRow(box, controls, "InterfaceScale", "INTERFACE SIZE", "interfaceScale", 13, controls.NextInterfaceScale);
         var bindings = BindingsPage.Build(parent);
         ActionButton(box, PanelName + ".Keys", "KEY BINDINGS", () => bindings.SetActive(true), Bottom, new Vector2(-140f, -50f), new Vector2(260f, 66f), Look.Plain, "keyBindings");
-        ActionButton(box, PanelName + ".Ok", "OK", () => panel.SetActive(false), Bottom, new Vector2(140f, -50f), new Vector2(220f, 66f), Look.Action, "ok");
+        ActionButton(box, PanelName + ".Ok", "OK", () => panel.SetActive(false), Bottom, new Vector2(140f, -50f), new Vector2(220f, 66f), Look.Action, "ok").IsBack = true;
         return panel;
     }
 

@@ -94,7 +94,7 @@ public static partial class GamePlayScene
         Label(skipCard, "skipWords", Top, new Vector2(0f, 120f), new Vector2(520f, 70f), "Watch a video, or pay 500 coins,\nand go straight to the next level.", 24f, HudPalette.Body);
         VideoButton(skipCard, "skipVideoButton", "WATCH", new Vector2(-120f, -56f), assets);
         LabelledButton(skipCard, "skipCoinsButton", "500", Bottom, new Vector2(120f, -56f), OfferButton, HudPalette.Gold, assets.CoinIcon);
-        CloseButton(skipCard, "skipClose", "SkipPenalOff", press);
+        CloseButton(skipCard, "skipClose", "SkipPenalOff", press).IsBack = true;
     }
 
     /// <summary>A watch-a-video button; what it does comes with the rewarded-video offers.</summary>

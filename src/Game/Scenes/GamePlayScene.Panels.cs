@@ -63,7 +63,8 @@ public static partial class GamePlayScene
         var (pause, pauseCard) = Modal(canvas, "pausePenal", new Vector2(440f, 520f), "PAUSED");
         controller.pausePenal = pause;
         Action<string> press = controller.OnButtonPressed;
-        CommandButton(pauseCard, "pauseResume", "resume", press, "RESUME", Top, new Vector2(0f, 130f), WideButton, HudPalette.Go, assets.TargetIcon).Shortcut = Key.P;
+        var resume = CommandButton(pauseCard, "pauseResume", "resume", press, "RESUME", Top, new Vector2(0f, 130f), WideButton, HudPalette.Go, assets.TargetIcon);
+        (resume.Shortcut, resume.IsBack) = (Key.P, true);
         CommandButton(pauseCard, "pauseReplay", "replay", press, "RESTART", Top, new Vector2(0f, 212f), WideButton, HudPalette.Action, assets.ReplayIcon);
         CommandButton(pauseCard, "pauseDifficulty", "gamePlaySetting", press, "DIFFICULTY", Top, new Vector2(0f, 294f), WideButton, HudPalette.Gold, assets.GearIcon);
         CommandButton(pauseCard, "pauseHome", "home", press, "MENU", Top, new Vector2(0f, 376f), WideButton, HudPalette.Plain, assets.HomeIcon);
@@ -77,11 +78,11 @@ public static partial class GamePlayScene
         CommandButton(difficultyCard, "difficultyEasy", "easy", press, "EASY", Top, new Vector2(0f, 170f), WideButton, HudPalette.Go);
         CommandButton(difficultyCard, "difficultyMedium", "medium", press, "MEDIUM", Top, new Vector2(0f, 252f), WideButton, HudPalette.Gold);
         CommandButton(difficultyCard, "difficultyHard", "hard", press, "HARD", Top, new Vector2(0f, 334f), WideButton, HudPalette.Danger);
-        CloseButton(difficultyCard, "difficultyClose", "close", press);
+        CloseButton(difficultyCard, "difficultyClose", "close", press).IsBack = true;
 
         var (exit, exitCard) = Modal(canvas, "ExitDialog", new Vector2(500f, 300f), "LEAVE THE LEVEL?");
         Label(exitCard, "ExitDialogWords", Top, new Vector2(0f, 104f), new Vector2(460f, 34f), "This run will be lost.", 24f, HudPalette.Body);
-        CommandButton(exitCard, "exitStay", "resume", press, "STAY", Bottom, new Vector2(-110f, -60f), new Vector2(190f, 62f), HudPalette.Go);
+        CommandButton(exitCard, "exitStay", "resume", press, "STAY", Bottom, new Vector2(-110f, -60f), new Vector2(190f, 62f), HudPalette.Go).IsBack = true;
         CommandButton(exitCard, "exitLeave", "home", press, "LEAVE", Bottom, new Vector2(110f, -60f), new Vector2(190f, 62f), HudPalette.Danger);
         _ = exit;
     }

@@ -106,7 +106,7 @@ public sealed partial class MenuScene
         var (panel, box) = Popup(page, "RewardVidPannel", At(640f, 340f), "LEVEL LOCKED", "levelLocked");
         Label(box, "RewardVidPannel.Text", "Watch a short video to play this level once.", Centre, At(0f, -30f), At(600f, 36f), 24f, Cream);
         ActionButton(box, "WatchButton", "WATCH VIDEO", offer.ShowRewardedAd, Centre, At(0f, 60f), At(320f, 76f), Look.Action, "watchVideo");
-        ActionButton(box, "RewardVidPannel.Close", "X", offer.skip, TopRight, At(-34f, 34f), At(48f, 48f), Look.Off);
+        ActionButton(box, "RewardVidPannel.Close", "X", offer.skip, TopRight, At(-34f, 34f), At(48f, 48f), Look.Off).IsBack = true;
         offer.RewardVidPannel = panel;
 
         var waiting = Label(box, "loadingAd", "Loading video...", Bottom, At(0f, -40f), At(400f, 30f), 22f, Gold);
@@ -115,7 +115,7 @@ public sealed partial class MenuScene
 
         var (missing, missingBox) = Popup(page, "_VideoNotAvailable", At(560f, 280f), "NO VIDEO");
         Label(missingBox, "_VideoNotAvailable.Text", "No video is available right now.", Centre, At(0f, -10f), At(520f, 36f), 24f, Cream);
-        ActionButton(missingBox, "_VideoNotAvailable.Ok", "OK", offer.closeVideoNotAvailablePanel, Centre, At(0f, 80f), At(200f, 64f), Look.Plain, "ok");
+        ActionButton(missingBox, "_VideoNotAvailable.Ok", "OK", offer.closeVideoNotAvailablePanel, Centre, At(0f, 80f), At(200f, 64f), Look.Plain, "ok").IsBack = true;
         offer._VideoNotAvailable = missing;
 
         offer.unLockOnVideo = AnalyticsMarker.Create(page, "unLockOnVideo");

@@ -24,7 +24,7 @@ public sealed partial class MenuScene
         AddQualityRow(box);
         var controls = ControlsPage.Build(popups);
         ActionButton(box, "SettingPenal.Controls", "CONTROLS & DISPLAY", () => controls.SetActive(true), Bottom, At(-130f, -56f), At(340f, 66f), Look.Plain, "controls");
-        CommandButton(box, "SettingPenal.Ok", "OK", "Ok", controller.OnClickButton, Bottom, At(180f, -56f), At(200f, 66f), Look.Action, "ok");
+        CommandButton(box, "SettingPenal.Ok", "OK", "Ok", controller.OnClickButton, Bottom, At(180f, -56f), At(200f, 66f), Look.Action, "ok").IsBack = true;
     }
 
     private AudioSource MenuMusic()
@@ -79,7 +79,7 @@ public sealed partial class MenuScene
         var arrow = Hint(box, "arrow", Assets.HintArrow, Top, At(0f, 88f), At(48f, 48f), 8f).SceneObject;
         arrow.SetActive(true);
         new SceneObject("arrowClose", root).AddComponent<arrowClose>().arrow = arrow;
-        CommandButton(box, "selectLanguage.Close", "OK", "closeit", controller.OnClickButton, Bottom, At(0f, -50f), At(200f, 60f), Look.Action, "ok");
+        CommandButton(box, "selectLanguage.Close", "OK", "closeit", controller.OnClickButton, Bottom, At(0f, -50f), At(200f, 60f), Look.Action, "ok").IsBack = true;
     }
 
     private void AddDailyReward()
@@ -92,7 +92,7 @@ public sealed partial class MenuScene
         content.AddComponent<DailyRewardClaim>().reward = reward;
         content.SetActive(false);
         controller.penalDailyReward = content;
-        ActionButton(box, "penalActive.Close", "X", () => panel.SetActive(false), TopRight, At(-36f, 36f), At(52f, 52f), Look.Off);
+        ActionButton(box, "penalActive.Close", "X", () => panel.SetActive(false), TopRight, At(-36f, 36f), At(52f, 52f), Look.Off).IsBack = true;
     }
 
     private void AddExitPanel()
@@ -101,7 +101,7 @@ public sealed partial class MenuScene
         controller.ExitPenal = panel;
         Localise(Label(box, "ExitPenal.Question", "Do you want to quit?", Centre, At(0f, -20f), At(560f, 40f), 28f, Cream), "quitQuestion");
         CommandButton(box, "ExitPenal.Yes", "YES", "yes", controller.OnClickButton, Centre, At(-120f, 80f), At(200f, 70f), Look.Off, "yes");
-        CommandButton(box, "ExitPenal.No", "NO", "no", controller.OnClickButton, Centre, At(120f, 80f), At(200f, 70f), Look.Action, "no");
+        CommandButton(box, "ExitPenal.No", "NO", "no", controller.OnClickButton, Centre, At(120f, 80f), At(200f, 70f), Look.Action, "no").IsBack = true;
     }
 
     /// <summary>The free-coins offer; the watch button comes with the rewards.</summary>
@@ -111,7 +111,7 @@ public sealed partial class MenuScene
         controller.WatchVideo = panel;
         Label(box, "WatchVideo.Text", "Watch a short video and earn 250 coins.", Centre, At(0f, -50f), At(600f, 36f), 24f, Cream);
         gunPage.cashText1 = CoinCounter(box, "cashText1", Centre, At(0f, 10f));
-        CommandButton(box, "WatchVideo.Close", "X", "naiDakhni", controller.OnClickButton, TopRight, At(-36f, 36f), At(52f, 52f), Look.Off);
+        CommandButton(box, "WatchVideo.Close", "X", "naiDakhni", controller.OnClickButton, TopRight, At(-36f, 36f), At(52f, 52f), Look.Off).IsBack = true;
     }
 
     private void AddModeLoading()

@@ -24,6 +24,7 @@ public sealed partial class InputState
     private readonly bool[] clickPressed = new bool[ButtonCount];
     private readonly bool[] clickReleased = new bool[ButtonCount];
     private readonly HashSet<Key> physicalKeysBefore = [];
+    private readonly HashSet<Key> capturedKeys = [];
     private readonly List<(Key Key, int Button)> buttonKeys = [];
     private readonly bool[] pressedSinceStep = new bool[ButtonCount];
     private readonly bool[] releasedSinceStep = new bool[ButtonCount];
@@ -101,11 +102,11 @@ public sealed partial class InputState
     /// <summary>The first key, mouse button or wheel notch that went down this frame, as the player pressed it (before any binding): for binding an action to it.</summary>
     public InputControl? PressedControl { get; private set; }
 
-    public bool GetKey(Key key) => keysDown.Contains(key);
+    public bool GetKey(Key key) => keysDown.Contains(key) && !capturedKeys.Contains(key);
 
-    public bool GetKeyDown(Key key) => keysDown.Contains(key) && !keysBefore.Contains(key);
+    public bool GetKeyDown(Key key) => keysDown.Contains(key) && !keysBefore.Contains(key) && !capturedKeys.Contains(key);
 
-    public bool GetKeyUp(Key key) => !keysDown.Contains(key) && keysBefore.Contains(key);
+    public bool GetKeyUp(Key key) => !keysDown.Contains(key) && keysBefore.Contains(key) && !capturedKeys.Contains(key);
 
     /// <summary>The back key (Escape) went down this frame.</summary>
     public bool BackPressed => GetKeyDown(Key.Escape);
@@ -126,6 +127,9 @@ public sealed partial class InputState
             pressedSinceStep[button] = false;
         }
     }
+
+    /// <summary>The UI took this frame's press of <paramref name="key"/>: the game does not see it, nor its release.</summary>
+    internal void CaptureKey(Key key) => capturedKeys.Add(key);
 
     internal void BeginFrame()
     {
@@ -163,6 +167,16 @@ public sealed partial class InputState
         }
 
         AddPadKeys(keysDown);
+        ForgetReleasedCaptures();
+    }
+
+    /// <summary>A captured key is the game's again once its release has gone by: a new press starts uncaptured.</summary>
+    private void ForgetReleasedCaptures()
+    {
+        if (capturedKeys.Count > 0)
+        {
+            capturedKeys.RemoveWhere(key => !keysBefore.Contains(key));
+        }
     }
 
     /// <summary>The mouse buttons that keys hold for the game (see <see cref="HoldButtonWithKey"/>).</summary>

@@ -36,6 +36,12 @@ public sealed class Button : Image
     /// <summary>A key that acts like a click while the button is visible and interactable, even with the pointer locked.</summary>
     public Key? Shortcut { get; set; }
 
+    /// <summary>
+    /// The way out of the pop-up it lies in (a close, "no", "resume"): while that pop-up is the topmost,
+    /// the back key clicks it, and the game sees neither that press nor its release.
+    /// </summary>
+    public bool IsBack { get; set; }
+
     public Color HoverTint { get; set; } = new(245, 245, 245);
 
     public Color PressedTint { get; set; } = new(200, 200, 200);

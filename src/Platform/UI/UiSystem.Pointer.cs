@@ -56,7 +56,9 @@ public sealed partial class UiSystem
             Release(free);
         }
 
-        bool enterTaken = RunShortcuts(ShortcutElements(elements, free));
+        var shortcutElements = ShortcutElements(elements, free);
+        RunBack(shortcutElements);
+        bool enterTaken = RunShortcuts(shortcutElements);
         RunFocus(elements, free, enterTaken);
         RunWheel(elements, input.Wheel);
     }

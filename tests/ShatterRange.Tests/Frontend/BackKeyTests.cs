@@ -111,4 +111,115 @@ public sealed class BackKeyTests
         Assert.False(GameHarness.IsActive("ExitDialog"));
         Assert.True(GameHarness.IsActive("levelObjective"));
     }
+
+    /// <summary>Each menu pop-up with what opens it; the last is the one the back key must close, the others stay open under it.</summary>
+    [Theory]
+    [InlineData("SettingPenal", "SettingsButton")]
+    [InlineData("selectLanguage", "LanguageButton")]
+    [InlineData("penalActive", "DailyRewardButton")]
+    [InlineData("WatchVideo", "menuPlusButton")]
+    [InlineData("ControlsPenal", "SettingsButton", "SettingPenal.Controls")]
+    [InlineData("BindingsPenal", "SettingsButton", "SettingPenal.Controls", "ControlsPenal.Keys")]
+    public void BackKey_OverAMenuPopup_ClosesOnlyThatPopup_AndNeverAsksToQuit(string popup, params string[] opening)
+    {
+        using var game = MenuRun.Start();
+        foreach (string button in opening)
+        {
+            game.ClickElement(button);
+        }
+
+        Assert.True(GameHarness.IsActive(popup));
+
+        game.PressBack();
+        game.Step();
+
+        Assert.False(GameHarness.IsActive(popup));
+        Assert.All(opening.Skip(1), button => Assert.True(GameHarness.IsActive(button)));
+        Assert.False(GameHarness.IsActive("ExitPenal"));
+        Assert.True(GameHarness.IsActive("menu"));
+        Assert.Equal(0, ExitGame.PannelNumber);
+        Assert.False(game.Engine.QuitRequested);
+    }
+
+    [Fact]
+    public void BackKey_OnTheQuitDialog_AnswersNo_AndTheNextPressAsksAgain()
+    {
+        using var game = MenuRun.Start();
+        game.PressBack();
+        Assert.True(GameHarness.IsActive("ExitPenal"));
+
+        game.PressBack();
+        game.Step();
+        Assert.False(GameHarness.IsActive("ExitPenal"));
+        Assert.False(game.Engine.QuitRequested);
+        Assert.Equal(0, ExitGame.PannelNumber);
+
+        game.PressBack();
+        Assert.True(GameHarness.IsActive("ExitPenal"));
+    }
+
+    [Fact]
+    public void BackKey_OnThePausePanel_ResumesAsItsResumeButton()
+    {
+        using var run = LevelRun.Start(PlayMode.Level).Play();
+        run.Click("pause");
+        run.Game.Step(60);
+        Assert.Equal(0f, Time.Scale);
+
+        run.Game.PressBack();
+        run.Game.Step(60);
+
+        Assert.False(GameHarness.IsActive("pausePenal"));
+        Assert.False(GameHarness.IsActive("ExitDialog"));
+        Assert.True(GameHarness.IsActive("fireButton"));
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    /// <summary>The difficulty panel from the pause panel, and the controls page over it: the back key shuts the top one and starts nothing.</summary>
+    [Theory]
+    [InlineData("settingPenalForChallenges", "gamePlaySetting")]
+    [InlineData(ControlsPageName, null)]
+    public void BackKey_OverAPanelOnThePausePanel_ClosesIt_AndLeavesTheLevelPaused(string panel, string? command)
+    {
+        using var run = LevelRun.Start(PlayMode.Level).Play();
+        var controller = LevelRun.Controller;
+        run.Click("pause");
+        run.Game.Step(60);
+        if (command is null)
+        {
+            run.Game.ClickElement("pauseControls");
+        }
+        else
+        {
+            run.Click(command);
+        }
+
+        Assert.True(GameHarness.IsActive(panel));
+
+        run.Game.PressBack();
+        run.Game.Step(3);
+
+        Assert.False(GameHarness.IsActive(panel));
+        Assert.True(GameHarness.IsActive("pausePenal"));
+        Assert.False(controller.timerStop);
+        Assert.Equal(0f, Time.Scale);
+        Assert.Same(controller, LevelRun.Controller);
+    }
+
+    [Fact]
+    public void BackKey_OnTheLeaveDialog_Stays()
+    {
+        using var run = LevelRun.Start(PlayMode.Level).Play();
+        run.Game.PressBack();
+        Assert.True(GameHarness.IsActive("ExitDialog"));
+
+        run.Game.PressBack();
+        run.Game.Step();
+
+        Assert.False(GameHarness.IsActive("ExitDialog"));
+        Assert.Equal(1f, Time.Scale);
+        Assert.True(GameHarness.IsActive("fireButton"));
+    }
+
+    private const string ControlsPageName = "ControlsPenal";
 }
