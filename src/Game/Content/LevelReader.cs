@@ -77,7 +77,7 @@ internal sealed partial class LevelReader
         JsonDocument parsed;
         try
         {
-            parsed = JsonDocument.Parse(json, DocumentOptions);
+            parsed = JsonDocument.Parse(WithoutByteOrderMark(json), DocumentOptions);
         }
         catch (JsonException e)
         {
@@ -104,6 +104,10 @@ internal sealed partial class LevelReader
             }
         }
     }
+
+    // Editors that save UTF-8 with a byte-order mark (Notepad among them) put one before the first brace;
+    // the parser takes it for a stray character, so a file a player saved there would never read.
+    private static string WithoutByteOrderMark(string json) => json.StartsWith('\uFEFF') ? json[1..] : json;
 
     // The parser lets the last of two equal keys win, which hides a typo'd copy; a hand-written file means one.
     private void RejectDuplicates(JsonElement element, string path)

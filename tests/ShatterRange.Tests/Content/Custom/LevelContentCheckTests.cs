@@ -94,4 +94,19 @@ public sealed class LevelContentCheckTests : IDisposable
         Assert.NotEqual(files[0].Id, files[1].Id);
         Assert.Empty(CustomLevelFolder.Scan(Path.Combine(folder, "missing"), checkContent: true));
     }
+
+    [Fact]
+    public void FileSavedWithAByteOrderMark_IsReadAsTheSameLevel()
+    {
+        string level = $"{{ 'title': 'Marked', {Eye}, 'bottles': [{{'shape': 'wine', 'color': 'green', 'position': [0, 0, -9]}}] }}".Replace('\'', '"');
+        string path = Path.Combine(folder, "marked.json");
+        File.WriteAllText(path, level, new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        Assert.Equal(0xEF, File.ReadAllBytes(path)[0]);
+
+        var file = CustomLevelFolder.Read(path, checkContent: true);
+
+        Assert.True(file.IsPlayable, file.FaultLine);
+        Assert.Equal("Marked", file.Title);
+        Assert.Single(CustomLevelFolder.Scan(folder, checkContent: true), f => f.IsPlayable);
+    }
 }
