@@ -33,7 +33,7 @@ public sealed class BonusBurst : Component
     private IEnumerator<Wait> BurstFace(Vector3 centre)
     {
         yield return Wait.Frame;
-        var walls = GameAssets.Shared.GlassPieces(BottleShape.Flask).Where(p => p.Kind == GlassPieceKind.Wall).ToList();
+        var walls = GameAssets.Shared.GlassPieces(BottleShape.Flask).Where(p => p.Kind == GlassPieceKind.Wall && !p.Painted).ToList();
         var tint = AssetMaterials.GlassTint(GlassColor.Clear);
         for (int i = 0; i < glassPieces && walls.Count > 0; i++)
         {

@@ -111,4 +111,22 @@ public sealed class GameAssetsModelTests(GameAssetsFixture fixture) : IClassFixt
         Assert.True(cork.Max.Y > design.Height + 0.005f);
         Assert.True(cork.Max.X >= design.MouthRadius);
     }
+
+    /// <summary>The label breaks with the glass it is stuck on: the pieces of its band are painted its colour, and no other wall piece is.</summary>
+    [Theory]
+    [InlineData(BottleShape.Soda)]
+    [InlineData(BottleShape.Wine)]
+    [InlineData(BottleShape.Flask)]
+    public void LabelledBand_BreaksIntoPiecesOfTheLabelsColour(BottleShape shape)
+    {
+        var design = BottleDesigns.For(shape);
+        var walls = assets.GlassPieces(shape).Where(p => p.Kind == GlassPieceKind.Wall).ToList();
+        var labelled = walls.Where(p => p.Painted).ToList();
+
+        Assert.InRange(labelled.Count, 3, walls.Count - 3);
+        Assert.All(labelled, p => Assert.All(p.Mesh.Colors!, c => Assert.Equal(design.LabelColor, c)));
+        Assert.All(labelled, p => Assert.InRange(p.Centre.Y, design.LabelBottom - 0.015f, design.LabelTop));
+        Assert.All(walls.Except(labelled), p => Assert.False(p.Centre.Y > design.LabelBottom && p.Centre.Y < design.LabelTop, "an unpainted piece of the label's band"));
+        Assert.True(assets.GlassPieces(shape).Single(p => p.Kind == GlassPieceKind.Base).Painted is false);
+    }
 }

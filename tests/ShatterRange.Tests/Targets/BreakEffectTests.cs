@@ -67,8 +67,11 @@ public sealed class BreakEffectTests
         Assert.All(Shards(range), s => Assert.Equal("Ground-terrain", ShotDownOnto(s)));
 
         range.Game.Step(30);
-        var fading = Shards(range).First(s => s.Name == "GlassShard").GetComponentInChildren<MeshRenderer>()!;
-        Assert.InRange(fading.Material!.Color.A, 1, AssetMaterials.GlassTint(GlassColor.Green).A - 1);
+        // The glass fades from its own see-through tint; the pieces of the label, opaque, fade with it.
+        var tint = AssetMaterials.GlassTint(GlassColor.Green);
+        var fading = Shards(range).Where(s => s.Name == "GlassShard").Select(s => s.GetComponentInChildren<MeshRenderer>()!.Material!.Color).ToList();
+        Assert.InRange(fading.First(c => c with { A = 0 } == tint with { A = 0 }).A, 1, tint.A - 1);
+        Assert.All(fading, c => Assert.InRange(c.A, 1, 254));
         range.Game.Step(50);
         Assert.Equal(["GlassBase", "GlassNeck"], Shards(range).Select(s => s.Name).Order());
     }

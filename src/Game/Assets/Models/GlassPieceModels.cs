@@ -6,8 +6,9 @@ namespace ShatterRange.Assets;
 
 /// <summary>
 /// The pieces a bottle of each shape breaks into, cut from its own profile: the base and the neck
-/// whole, the wall between them in curved pieces with jagged edges, and the cap or cork. Shapes only:
-/// a piece takes the colour of the glass it came from.
+/// whole, the wall between them in curved pieces with jagged edges, and the cap or cork. A piece takes
+/// the colour of the glass it came from, but for the cap or cork and the pieces of the label's band,
+/// which keep their own.
 /// </summary>
 internal static class GlassPieceModels
 {
@@ -15,6 +16,7 @@ internal static class GlassPieceModels
     private const float PieceSpan = 0.06f;
     private const float GlassDensity = 2500f;
     private const int Rows = 3;
+    private const float ThinnestBand = 0.015f;
 
     // Lighter than true glass: a piece that flies into a bottle standing beside it must not knock it
     // off its stand, which would leave the player a bottle on the ground to find. The base and neck
@@ -35,26 +37,29 @@ internal static class GlassPieceModels
             Piece(GlassPieceKind.Base, Panel(design, 0f, MathF.Tau, (0f, 0f), (baseTop, 0.012f), random, floor: true), $"{name}-base", BaseMass),
             Piece(GlassPieceKind.Neck, Panel(design, 0f, MathF.Tau, (neckBottom, 0.012f), (design.Height, 0f), random, floor: false), $"{name}-neck", NeckMass),
         };
-        float wallHeight = neckBottom - baseTop;
         float circumference = MathF.Tau * design.RadiusAt((baseTop + neckBottom) * 0.5f);
         int columns = Math.Clamp((int)MathF.Round(circumference / PieceSpan), 3, 6);
-        int rows = Math.Clamp((int)MathF.Round(wallHeight / PieceSpan), 1, 3);
-        for (int row = 0; row < rows; row++)
+        foreach (var (bottom, top, labelled) in WallBands(design, baseTop, neckBottom))
         {
-            float bottom = baseTop + (wallHeight * row / rows), top = baseTop + (wallHeight * (row + 1) / rows);
-            float turn = random.Range(0f, MathF.Tau);
-            for (int column = 0; column < columns; column++)
+            var tint = labelled ? design.LabelColor : Color.White;
+            int rows = Math.Clamp((int)MathF.Round((top - bottom) / PieceSpan), 1, 3);
+            for (int row = 0; row < rows; row++)
             {
-                float from = turn + (MathF.Tau * column / columns), to = turn + (MathF.Tau * (column + 1) / columns);
-                var mesh = Panel(design, from, to, (bottom, 0.01f), (top, 0.01f), random, floor: false);
-                pieces.Add(Piece(GlassPieceKind.Wall, mesh, $"{name}-wall-{pieces.Count}", 0f));
+                float low = float.Lerp(bottom, top, row / (float)rows), high = float.Lerp(bottom, top, (row + 1) / (float)rows);
+                float turn = random.Range(0f, MathF.Tau);
+                for (int column = 0; column < columns; column++)
+                {
+                    float from = turn + (MathF.Tau * column / columns), to = turn + (MathF.Tau * (column + 1) / columns);
+                    var mesh = Panel(design, from, to, (low, 0.01f), (high, 0.01f), random, floor: false);
+                    pieces.Add(Piece(GlassPieceKind.Wall, mesh, $"{name}-wall-{pieces.Count}", 0f, labelled ? tint : null));
+                }
             }
         }
 
         if (design.Stopper is { } stopper)
         {
             var mesh = BottleModels.StopperMesh(design, stopper, $"{name}-stopper");
-            pieces.Add(Piece(GlassPieceKind.Stopper, mesh, $"{name}-stopper", 0.004f));
+            pieces.Add(Piece(GlassPieceKind.Stopper, mesh, $"{name}-stopper", 0.004f, Color.White));
         }
 
         return pieces;
@@ -75,16 +80,42 @@ internal static class GlassPieceModels
         return design.Height * 0.7f;
     }
 
-    /// <summary>Recentres the mesh on its middle; a mass of 0 is worked out from the glass's area.</summary>
-    private static GlassPieceShape Piece(GlassPieceKind kind, Mesh mesh, string name, float mass)
+    /// <summary>
+    /// The wall between the base and the neck in bands, the label's band on its own so that the pieces
+    /// cut from it carry the label; a sliver of glass thinner than a band is left to its neighbour.
+    /// </summary>
+    private static IEnumerable<(float Bottom, float Top, bool Labelled)> WallBands(BottleDesign design, float baseTop, float neckBottom)
+    {
+        var edges = new List<float> { baseTop };
+        foreach (float edge in new[] { design.LabelBottom, design.LabelTop })
+        {
+            if (edge - edges[^1] >= ThinnestBand && neckBottom - edge >= ThinnestBand)
+            {
+                edges.Add(edge);
+            }
+        }
+
+        edges.Add(neckBottom);
+        for (int i = 0; i + 1 < edges.Count; i++)
+        {
+            float middle = (edges[i] + edges[i + 1]) * 0.5f;
+            yield return (edges[i], edges[i + 1], middle > design.LabelBottom && middle < design.LabelTop);
+        }
+    }
+
+    /// <summary>
+    /// Recentres the mesh on its middle; a mass of 0 is worked out from the glass's area. A piece with
+    /// a <paramref name="paint"/> is opaque in it (or, white, in the colours its mesh has).
+    /// </summary>
+    private static GlassPieceShape Piece(GlassPieceKind kind, Mesh mesh, string name, float mass, Color? paint = null)
     {
         var centre = mesh.Bounds.Center;
         var builder = new MeshBuilder();
-        builder.Append(mesh, Matrix4x4.CreateTranslation(-centre), Color.White);
+        builder.Append(mesh, Matrix4x4.CreateTranslation(-centre), paint ?? Color.White);
         var centred = builder.ToMesh(name);
         var size = Vector3.Max(mesh.Bounds.Size, new Vector3(0.012f));
         float weight = mass > 0f ? mass : Math.Clamp(Area(mesh) * 0.5f * Thickness * GlassDensity * 0.4f, 0.003f, MostWallMass);
-        return new GlassPieceShape(kind, centred, centre, size, weight);
+        return new GlassPieceShape(kind, centred, centre, size, weight, Painted: paint is not null);
     }
 
     /// <summary>

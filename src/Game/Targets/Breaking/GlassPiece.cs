@@ -37,7 +37,7 @@ public sealed class GlassPiece : Component
     /// <summary>True once the piece has gone under water.</summary>
     public bool IsSinking => sinking;
 
-    /// <summary>Sets the piece's look for a new life: a mesh and a colour, see-through glass or an opaque stopper.</summary>
+    /// <summary>Sets the piece's look for a new life: a mesh and a colour, see-through glass or an opaque painted piece (a cap, a cork, the label).</summary>
     internal void Dress(Mesh mesh, Color color, bool isOpaque)
     {
         var renderer = GetComponent<MeshRenderer>()!;

@@ -39,7 +39,7 @@ internal static class GlassPieces
         var piece = PoolIn(scene).Take(position, rotation, activate: false);
         piece.Name = NameOf(shape.Kind);
         piece.Transform.LocalScale = new Vector3(scale);
-        piece.GetComponent<GlassPiece>()!.Dress(shape.Mesh, color, shape.Kind == GlassPieceKind.Stopper);
+        piece.GetComponent<GlassPiece>()!.Dress(shape.Mesh, color, shape.Painted);
         piece.GetComponent<BoxCollider>()!.Size = shape.Size;
         var body = piece.GetComponent<RigidBody>()!;
         body.Mass = shape.Mass * scale * scale * scale;

@@ -29,7 +29,7 @@ internal static class GlassThrow
 
             var at = transform.Position + Vector3.Transform(shape.Centre * scale, transform.Rotation);
             var rotation = transform.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, Effects.RandomRange(-0.3f, 0.3f));
-            var piece = GlassPieces.Take(bottle.SceneObject.Scene, shape, scale, StopperOr(shape, color), at, rotation, sweep);
+            var piece = GlassPieces.Take(bottle.SceneObject.Scene, shape, scale, PaintOr(shape, color), at, rotation, sweep);
             var outward = Outward(at, transform.Position, transform.Up);
             // In slow motion a piece flies its path at the pace given: speeds by the pace, gravity by its square.
             float pace = bottle.Pace;
@@ -45,8 +45,8 @@ internal static class GlassThrow
     // An even share of the wall: at 0.75 three pieces in four fly.
     private static bool Kept(int index, float detail) => (int)((index + 1) * detail) > (int)(index * detail);
 
-    // A cap or cork keeps its own colours (in its vertices): its material stays white.
-    private static Color StopperOr(GlassPieceShape shape, Color glass) => shape.Kind == GlassPieceKind.Stopper ? Color.White : glass;
+    // A cap, a cork or a piece of the label keeps its own colours (in its vertices): its material stays white.
+    private static Color PaintOr(GlassPieceShape shape, Color glass) => shape.Painted ? Color.White : glass;
 
     private static Vector3 Outward(Vector3 at, Vector3 foot, Vector3 up)
     {
