@@ -46,6 +46,7 @@ public static class Program
         {
             return benchmark switch
             {
+                { RunHeadless: { } headless } when options.Headless => headless(),
                 not null => benchmark.Run(),
                 _ when options.CheckLevelsFolder is { } folder => LevelCheckRunner.Run(folder),
                 _ when options.Stats => StatsRunner.Run(options),

@@ -13,7 +13,7 @@ public static class Benchmarks
         new(LoadBenchmark.OneRunName, LoadRun.Run, NeedsWindow: true),
         new(EmptyWindowRun.Name, EmptyWindowRun.Run, ReadsLevels: false, NeedsWindow: true),
         new("alloc", AllocBenchmark.Run),
-        new("break", BreakBenchmark.Run),
+        new("break", BreakBenchmark.Run, RunHeadless: BreakBenchmark.RunHeadless),
         new("sim", SimBenchmark.Run),
         new("play", PlayBenchmark.Run, NeedsWindow: true),
     ];

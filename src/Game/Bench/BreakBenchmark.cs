@@ -1,16 +1,16 @@
 using System.Globalization;
-using System.Numerics;
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Desktop;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.State;
-using ShatterRange.Targets;
 using ShatterRange.Testing;
 
 namespace ShatterRange.Bench;
 
 /// <summary>
-/// A mass break, headless: every bottle of the busiest level (15) broken at once at "medium", after the
-/// level has run a while. The break frame is the slowest of the frames that carry the break (the one
+/// A mass break: every bottle of the busiest level (15) broken at once at "medium", after the level
+/// has run a while, headless and then, when there is a display, drawn in the window
+/// (<see cref="BreakWindowRun"/>), where a normal frame is what a player sees. The break frame is the slowest of the frames that carry the break (the one
 /// the bottles die in and those the glass is thrown in), against the median frame before it; the
 /// physics step is measured before the break, in the second after it and three seconds on, when the
 /// glass lies. A headless frame draws nothing, so what the break adds to a frame is printed as well,
@@ -25,29 +25,52 @@ internal static class BreakBenchmark
     private const float DuringSeconds = 1f;
     private const float AfterStart = 3f;
 
-    public static int Run()
+    /// <summary>The headless line, then, when a display answers, the drawn one.</summary>
+    public static int Run() => Report(inWindow: DesktopHost.HasDisplay());
+
+    /// <summary>The headless line alone, for --headless.</summary>
+    public static int RunHeadless() => Report(inWindow: false);
+
+    private static int Report(bool inWindow)
     {
         Measure();
         var runs = Enumerable.Range(0, Runs).Select(_ => Measure()).ToList();
-        Console.WriteLine(string.Create(
+        Console.WriteLine(Line(drawn: false, runs[0].Bottles, runs.Select(r => (r.NormalMs, r.BreakMs)), string.Create(
             CultureInfo.InvariantCulture,
-            $"{{\"bench\":\"break\",\"level\":{BusiestLevel.Number},\"quality\":\"medium\",\"runs\":{Runs},\"bottles\":{runs[0].Bottles},\"normal_frame_ms\":{Median(runs, r => r.NormalMs):0.000},\"break_frame_ms\":{Median(runs, r => r.BreakMs):0.000},\"break_frame_over_normal\":{Median(runs, r => r.BreakMs / r.NormalMs):0.00},\"break_extra_ms\":{Median(runs, r => r.BreakMs - r.NormalMs):0.000},\"physics_ms_before\":{Median(runs, r => r.PhysicsBefore):0.000},\"physics_ms_during\":{Median(runs, r => r.PhysicsDuring):0.000},\"physics_ms_after\":{Median(runs, r => r.PhysicsAfter):0.000}}}"));
+            $"\"break_extra_ms\":{Median(runs, r => r.BreakMs - r.NormalMs):0.000},\"physics_ms_before\":{Median(runs, r => r.PhysicsBefore):0.000},\"physics_ms_during\":{Median(runs, r => r.PhysicsDuring):0.000},\"physics_ms_after\":{Median(runs, r => r.PhysicsAfter):0.000}")));
+        if (!inWindow)
+        {
+            return 0;
+        }
+
+        if (BreakWindowRun.Measure(Runs) is not { } drawn)
+        {
+            return 1;
+        }
+
+        Console.WriteLine(Line(drawn: true, runs[0].Bottles, drawn.Select(r => (r.NormalMs, r.BreakMs)), string.Create(
+            CultureInfo.InvariantCulture,
+            $"\"normal_cpu_ms\":{Median(drawn, r => r.NormalCpuMs):0.000},\"break_cpu_ms\":{Median(drawn, r => r.BreakCpuMs):0.000},\"break_cpu_over_normal\":{Median(drawn, r => r.BreakCpuMs / r.NormalCpuMs):0.00}")));
         return 0;
     }
 
-    private static double Median(List<BreakRun> runs, Func<BreakRun, double> figure) => BenchStats.Median(runs.Select(figure));
+    /// <summary>One JSON line: the frame figures both ways of measuring share, then <paramref name="rest"/>.</summary>
+    private static string Line(bool drawn, int bottles, IEnumerable<(double Normal, double Break)> frames, string rest)
+    {
+        var list = frames.ToList();
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"{{\"bench\":\"break\",\"drawn\":{(drawn ? "true" : "false")},\"level\":{BusiestLevel.Number},\"quality\":\"medium\",\"runs\":{list.Count},\"bottles\":{bottles},\"normal_frame_ms\":{Median(list, f => f.Normal):0.000},\"break_frame_ms\":{Median(list, f => f.Break):0.000},\"break_frame_over_normal\":{Median(list, f => f.Break / f.Normal):0.00},{rest}}}");
+    }
+
+    private static double Median<T>(IEnumerable<T> runs, Func<T, double> figure) => BenchStats.Median(runs.Select(figure));
 
     private static BreakRun Measure()
     {
         using var game = GameHarness.Start(seed: 7);
         QualitySettings.Level = QualitySettings.DefaultLevel;
         game.StartLevel(PlayMode.Level, BusiestLevel.Number, Difficulty.Medium);
-        game.Press("ok");
-
-        // A bottle left standing far off keeps the level in play: what is measured is the break, not
-        // the level's end that the last bottle would bring.
-        var standing = SceneObject.FindWithTag(TargetTags.Finish)!;
-        var keeper = SceneObject.Instantiate(standing, standing.Transform.Position + new Vector3(0f, 0f, -200f), standing.Transform.Rotation);
+        var keeper = MassBreak.Begin(game.Engine);
         game.Step(SettleFrames);
         var timings = game.Engine.StepTimings;
         timings.Reset();
@@ -58,9 +81,9 @@ internal static class BreakBenchmark
         }
 
         double before = PhysicsPerStep(timings);
-        var targets = SceneObject.FindAllWithTag(TargetTags.Finish).Where(b => b != keeper).Select(b => b.GetComponent<Health>()).OfType<Health>().ToList();
+        var targets = MassBreak.Targets(keeper);
         timings.Reset();
-        double worst = TimedFrame(game, () => targets.ForEach(h => h.ReduceHealth(h.HP)));
+        double worst = TimedFrame(game, () => MassBreak.Break(targets));
         for (int i = 1; i < BreakFrames; i++)
         {
             worst = Math.Max(worst, TimedFrame(game, () => { }));

@@ -1,4 +1,5 @@
 using ShatterRange.Autoplay;
+using ShatterRange.Bench;
 using ShatterRange.Launch;
 using ShatterRange.Platform.Services;
 using ShatterRange.State;
@@ -81,6 +82,19 @@ public sealed class LaunchOptionsTests
         Assert.Equal("verylow", options.Quality);
         Assert.Null(options.Start);
         Assert.False(options.Help);
+    }
+
+    /// <summary>The break benchmark measures in the window only when it can: headless it still runs, its headless part alone.</summary>
+    [Fact]
+    public void BreakBenchmark_RunsHeadlessToo_WithoutItsDrawnPart()
+    {
+        var options = LaunchOptions.Parse(["--headless", "--bench", "break"]);
+        var benchmark = Benchmarks.Named(options.Bench)!;
+
+        Assert.Null(options.Error);
+        Assert.False(benchmark.NeedsWindow);
+        Assert.NotNull(benchmark.RunHeadless);
+        Assert.NotEqual(benchmark.Run, benchmark.RunHeadless);
     }
 
     [Theory]

@@ -66,6 +66,16 @@ public static class DesktopHost
         return result;
     }
 
+    /// <summary>
+    /// Whether a display answers, so that <see cref="Run"/> could open its window: for a run that also
+    /// measures in the window when it can. It does not ask whether the server would take this user.
+    /// </summary>
+    public static bool HasDisplay()
+    {
+        using var display = DisplayProbe.Connect();
+        return display is not null;
+    }
+
     /// <summary>False, with a line on standard error, when there is no display or the window does not open.</summary>
     private static bool OpenWindow(DesktopRunOptions options)
     {
