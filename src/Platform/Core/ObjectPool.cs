@@ -31,6 +31,12 @@ public sealed class ObjectPool : Component
     /// <summary>How many copies the warm-up builds in one frame: few enough not to show.</summary>
     public int WarmPerFrame { get; set; } = 4;
 
+    /// <summary>
+    /// Called on each copy the warm-up builds, still inactive, to build ahead what its first take would
+    /// (a physics body kept while disabled), so that a burst finds it made.
+    /// </summary>
+    public Action<SceneObject>? PrepareCopy { get; set; }
+
     public int IdleCount => idle.Count;
 
     public int InUseCount => inUse.Count;
@@ -66,7 +72,9 @@ public sealed class ObjectPool : Component
     {
         for (int i = 0; i < WarmPerFrame && idle.Count + inUse.Count < WarmCount && Template is not null; i++)
         {
-            idle.Push(Build());
+            var copy = Build();
+            PrepareCopy?.Invoke(copy);
+            idle.Push(copy);
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 
 namespace ShatterRange.Platform.Physics;
 
@@ -14,9 +15,22 @@ public sealed class BoxCollider : Collider
         set { size = value; Reattach(); }
     }
 
-    internal override RigidBodyShape CreateShape(Vector3 scale)
+    internal override RigidBodyShape CreateShape(Vector3 scale) => new BoxShape(ScaledSize(scale));
+
+    internal override bool Refit(RigidBodyShape shape, Vector3 scale)
+    {
+        if (shape is not BoxShape box)
+        {
+            return false;
+        }
+
+        box.Size = ScaledSize(scale);
+        return true;
+    }
+
+    private JVector ScaledSize(Vector3 scale)
     {
         var scaled = size * scale;
-        return new BoxShape(ValidSize(scaled.X, "width"), ValidSize(scaled.Y, "height"), ValidSize(scaled.Z, "depth"));
+        return new JVector(ValidSize(scaled.X, "width"), ValidSize(scaled.Y, "height"), ValidSize(scaled.Z, "depth"));
     }
 }

@@ -84,6 +84,9 @@ public abstract class Collider : Component
 
     internal ColliderShape? Shape { get; set; }
 
+    /// <summary>The shape it had in a body that was kept out of the world, to be used again when it returns.</summary>
+    internal ColliderShape? KeptShape { get; set; }
+
     /// <summary>Identifies the collider across shape rebuilds; 0 until it first enters a world.</summary>
     internal int PhysicsId { get; set; }
 
@@ -93,6 +96,9 @@ public abstract class Collider : Component
     /// <summary>The Jitter2 shape at the given world scale, centred on the object's origin.</summary>
     internal abstract RigidBodyShape CreateShape(Vector3 scale);
 
+    /// <summary>Gives <paramref name="shape"/>, made by <see cref="CreateShape"/>, this collider's size at <paramref name="scale"/>; false when it cannot, and a new one is made.</summary>
+    internal virtual bool Refit(RigidBodyShape shape, Vector3 scale) => false;
+
     protected override void OnEnable() => SceneObject.Scene?.Engine.Physics.AddCollider(this);
 
     protected override void OnDisable() => Body?.World.RemoveCollider(this);
@@ -101,6 +107,7 @@ public abstract class Collider : Component
     {
         Body = null;
         Shape = null;
+        KeptShape = null;
         PhysicsId = 0;
     }
 

@@ -13,6 +13,7 @@ namespace ShatterRange.Platform.Physics;
 internal abstract class PhysicsBody
 {
     private readonly List<Collider> colliders = [];
+    private readonly List<ShapePart> parts = [];
 
     protected PhysicsBody(PhysicsWorld world, SceneObject owner, int id)
     {
@@ -94,6 +95,31 @@ internal abstract class PhysicsBody
         World.Native.Remove(Native);
     }
 
+    /// <summary>
+    /// Takes the body's shapes out of the world and stops it there, for it to be used again: each
+    /// collider leaves the body and keeps its shape for when it returns to it. Only a dynamic or
+    /// kinematic body is kept so.
+    /// </summary>
+    public void Suspend()
+    {
+        foreach (var collider in colliders)
+        {
+            World.ForgetShape(collider.Shape);
+            collider.KeptShape = collider.Shape;
+            collider.Body = null;
+            collider.Shape = null;
+        }
+
+        colliders.Clear();
+        Native.ClearShapes(MassInertiaUpdateMode.Preserve);
+
+        // Still and weightless, it drifts nowhere and falls asleep by itself. Its motion type and
+        // activation are left alone: a change queued in Jitter2 until the next step could still be
+        // carried out after the body has come back.
+        Native.AffectedByGravity = false;
+        (Native.Velocity, Native.AngularVelocity) = (JVector.Zero, JVector.Zero);
+    }
+
     /// <summary>Applies what the game changed since the last step; runs before each step.</summary>
     public abstract void BeforeStep(float dt);
 
@@ -168,25 +194,53 @@ internal abstract class PhysicsBody
         }
 
         Native.ClearShapes(MassInertiaUpdateMode.Preserve);
-        var parts = colliders.Select(PartOf).ToList();
+        parts.Clear();
+        float friction = 0f, restitution = 0f;
+        foreach (var collider in colliders)
+        {
+            parts.Add(PartOf(collider));
+            friction = Math.Max(friction, collider.Friction);
+            restitution = Math.Max(restitution, collider.Bounciness);
+        }
+
         CenterOfMass = SolidCentre(parts);
         foreach (var part in parts)
         {
-            var shape = new ColliderShape(part.Collider, part.Shape, (part.Offset - CenterOfMass).ToJitter(), part.Rotation.ToJitterMatrix());
+            var shape = Placed(part, (part.Offset - CenterOfMass).ToJitter(), part.Rotation.ToJitterMatrix());
             part.Collider.Shape = shape;
             Native.AddShape(shape, MassInertiaUpdateMode.Preserve);
             World.RegisterShape(shape);
         }
 
-        Native.Friction = colliders.Count == 0 ? 0f : colliders.Max(c => c.Friction);
-        Native.Restitution = colliders.Count == 0 ? 0f : colliders.Max(c => c.Bounciness);
+        Native.Friction = friction;
+        Native.Restitution = restitution;
         UpdateMass();
         Teleport();
+    }
+
+    // The shape a collider kept from a suspended body, moved to its new place, when it wraps the part's
+    // shape and the collider's flags are still the ones it copied; else a new one.
+    private static ColliderShape Placed(ShapePart part, JVector offset, JMatrix rotation)
+    {
+        var collider = part.Collider;
+        var kept = collider.KeptShape;
+        collider.KeptShape = null;
+        if (kept is null || kept.OriginalShape != part.Shape || kept.IsTrigger != collider.IsTrigger || kept.IsDebris != collider.IsDebris)
+        {
+            return new ColliderShape(collider, part.Shape, offset, rotation);
+        }
+
+        kept.Translation = offset;
+        kept.Transformation = rotation;
+        return kept;
     }
 
     private void Forget(Collider collider)
     {
         World.ForgetShape(collider.Shape);
+
+        // A collider that leaves a body to be kept, before the body itself, keeps its shape too.
+        collider.KeptShape = RigidBody is { KeepsBodyWhileDisabled: true } ? collider.Shape : null;
         collider.Body = null;
         collider.Shape = null;
     }

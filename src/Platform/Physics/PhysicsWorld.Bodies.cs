@@ -3,6 +3,7 @@ namespace ShatterRange.Platform.Physics;
 public sealed partial class PhysicsWorld
 {
     private readonly Dictionary<ulong, ColliderShape> shapesById = [];
+    private readonly HashSet<SimulatedBody> keptBodies = [];
 
     internal void AddCollider(Collider collider)
     {
@@ -52,7 +53,7 @@ public sealed partial class PhysicsWorld
             return;
         }
 
-        var body = new SimulatedBody(this, component, ++nextBodyId);
+        var body = component.KeptBody is { } kept ? TakeBack(kept) : new SimulatedBody(this, component, ++nextBodyId);
         component.Body = body;
         bodies.Add(body);
         foreach (var collider in component.SceneObject.GetComponentsInChildren<Collider>())
@@ -73,15 +74,69 @@ public sealed partial class PhysicsWorld
             return;
         }
 
+        if (component.KeepsBodyWhileDisabled && !component.SceneObject.IsDestroyed && !body.Colliders.Any(StaysInWorld))
+        {
+            Keep(body);
+            return;
+        }
+
         var colliders = body.Colliders.ToArray();
         DestroyBody(body);
         foreach (var collider in colliders)
         {
-            if (collider.IsActiveAndEnabled && collider.SceneObject.ActiveInHierarchy && !collider.SceneObject.IsDestroyed)
+            if (StaysInWorld(collider))
             {
                 AddCollider(collider);
             }
         }
+    }
+
+    /// <summary>The body of a disabled rigid body, with the colliders it would own, built and kept at once.</summary>
+    internal void BuildKeptBody(RigidBody component)
+    {
+        var body = new SimulatedBody(this, component, ++nextBodyId);
+        foreach (var collider in component.SceneObject.GetComponentsInChildren<Collider>(includeInactive: true))
+        {
+            if (collider is not CharacterMover && collider.Body is null && NearestRigidBody(collider) == component)
+            {
+                body.Attach(collider);
+            }
+        }
+
+        Keep(body);
+    }
+
+    /// <summary>Destroys the bodies kept out of the world for their rigid bodies' return.</summary>
+    internal void ClearKeptBodies()
+    {
+        foreach (var body in keptBodies)
+        {
+            body.Component.KeptBody = null;
+            Native.Remove(body.Native);
+        }
+
+        keptBodies.Clear();
+    }
+
+    private static bool StaysInWorld(Collider collider) =>
+        collider.IsActiveAndEnabled && collider.SceneObject.ActiveInHierarchy && !collider.SceneObject.IsDestroyed;
+
+    // Out of the world with its colliders' shapes, for the component to take back when it is enabled.
+    private void Keep(SimulatedBody body)
+    {
+        body.Suspend();
+        bodies.Remove(body);
+        body.Component.Body = null;
+        body.Component.KeptBody = body;
+        keptBodies.Add(body);
+    }
+
+    private SimulatedBody TakeBack(SimulatedBody kept)
+    {
+        keptBodies.Remove(kept);
+        kept.Component.KeptBody = null;
+        kept.Resume();
+        return kept;
     }
 
     internal void RegisterShape(ColliderShape shape)
@@ -117,6 +172,20 @@ public sealed partial class PhysicsWorld
         for (var obj = collider.SceneObject; obj is not null; obj = obj.Parent)
         {
             if (obj.GetComponent<RigidBody>() is { IsInWorld: true } component)
+            {
+                return component;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The nearest rigid body, in the world or not, on the collider's object or above it.</summary>
+    private static RigidBody? NearestRigidBody(Collider collider)
+    {
+        for (var obj = collider.SceneObject; obj is not null; obj = obj.Parent)
+        {
+            if (obj.GetComponent<RigidBody>() is { } component)
             {
                 return component;
             }

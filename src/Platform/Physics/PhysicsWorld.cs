@@ -102,6 +102,7 @@ public sealed partial class PhysicsWorld : IDisposable
             DestroyBody(body);
         }
 
+        ClearKeptBodies();
         ClearContacts();
         ClearTriggers();
     }

@@ -101,6 +101,14 @@ public sealed partial class RigidBody : Component
         set => gravityScale = float.IsFinite(value) ? value : 1f;
     }
 
+    /// <summary>
+    /// Keeps the body and its colliders' shapes while the component is disabled, out of the world, and
+    /// puts the same ones back when it is enabled again instead of building them anew: for pooled
+    /// objects woken and put away by the dozen. A body taken back starts as a new one would, awake, at
+    /// its object's pose, with the component's settings and velocities. A kept body goes with its scene.
+    /// </summary>
+    public bool KeepsBodyWhileDisabled { get; set; }
+
     /// <summary>Velocity of the centre of mass in m/s.</summary>
     public Vector3 Velocity
     {
@@ -130,16 +138,33 @@ public sealed partial class RigidBody : Component
     }
 
     /// <summary>True while the body rests and the physics step leaves it alone.</summary>
-    public bool IsSleeping => Body is { } body && !body.Native.IsActive;
+    public bool IsSleeping => Body is { } body && !body.IsAwake;
 
     /// <summary>True while the body is in the physics world (the component is enabled on an active object).</summary>
     public bool IsInWorld => Body is not null;
 
     internal SimulatedBody? Body { get; set; }
 
+    /// <summary>The body kept out of the world while the component is disabled (see <see cref="KeepsBodyWhileDisabled"/>).</summary>
+    internal SimulatedBody? KeptBody { get; set; }
+
     internal Vector3 StoredVelocity => velocity;
 
     internal Vector3 StoredAngularVelocity => angularVelocity;
+
+    /// <summary>
+    /// Builds now, out of the world, the body that <see cref="KeepsBodyWhileDisabled"/> keeps, with its
+    /// colliders' shapes, while the component is disabled or its object inactive: its first enable then
+    /// takes them, as every later one does. A pool warming up copies builds them so, a few a frame,
+    /// instead of in the burst that wakes them. Nothing happens to a body in the world or kept already.
+    /// </summary>
+    public void BuildKeptBody()
+    {
+        if (KeepsBodyWhileDisabled && Body is null && KeptBody is null && SceneObject.Scene?.Engine.Physics is { } world)
+        {
+            world.BuildKeptBody(this);
+        }
+    }
 
     /// <summary>Wakes a sleeping body; it moves again from the next step.</summary>
     public void WakeUp() => Body?.Native.SetActivationState(true);
@@ -157,7 +182,7 @@ public sealed partial class RigidBody : Component
         }
     }
 
-    protected override void OnCloned() => Body = null;
+    protected override void OnCloned() => (Body, KeptBody) = (null, null);
 
     private float ValidMass(float value)
     {

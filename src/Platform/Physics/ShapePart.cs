@@ -7,7 +7,10 @@ namespace ShatterRange.Platform.Physics;
 /// <summary>A collider's shape with its place in the frame of the body that carries it.</summary>
 internal readonly record struct ShapePart(Collider Collider, RigidBodyShape Shape, Vector3 Offset, Quaternion Rotation)
 {
-    /// <summary>The collider's shape placed relative to <paramref name="frame"/>, whose rotation is <paramref name="frameRotation"/>.</summary>
+    /// <summary>
+    /// The collider's shape placed relative to <paramref name="frame"/>, whose rotation is
+    /// <paramref name="frameRotation"/>: the one it kept, refitted, when it can be.
+    /// </summary>
     public static ShapePart Of(Collider collider, Transform frame, Quaternion frameRotation)
     {
         var own = collider.Transform;
@@ -15,9 +18,10 @@ internal readonly record struct ShapePart(Collider Collider, RigidBodyShape Shap
         var inverse = Quaternion.Inverse(frameRotation);
         var rotation = own == frame ? Quaternion.Identity : Quaternion.Normalize(inverse * own.Rotation);
         var position = own == frame ? Vector3.Zero : Vector3.Transform(own.Position - frame.Position, inverse);
+        var kept = collider.KeptShape?.OriginalShape;
         return new ShapePart(
             collider,
-            collider.CreateShape(scale),
+            kept is not null && collider.Refit(kept, scale) ? kept : collider.CreateShape(scale),
             position + Vector3.Transform(collider.Center * scale, rotation),
             rotation * collider.AxisRotation);
     }

@@ -18,14 +18,14 @@ internal sealed partial class SimulatedBody : PhysicsBody
     private bool drivenByTransform;
     private bool wasActive;
 
+    // Jitter2 wakes a body only in the next step; until then a body brought back counts as awake, as a new one is.
+    private bool waking;
+
     public SimulatedBody(PhysicsWorld world, RigidBody component, int id)
         : base(world, component.SceneObject, id)
     {
         Component = component;
-        ApplySettings();
-        Native.Velocity = component.StoredVelocity.ToJitter();
-        Native.AngularVelocity = component.StoredAngularVelocity.ToJitter();
-        Teleport();
+        Start();
     }
 
     public RigidBody Component { get; }
@@ -34,11 +34,23 @@ internal sealed partial class SimulatedBody : PhysicsBody
 
     public bool IsDynamic => Native.MotionType == MotionType.Dynamic;
 
+    /// <summary>False while the body sleeps and the physics step leaves it alone.</summary>
+    public bool IsAwake => waking || Native.IsActive;
+
     /// <summary>
     /// Set by <see cref="PhysicsWorld"/> before each query: how a kinematic body that follows the
     /// game's moves lies off its object between steps (up to a frame behind it); null when it lies on it.
     /// </summary>
     public QueryPose? Displacement { get; private set; }
+
+    /// <summary>Brings a suspended body back as a new one would start: the component's settings and velocities, at its object's pose, awake.</summary>
+    public void Resume()
+    {
+        drivenByTransform = false;
+        Start();
+        Native.SetActivationState(true);
+        waking = true;
+    }
 
     public void ApplySettings()
     {
@@ -68,7 +80,7 @@ internal sealed partial class SimulatedBody : PhysicsBody
 
     public override void BeforeStep(float dt)
     {
-        wasActive = Native.IsActive;
+        wasActive = IsAwake;
         if (IsDynamic)
         {
             SyncForQuery();
@@ -86,7 +98,7 @@ internal sealed partial class SimulatedBody : PhysicsBody
     private void ScaleGravity()
     {
         float scale = Component.GravityScale;
-        if (scale != 1f && Component.UseGravity && Native.IsActive)
+        if (scale != 1f && Component.UseGravity && IsAwake)
         {
             Native.AddForce(World.Native.Gravity * ((scale - 1f) * Native.Mass));
         }
@@ -101,11 +113,20 @@ internal sealed partial class SimulatedBody : PhysicsBody
         }
     }
 
+    private void Start()
+    {
+        ApplySettings();
+        Native.Velocity = Component.StoredVelocity.ToJitter();
+        Native.AngularVelocity = Component.StoredAngularVelocity.ToJitter();
+        Teleport();
+    }
+
     /// <summary>Runs at the start of every frame for a kinematic body; see <see cref="KinematicTrack"/>.</summary>
     public void SampleFrame(float now) => track.Sample(Owner.Transform, now, movedByGame: OwnerMoved);
 
     public override void AfterStep()
     {
+        waking = false;
         // A kinematic body the game moves stays where the game put it; anything else shows the step's result.
         if (!drivenByTransform && (wasActive || Native.IsActive))
         {

@@ -61,6 +61,38 @@ public sealed class ObjectPoolTests
         Assert.Equal(0, fixture.Engine.Physics.BodyCount);
     }
 
+    /// <summary>
+    /// What a copy's first take would build is built as the warm-up builds it, a few a frame: a take,
+    /// even of the copy built the frame before, then builds no body, and the copy falls as a new one.
+    /// </summary>
+    [Fact]
+    public void WarmUp_PreparesEachCopyItBuilds_WhileInactive_SoATakeBuildsNoBody()
+    {
+        using var fixture = new EngineFixture();
+        var pool = Pool(capacity: 50);
+        var prepared = new List<(SceneObject Copy, bool Active)>();
+        pool.PrepareCopy = copy =>
+        {
+            prepared.Add((copy, copy.ActiveSelf));
+            var body = copy.GetComponent<RigidBody>()!;
+            body.KeepsBodyWhileDisabled = true;
+            body.BuildKeptBody();
+        };
+        pool.WarmCount = 6;
+        fixture.Frames(3);
+        Assert.Equal(pool.SceneObject.Transform.Children.Select(c => c.SceneObject).ToHashSet(), prepared.Select(p => p.Copy).ToHashSet());
+        Assert.All(prepared, p => Assert.False(p.Active));
+        int jitterBodies = fixture.Engine.Physics.Native.RigidBodies.Count;
+
+        var taken = pool.Take(new Vector3(0f, 5f, 0f), Quaternion.Identity);
+        fixture.Frames(5);
+
+        Assert.Equal(jitterBodies, fixture.Engine.Physics.Native.RigidBodies.Count);
+        Assert.Equal(1, fixture.Engine.Physics.BodyCount);
+        Assert.True(taken.Transform.Position.Y < 5f, "it falls");
+        Assert.Equal(6, prepared.Count);
+    }
+
     [Fact]
     public void Return_OfSomethingThePoolDidNotGive_ChangesNothing()
     {

@@ -74,6 +74,9 @@ internal static class GlassPieces
 
         pool = new SceneObject(PoolName).AddComponent<ObjectPool>();
         pool.Capacity = Capacity;
+
+        // Each piece's body and collider are built as the pool warms up, and kept from life to life.
+        pool.PrepareCopy = piece => piece.GetComponent<RigidBody>()!.BuildKeptBody();
         pool.Template = Template();
         GlassPiece.pool = pool;
         return pool;
@@ -85,7 +88,7 @@ internal static class GlassPieces
         piece.AddComponent<MeshRenderer>();
 
         // The body first: a collider enabled before it would make a static body of its own for a moment.
-        piece.AddComponent<RigidBody>();
+        piece.AddComponent<RigidBody>().KeepsBodyWhileDisabled = true;
         var collider = piece.AddComponent<BoxCollider>();
         collider.Bounciness = 0.3f;
         collider.Friction = 0.7f;
