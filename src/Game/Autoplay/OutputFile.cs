@@ -11,10 +11,16 @@ public sealed class OutputFile : IDisposable
     private StreamWriter? writer;
 
     /// <param name="what">What the file is, as the failure line names it: "recording", "report file".</param>
-    /// <exception cref="IOException">The file cannot be created.</exception>
+    /// <exception cref="IOException">The file cannot be created, or the path is a folder's.</exception>
     /// <exception cref="UnauthorizedAccessException">The file may not be created.</exception>
     public OutputFile(string path, string what, bool flushEachLine)
     {
+        // Opening a folder as a file is refused as "access denied", which sends a player looking at rights.
+        if (Directory.Exists(path))
+        {
+            throw new IOException("it is a folder; give the path of a file to write.");
+        }
+
         Path = path;
         this.what = what;
         writer = new StreamWriter(path, append: false) { AutoFlush = flushEachLine };

@@ -39,8 +39,20 @@ public static class AtomicFile
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             DeleteTemp(temp);
-            throw;
+            if (!error.Message.Contains(temp, StringComparison.Ordinal))
+            {
+                throw;
+            }
+
+            throw NamingTarget(error, temp, target);
         }
+    }
+
+    /// <summary>The system's error names the temporary file, which the player never sees: the same error, naming the file they know.</summary>
+    private static Exception NamingTarget(Exception error, string temp, string target)
+    {
+        string message = error.Message.Replace(temp, target, StringComparison.Ordinal);
+        return error is UnauthorizedAccessException ? new UnauthorizedAccessException(message, error) : new IOException(message, error);
     }
 
     /// <summary>Removes what writes of <paramref name="target"/> that were killed left behind; a stale temporary file is never read.</summary>

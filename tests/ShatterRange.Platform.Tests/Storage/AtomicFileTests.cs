@@ -24,6 +24,26 @@ public sealed class AtomicFileTests : IDisposable
         Assert.Equal([Target], Directory.GetFiles(folder));
     }
 
+    /// <summary>The system's words for a failed write (a folder that may not be written) name the file being written, here the temporary one.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FailedWrite_NamesTheFileItself_NotTheTemporaryOne(bool forWantOfRights)
+    {
+        void Fail(Stream stream)
+        {
+            string temp = ((FileStream)stream).Name;
+            throw forWantOfRights ? new UnauthorizedAccessException($"Access to the path '{temp}' is denied.") : new IOException($"Disk quota exceeded : '{temp}'");
+        }
+
+        var error = Assert.ThrowsAny<Exception>(() => AtomicFile.Replace(Target, Fail));
+
+        Assert.Equal(forWantOfRights, error is UnauthorizedAccessException);
+        Assert.Contains($"'{Target}'", error.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain(AtomicFile.TempSuffix, error.Message, StringComparison.Ordinal);
+        Assert.Empty(Directory.GetFiles(folder));
+    }
+
     [Fact]
     public void StaleTemps_OfThatFileGo_OthersStay_AndAMovedAsideFileKeepsItsContent()
     {

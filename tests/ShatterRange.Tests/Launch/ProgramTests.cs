@@ -96,6 +96,26 @@ public sealed class ProgramTests
         }
     }
 
+    [Theory]
+    [InlineData("--report", "report file")]
+    [InlineData("--record", "recording")]
+    public void OutputFileGivenAsAFolder_SaysItIsAFolder(string option, string what)
+    {
+        string folder = Directory.CreateTempSubdirectory("shatterrange-out").FullName;
+        try
+        {
+            var (code, _, error) = GameProcess.Run(true, "--headless", "--autoplay", "--mode", "level", "--level", "1", "--seed", "2", "--data-dir", Path.Combine(folder, "data"), option, folder);
+
+            Assert.Equal(1, code);
+            Assert.Single(error.Split('\n'), l => l.StartsWith($"The {what} '{folder}' cannot be written: it is a folder", StringComparison.Ordinal));
+            Assert.DoesNotContain("denied", error, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     /// <summary>Runs the game in a process of its own with a data folder below a plain file, so that nothing can be saved.</summary>
     private static (int Code, string Output, string Error) RunOnUnwritableFolder(params string[] args)
     {
