@@ -14,6 +14,9 @@ public sealed partial class GamePlayController
 
     private const float WarningSeconds = 10f;
 
+    private string? timerText;
+    private int timerTextSeconds;
+
     /// <summary>The looped warning of the last ten seconds, under the music switch.</summary>
     public void timerSound()
     {
@@ -37,7 +40,7 @@ public sealed partial class GamePlayController
         changetimer = (int)timer;
         timer2 += Time.FixedStepTime;
         changetimer2 = (int)timer2;
-        gamePlayText[Slot.TimerText].Value = TimerText(changetimer);
+        gamePlayText[Slot.TimerText].Value = ShownTimerText(changetimer);
         if (timer is > WarningSeconds and < 300f)
         {
             warningSoundFasle();
@@ -51,6 +54,18 @@ public sealed partial class GamePlayController
             timerSound();
             isEntered = true;
         }
+    }
+
+    /// <summary><see cref="TimerText"/>, formatted again only when the whole seconds change: the timer counts every fixed step.</summary>
+    private string ShownTimerText(int wholeSeconds)
+    {
+        if (timerText is null || wholeSeconds != timerTextSeconds)
+        {
+            timerText = TimerText(wholeSeconds);
+            timerTextSeconds = wholeSeconds;
+        }
+
+        return timerText;
     }
 
     /// <summary>Minutes and seconds, two digits each; a timer run past zero (during the action shot) reads 00 : 00.</summary>

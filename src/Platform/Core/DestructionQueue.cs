@@ -8,6 +8,9 @@ internal sealed class DestructionQueue
     // Filled and emptied within each run: while timed removals wait (holes, debris) it runs every frame.
     private readonly List<SceneObject> due = [];
 
+    // The object being destroyed and everything below it, taken before any hook runs.
+    private readonly List<SceneObject> tree = [];
+
     public void Request(SceneObject target, float delay) => waiting.Add((target, delay));
 
     public void RunDue(float frameTime)
@@ -46,18 +49,21 @@ internal sealed class DestructionQueue
 
     public void Clear() => waiting.Clear();
 
-    private static void DestroyNow(SceneObject target)
+    private void DestroyNow(SceneObject target)
     {
         if (target.IsDestroyed)
         {
             return;
         }
 
-        var tree = target.SelfAndDescendants().ToArray();
+        tree.Clear();
+        target.CollectTree(tree);
         target.Transform.DetachWithoutHooks();
         foreach (var obj in tree)
         {
             obj.MarkDestroyed();
         }
+
+        tree.Clear();
     }
 }

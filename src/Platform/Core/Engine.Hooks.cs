@@ -76,7 +76,7 @@ public sealed partial class Engine
     {
         if (component.IsLive && EnsureStarted(component))
         {
-            Guard(component, "OnCollisionEnter", () => component.RunCollisionEnter(collision));
+            Guard(component, "OnCollisionEnter", static s => s.Component.RunCollisionEnter(s.Collision), (Component: component, Collision: collision));
         }
     }
 
@@ -85,7 +85,7 @@ public sealed partial class Engine
     {
         if (component.IsLive && EnsureStarted(component))
         {
-            Guard(component, "OnTriggerEnter", () => component.RunTriggerEnter(other));
+            Guard(component, "OnTriggerEnter", static s => s.Component.RunTriggerEnter(s.Other), (Component: component, Other: other));
         }
     }
 

@@ -256,13 +256,28 @@ public sealed partial class SceneObject
         return component;
     }
 
+    /// <summary>Appends this object and every object below it to <paramref name="into"/>, parents before children, as <see cref="SelfAndDescendants"/> orders them.</summary>
+    internal void CollectTree(List<SceneObject> into)
+    {
+        into.Add(this);
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            children[i].SceneObject.CollectTree(into);
+        }
+    }
+
+    // Recursive rather than through SelfAndDescendants, whose iterators and copies of each child list
+    // were garbage for every object a shot makes.
     private void MoveToScene(Scene? scene)
     {
-        foreach (var obj in SelfAndDescendants())
+        Scene?.Remove(this);
+        Scene = scene;
+        scene?.Add(this);
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            obj.Scene?.Remove(obj);
-            obj.Scene = scene;
-            scene?.Add(obj);
+            children[i].SceneObject.MoveToScene(scene);
         }
     }
 }

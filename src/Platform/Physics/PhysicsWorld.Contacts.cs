@@ -12,7 +12,14 @@ public sealed partial class PhysicsWorld
     private readonly Dictionary<(ulong, ulong), (int, int)> touchingShapes = [];
     private readonly Dictionary<(int, int), int> touchingPairs = [];
     private readonly List<(ulong, ulong)> endedShapes = [];
+    // Static, with the engine passed along: a lambda capturing the contact was garbage for every one.
+    private static readonly Action<Component, (Engine Engine, Collision Hit)> RunCollisionHook = static (c, s) => s.Engine.RunCollisionHook(c, s.Hit);
+    private static readonly Action<Component, (Engine Engine, Collider Other)> RunTriggerHook = static (c, s) => s.Engine.RunTriggerHook(c, s.Other);
+
     private readonly List<ContactEvent> pendingCollisions = [];
+    private readonly List<ContactEvent> deliveringCollisions = [];
+    private readonly List<TriggerEvent> deliveringTriggers = [];
+    private readonly List<Component> receivers = [];
 
     /// <summary>Runs the collision and trigger hooks of everything that began touching in the last step.</summary>
     internal void DispatchContacts()
@@ -22,24 +29,28 @@ public sealed partial class PhysicsWorld
             return;
         }
 
-        // Hooks may enable, disable or create colliders; they do not disturb this delivery.
-        var collisions = pendingCollisions.ToArray();
-        var entries = pendingTriggers.ToArray();
+        // Hooks may enable, disable or create colliders; they do not disturb this delivery. The lists
+        // it walks are filled again each time: glass that lands makes contacts every step.
+        deliveringCollisions.AddRange(pendingCollisions);
+        deliveringTriggers.AddRange(pendingTriggers);
         pendingCollisions.Clear();
         pendingTriggers.Clear();
-        foreach (var contact in collisions)
+        foreach (var contact in deliveringCollisions)
         {
             var forFirst = new Collision(contact.Second.Collider, contact.Second.RigidBody, contact.Point, -contact.Normal, contact.ImpactSpeed);
             var forSecond = new Collision(contact.First.Collider, contact.First.RigidBody, contact.Point, contact.Normal, contact.ImpactSpeed);
-            Deliver(contact.First, HookSet.Collision, component => Engine.RunCollisionHook(component, forFirst));
-            Deliver(contact.Second, HookSet.Collision, component => Engine.RunCollisionHook(component, forSecond));
+            Deliver(contact.First, HookSet.Collision, (Engine, forFirst), RunCollisionHook);
+            Deliver(contact.Second, HookSet.Collision, (Engine, forSecond), RunCollisionHook);
         }
 
-        foreach (var entry in entries)
+        foreach (var entry in deliveringTriggers)
         {
-            Deliver(entry.First, HookSet.Trigger, component => Engine.RunTriggerHook(component, entry.Second.Collider));
-            Deliver(entry.Second, HookSet.Trigger, component => Engine.RunTriggerHook(component, entry.First.Collider));
+            Deliver(entry.First, HookSet.Trigger, (Engine, entry.Second.Collider), RunTriggerHook);
+            Deliver(entry.Second, HookSet.Trigger, (Engine, entry.First.Collider), RunTriggerHook);
         }
+
+        deliveringCollisions.Clear();
+        deliveringTriggers.Clear();
     }
 
     /// <summary>Jitter2's begin-collide callback, raised inside the step: it only takes notes.</summary>
@@ -135,23 +146,32 @@ public sealed partial class PhysicsWorld
             Math.Max(0f, closing));
     }
 
-    private static void Deliver(ContactSide side, HookSet hook, Action<Component> run)
+    private void Deliver<TArg>(ContactSide side, HookSet hook, TArg arg, Action<Component, TArg> run)
     {
-        DeliverTo(side.Collider.SceneObject, hook, run);
+        DeliverTo(side.Collider.SceneObject, hook, arg, run);
         if (side.BodyObject != side.Collider.SceneObject)
         {
-            DeliverTo(side.BodyObject, hook, run);
+            DeliverTo(side.BodyObject, hook, arg, run);
         }
     }
 
-    private static void DeliverTo(SceneObject obj, HookSet hook, Action<Component> run)
+    private void DeliverTo<TArg>(SceneObject obj, HookSet hook, TArg arg, Action<Component, TArg> run)
     {
-        foreach (var component in obj.Components.ToArray())
+        // The receivers are picked before any runs: a hook may add or remove components.
+        receivers.Clear();
+        foreach (var component in obj.Components)
         {
             if ((component.Hooks & hook) != 0)
             {
-                run(component);
+                receivers.Add(component);
             }
         }
+
+        foreach (var component in receivers)
+        {
+            run(component, arg);
+        }
+
+        receivers.Clear();
     }
 }
