@@ -207,6 +207,27 @@ public sealed class BackKeyTests
     }
 
     [Fact]
+    public void BackKey_OverTheDifficultyPanelOfAFailedRun_ClosesIt_AndTheRunStaysFailed()
+    {
+        using var run = LevelRun.Start(PlayMode.DontMiss).Play();
+        var controller = LevelRun.Controller;
+        Assert.True(run.Game.AimAtSky());
+        run.Game.ClickButton(0);
+        Assert.True(run.Game.StepUntil(() => controller.LevelFieldPenal.ActiveSelf, 300));
+        bool stopped = controller.timerStop;
+        run.Click("setting");
+        Assert.True(GameHarness.IsActive("settingPenalForChallenges"));
+
+        run.Game.PressBack();
+        run.Game.Step(30);
+
+        Assert.False(GameHarness.IsActive("settingPenalForChallenges"));
+        Assert.True(GameHarness.IsActive("LevelFieldPenal"));
+        Assert.Equal(stopped, controller.timerStop);
+        Assert.Same(controller, LevelRun.Controller);
+    }
+
+    [Fact]
     public void BackKey_OnTheLeaveDialog_Stays()
     {
         using var run = LevelRun.Start(PlayMode.Level).Play();
