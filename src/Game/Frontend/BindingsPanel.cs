@@ -64,7 +64,7 @@ public sealed class BindingsPanel : Component
         waiting.SetActive(false);
         if (Input.Bindings.Bind(action, control) is { } holder)
         {
-            message.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, Localisation.Text(TakenKey), control.Name, Localisation.Text(GameActions.CaptionKey(holder)));
+            message.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, Localisation.Text(TakenKey), Localisation.Text(control.Name), Localisation.Text(GameActions.CaptionKey(holder)));
         }
 
         ShowBindings();

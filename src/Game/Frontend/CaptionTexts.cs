@@ -133,5 +133,15 @@ internal static class CaptionTexts
         ["WATCH AGAIN"] = ["WATCH AGAIN", "VER DE NUEVO", "REVOIR", "NOCHMAL ANSEHEN", "VER DE NOVO", "TEKRAR İZLE"],
         ["Reward in"] = ["Reward in", "Premio en", "Récompense dans", "Belohnung in", "Prêmio em", "Ödüle kalan"],
         ["Put level files (.json) in"] = ["Put level files (.json) in", "Pon los archivos de nivel (.json) en", "Mets les fichiers de niveau (.json) dans", "Lege Level-Dateien (.json) ab in", "Coloque os arquivos de nível (.json) em", "Bölüm dosyalarını (.json) şuraya koy"],
+
+        // The controls' names on the bindings page and in the hint line; the other keys read as their letters.
+        ["Left click"] = ["Left click", "Clic izquierdo", "Clic gauche", "Linksklick", "Clique esquerdo", "Sol tık"],
+        ["Right click"] = ["Right click", "Clic derecho", "Clic droit", "Rechtsklick", "Clique direito", "Sağ tık"],
+        ["Middle click"] = ["Middle click", "Clic central", "Clic milieu", "Mittelklick", "Clique do meio", "Orta tık"],
+        ["Wheel"] = ["Wheel", "Rueda", "Molette", "Rad", "Roda", "Tekerlek"],
+        ["Wheel up"] = ["Wheel up", "Rueda arriba", "Molette haut", "Rad hoch", "Roda para cima", "Tekerlek yukarı"],
+        ["Wheel down"] = ["Wheel down", "Rueda abajo", "Molette bas", "Rad runter", "Roda para baixo", "Tekerlek aşağı"],
+        ["Esc"] = ["Esc", "Esc", "Échap", "Esc", "Esc", "Esc"],
+        ["Space"] = ["Space", "Espacio", "Espace", "Leertaste", "Espaço", "Boşluk"],
     };
 }

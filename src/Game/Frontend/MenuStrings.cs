@@ -49,12 +49,12 @@ public static class MenuStrings
         ["vsync"] = ["VERTICAL SYNC", "SINCRONIZACIÓN VERTICAL", "SYNCHRO VERTICALE", "VERTIKALE SYNCHRONISATION", "SINCRONIZAÇÃO VERTICAL", "DİKEY SENKRONİZASYON"],
         ["fullScreen"] = ["FULL SCREEN", "PANTALLA COMPLETA", "PLEIN ÉCRAN", "VOLLBILD", "TELA CHEIA", "TAM EKRAN"],
         [Gameplay.KeyHints.KeysKey] = [
-            "Left click fire · Right click steady · Wheel/Z zoom · P pause · Esc menu",
-            "Clic izquierdo disparar · Clic derecho estabilizar · Rueda/Z zoom · P pausa · Esc menú",
-            "Clic gauche tirer · Clic droit stabiliser · Molette/Z zoom · P pause · Échap menu",
-            "Linksklick feuern · Rechtsklick ruhig halten · Rad/Z Zoom · P Pause · Esc Menü",
-            "Clique esquerdo atirar · Clique direito firmar · Roda/Z zoom · P pausa · Esc menu",
-            "Sol tık ateş · Sağ tık sabitle · Tekerlek/Z yakınlaştır · P duraklat · Esc menü",
+            "{0} fire · {1} steady · {2} zoom · {3} pause · {4} menu",
+            "{0} disparar · {1} estabilizar · {2} zoom · {3} pausa · {4} menú",
+            "{0} tirer · {1} stabiliser · {2} zoom · {3} pause · {4} menu",
+            "{0} feuern · {1} ruhig halten · {2} Zoom · {3} Pause · {4} Menü",
+            "{0} atirar · {1} firmar · {2} zoom · {3} pausa · {4} menu",
+            "{0} ateş · {1} sabitle · {2} yakınlaştır · {3} duraklat · {4} menü",
         ],
         [Gameplay.KeyHints.PadKey] = [
             "RT fire · LT zoom · Right stick aim · Start pause · B menu",

@@ -1,3 +1,4 @@
+using System.Globalization;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Input;
 using ShatterRange.Platform.Services;
@@ -5,14 +6,43 @@ using ShatterRange.Platform.UI;
 
 namespace ShatterRange.Gameplay;
 
-/// <summary>The hint line of the controls in play: the mouse and keys, or the pad's buttons once the player is on the pad, in the chosen language.</summary>
+/// <summary>
+/// The hint line of the controls in play, in the chosen language: the controls the player bound fire,
+/// steady, zoom, pause and back to, or the pad's buttons once the player is on the pad.
+/// </summary>
 public sealed class KeyHints : Component
 {
+    /// <summary>The line's words, with the controls of fire, steady, zoom, pause and back put in.</summary>
     public const string KeysKey = "keyHints";
 
     public const string PadKey = "padHints";
 
+    /// <summary>Both wheel notches on their own zooms read as one word.</summary>
+    public const string WheelName = "Wheel";
+
     public Text text = null!;
 
-    protected override void OnFrame() => text.Value = Localisation.Text(Input.UsingPad ? PadKey : KeysKey);
+    /// <summary>The line as it reads now; the label takes it when built, so a page collected before play reads it too.</summary>
+    public static string Line() => Input.UsingPad ? Localisation.Text(PadKey) : KeysLine();
+
+    protected override void OnFrame() => text.Value = Line();
+
+    private static string KeysLine() => string.Format(
+        CultureInfo.InvariantCulture,
+        Localisation.Text(KeysKey),
+        Named("fire"),
+        Named("secondary"),
+        ZoomControls(),
+        Named("pause"),
+        Named("back"));
+
+    private static string ZoomControls()
+    {
+        bool wheel = Input.Bindings.BoundTo("zoomIn") == InputControl.WheelUp && Input.Bindings.BoundTo("zoomOut") == InputControl.WheelDown;
+        string notches = wheel ? Localisation.Text(WheelName) : Named("zoomIn") + "/" + Named("zoomOut");
+        return notches + "/" + Named("zoomToggle");
+    }
+
+    /// <summary>The control bound to <paramref name="action"/> as the player reads it in the chosen language.</summary>
+    public static string Named(string action) => Localisation.Text(Input.Bindings.BoundTo(action).Name);
 }

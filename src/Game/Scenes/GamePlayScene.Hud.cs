@@ -23,8 +23,6 @@ public static partial class GamePlayScene
 
     public const string KeyHintsName = "keyHints";
 
-    public const string KeyHintsText = "Left click fire · Right click steady · Wheel/Z zoom · P pause · Esc menu";
-
     /// <summary>One wheel notch moves the zoom slider by this much (four notches from rest to full zoom).</summary>
     public const float ZoomWheelStep = ZoomSliderMax / 4f;
 
@@ -148,7 +146,7 @@ public static partial class GamePlayScene
     /// <summary>What the mouse and keys do, quietly along the bottom while the pointer is locked.</summary>
     private static void AddKeyHints(SceneObject hud)
     {
-        var hints = Label(hud, KeyHintsName, Bottom, new Vector2(0f, -24f), new Vector2(900f, 30f), KeyHintsText, 20f, HudPalette.Muted);
+        var hints = Label(hud, KeyHintsName, Bottom, new Vector2(0f, -24f), new Vector2(900f, 30f), KeyHints.Line(), 20f, HudPalette.Muted);
         hints.ShrinkToFit = true;
         hints.AddComponent<KeyHints>().text = hints;
         hints.AddComponent<ShownWithPointer>().WhileLocked = true;

@@ -1,0 +1,45 @@
+using ShatterRange.Platform.Input;
+using ShatterRange.Platform.Services;
+using ShatterRange.Scenes;
+using ShatterRange.State;
+using ShatterRange.Testing;
+
+namespace ShatterRange.Tests.Gameplay;
+
+/// <summary>The hint line in play names the controls the player bound, in the chosen language.</summary>
+[Collection("Engine")]
+public sealed class KeyHintsTests
+{
+    public static TheoryData<string, string, int, string> Cases() => new()
+    {
+        { "en", "none", 0, "Left click fire · Right click steady · Wheel/Z zoom · P pause · Esc menu" },
+        { "fr", "none", 0, "Clic gauche tirer · Clic droit stabiliser · Molette/Z zoom · P pause · Échap menu" },
+        { "en", "fire", (int)Key.Space, "Space fire · Right click steady · Wheel/Z zoom · P pause · Esc menu" },
+        { "de", "secondary", 1002, "Linksklick feuern · Mittelklick ruhig halten · Rad/Z Zoom · P Pause · Esc Menü" },
+        { "en", "zoomIn", (int)Key.E, "Left click fire · Right click steady · E/Wheel down/Z zoom · P pause · Esc menu" },
+        { "en", "zoomOut", (int)Key.O, "Left click fire · Right click steady · Wheel up/O/Z zoom · P pause · Esc menu" },
+        { "en", "zoomToggle", (int)Key.X, "Left click fire · Right click steady · Wheel/X zoom · P pause · Esc menu" },
+        { "es", "pause", (int)Key.K, "Clic izquierdo disparar · Clic derecho estabilizar · Rueda/Z zoom · K pausa · Esc menú" },
+        { "en", "back", (int)Key.Backspace, "Left click fire · Right click steady · Wheel/Z zoom · P pause · Backspace menu" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void HintLine_NamesTheBoundControls_InTheLanguage(string language, string action, int code, string expected)
+    {
+        using var game = GameHarness.Start(seed: 7, pointerLock: true);
+        game.FrameTime = 0.02f;
+        game.RewardedVideo = RewardedVideoMode.Finished;
+        game.Engine.Services.Localisation.Select(language);
+        if (action != "none")
+        {
+            Input.Bindings.Bind(action, InputControl.FromCode(code)!.Value);
+        }
+
+        game.StartLevel(PlayMode.Level, 1);
+        game.Press("ok");
+        game.Step(5);
+
+        Assert.Equal(expected, GameHarness.Text(GamePlayScene.KeyHintsName));
+    }
+}
