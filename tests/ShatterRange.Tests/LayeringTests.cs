@@ -19,7 +19,7 @@ public sealed class LayeringTests
 
     [Theory]
     [InlineData("MenuStrings")]
-    [InlineData("ControlsHint")]
+    [InlineData("KeyHints")]
     public void GameText_LivesInTheGame(string typeName)
     {
         Assert.DoesNotContain(EngineAssembly.GetTypes(), t => t.Name == typeName);
