@@ -128,10 +128,11 @@ public sealed partial class PhysicsWorld
             var pose = body.Displacement!.Value;
             var from = pose.PointToBody(origin).ToJitter();
             var along = pose.DirectionToBody(direction).ToJitter();
-            foreach (var shape in body.Native.Shapes.OfType<ColliderShape>())
+            // Walked as it is, not through OfType: a moving cart is displaced at every aim probe.
+            foreach (var candidate in body.Native.Shapes)
             {
                 // As the tree's ray: a shape that holds the origin (distance 0) is not hit, and the limit is exclusive.
-                if (RayMeets(shape) && shape.RayCast(from, along, out var normal, out float distance)
+                if (candidate is ColliderShape shape && RayMeets(shape) && shape.RayCast(from, along, out var normal, out float distance)
                     && distance > 0f && distance < nearest.Distance)
                 {
                     nearest = (shape, pose.DirectionToGame(normal.ToNumerics()), distance);

@@ -56,6 +56,30 @@ public sealed class KinematicTests
         Assert.InRange(offset.Y, 0.45f, 0.55f);
     }
 
+    [Fact]
+    public void RayAtACartTheGameMoves_AllocatesNothing()
+    {
+        // A weapon probes its aim every fixed step, and a level's carts are moved ahead of their bodies.
+        using var scene = new PhysicsScene();
+        var cart = PhysicsScene.Box("cart", new Vector3(0, 0.25f, 0), new Vector3(3, 0.5f, 2));
+        cart.AddComponent<RigidBody>().IsKinematic = true;
+        scene.Steps(2);
+        cart.Transform.Translate(new Vector3(0.5f, 0, 0));
+        PhysicsQueries.Raycast(new Vector3(20, 0.1f, 0), -Vector3.UnitX, out _);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        bool struck = true;
+        for (int i = 0; i < 100; i++)
+        {
+            struck &= PhysicsQueries.Raycast(new Vector3(20, 0.1f, 0), -Vector3.UnitX, out _);
+        }
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(struck);
+        Assert.Equal(0, allocated);
+    }
+
     [Theory]
     [InlineData(3f, 0f, 0f)]
     [InlineData(-2f, 1f, 0f)]
