@@ -213,16 +213,23 @@ public sealed partial class SceneObject
     /// <summary>Re-evaluates every component of this object and its descendants.</summary>
     internal void RefreshHierarchy()
     {
-        foreach (var obj in SelfAndDescendants())
+        foreach (var component in components.ToArray())
         {
-            foreach (var component in obj.components.ToArray())
-            {
-                obj.RefreshComponent(component);
-            }
+            RefreshComponent(component);
+        }
 
-            if (!obj.ActiveInHierarchy)
+        if (!ActiveInHierarchy)
+        {
+            Scene?.Engine.Sequences.StopAllOf(this);
+        }
+
+        // The children as they are once this object's hooks have run, as SelfAndDescendants would walk
+        // them; recursive rather than through its iterators, which every copy a shot makes paid for.
+        if (Transform.Children.Count > 0)
+        {
+            foreach (var child in Transform.Children.ToArray())
             {
-                obj.Scene?.Engine.Sequences.StopAllOf(obj);
+                child.SceneObject.RefreshHierarchy();
             }
         }
     }
