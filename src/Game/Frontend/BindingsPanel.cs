@@ -1,3 +1,4 @@
+using System.Globalization;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Input;
 using ShatterRange.Platform.Services;
@@ -9,13 +10,15 @@ namespace ShatterRange.Frontend;
 /// <summary>
 /// The key bindings page: each action with the control that does it. Pressing an action's button waits
 /// for the next key, mouse button or wheel notch and binds the action to it; a control another action
-/// has is refused, and the page says which action has it. RESET puts every action back on its own.
+/// has is refused, and the page says which action has it; so is a key the menus keep. RESET puts every action back on its own.
 /// </summary>
 public sealed class BindingsPanel : Component
 {
     public const string PressKey = "pressToBind";
 
     public const string TakenKey = "bindingTaken";
+
+    public const string MenusKey = "bindingMenus";
 
     /// <summary>The button of each action, whose caption names its control.</summary>
     public Dictionary<string, Text> controls = [];
@@ -64,11 +67,16 @@ public sealed class BindingsPanel : Component
         waiting.SetActive(false);
         if (Input.Bindings.Bind(action, control) is { } holder)
         {
-            message.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, Localisation.Text(TakenKey), Localisation.Text(control.Name), Localisation.Text(GameActions.CaptionKey(holder)));
+            message.Value = Refusal(control, holder);
         }
 
         ShowBindings();
     }
+
+    /// <summary>Why <paramref name="control"/> was not bound: the action that has it, or the menus that keep it.</summary>
+    private static string Refusal(InputControl control, string holder) => holder == InputBindings.Menus
+        ? string.Format(CultureInfo.InvariantCulture, Localisation.Text(MenusKey), Localisation.Text(control.Name))
+        : string.Format(CultureInfo.InvariantCulture, Localisation.Text(TakenKey), Localisation.Text(control.Name), Localisation.Text(GameActions.CaptionKey(holder)));
 
     private void ShowBindings()
     {

@@ -69,6 +69,7 @@ public static class MenuStrings
         ["reset"] = ["RESET", "RESTABLECER", "RÉINITIALISER", "ZURÜCKSETZEN", "REDEFINIR", "SIFIRLA"],
         [BindingsPanel.PressKey] = ["Press a key or button", "Pulsa una tecla o botón", "Appuie sur une touche ou un bouton", "Drück eine Taste oder einen Knopf", "Aperte uma tecla ou botão", "Bir tuşa veya düğmeye bas"],
         [BindingsPanel.TakenKey] = ["{0} is already {1}: not bound", "{0} ya es {1}: no se asigna", "{0} sert déjà à {1} : refusé", "{0} ist schon {1}: nicht belegt", "{0} já é {1}: não atribuído", "{0} zaten {1}: atanmadı"],
+        [BindingsPanel.MenusKey] = ["{0} moves the menus: not bound", "{0} mueve los menús: no se asigna", "{0} sert aux menus : refusé", "{0} steuert die Menüs: nicht belegt", "{0} move os menus: não atribuído", "{0} menüleri yönetir: atanmadı"],
         ["action.fire"] = ["FIRE", "DISPARAR", "TIRER", "FEUERN", "ATIRAR", "ATEŞ"],
         ["action.secondary"] = ["STEADY", "ESTABILIZAR", "STABILISER", "RUHIG HALTEN", "FIRMAR", "SABİTLE"],
         ["action.zoomIn"] = ["ZOOM IN", "ACERCAR", "ZOOM AVANT", "HERANZOOMEN", "APROXIMAR", "YAKINLAŞ"],

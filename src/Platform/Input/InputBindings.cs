@@ -6,12 +6,19 @@ namespace ShatterRange.Platform.Input;
 /// Which control does each of the game's actions. The game declares an action with the control that
 /// does it by default, the control the game itself reads (fire is mouse button 0, pause is P); the
 /// player may bind another, and the input then reports that control's presses as the default's, so
-/// the game reads what it always read. A control does one action at most. Bindings are kept in the
-/// store under "Binding." and the action's name.
+/// the game reads what it always read. A control does one action at most, and the keys that move and
+/// press the menus' focus or free the pointer do none. Bindings are kept in the store under "Binding."
+/// and the action's name.
 /// </summary>
 public sealed class InputBindings
 {
     public const string KeyPrefix = "Binding.";
+
+    /// <summary>What <see cref="Bind"/> names as the holder of a key the menus keep.</summary>
+    public const string Menus = "menus";
+
+    /// <summary>Enter presses and Tab and the arrows move the focus ring, Alt frees the pointer: bound to an action, a menu could not be walked.</summary>
+    public static IReadOnlySet<Key> MenuKeys { get; } = new HashSet<Key> { Key.Enter, Key.Tab, Key.Up, Key.Down, Key.Left, Key.Right, Key.LeftAlt, Key.RightAlt };
 
     private readonly List<(string Action, InputControl Default)> actions = [];
     private readonly Dictionary<string, InputControl> bound = [];
@@ -35,7 +42,7 @@ public sealed class InputBindings
 
         actions.Add((action, control));
         bound[action] = control;
-        if (PrefsStore.HasKey(KeyPrefix + action) && InputControl.FromCode(PrefsStore.GetInt(KeyPrefix + action)) is { } stored && ActionOf(stored) is null)
+        if (PrefsStore.HasKey(KeyPrefix + action) && InputControl.FromCode(PrefsStore.GetInt(KeyPrefix + action)) is { } stored && HolderOf(stored) is null)
         {
             bound[action] = stored;
         }
@@ -48,11 +55,11 @@ public sealed class InputBindings
     /// <summary>The action <paramref name="control"/> does, if any.</summary>
     public string? ActionOf(InputControl control) => bound.FirstOrDefault(pair => pair.Value == control).Key;
 
-    /// <summary>Binds <paramref name="action"/> to <paramref name="control"/> and keeps it; refused when another action has that control.</summary>
-    /// <returns>Null when bound; else the action that already has the control.</returns>
+    /// <summary>Binds <paramref name="action"/> to <paramref name="control"/> and keeps it; refused when another action or the menus have that control.</summary>
+    /// <returns>Null when bound; else the action that already has the control, or <see cref="Menus"/>.</returns>
     public string? Bind(string action, InputControl control)
     {
-        if (ActionOf(control) is { } holder && holder != action)
+        if (HolderOf(control) is { } holder && holder != action)
         {
             return holder;
         }
@@ -62,6 +69,9 @@ public sealed class InputBindings
         NoteChanges();
         return null;
     }
+
+    private string? HolderOf(InputControl control) =>
+        control.Type == InputControl.Kind.Key && MenuKeys.Contains((Key)control.Index) ? Menus : ActionOf(control);
 
     /// <summary>Every action back on its own control; the kept bindings are dropped.</summary>
     public void ResetAll()

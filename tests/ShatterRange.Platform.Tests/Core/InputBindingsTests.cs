@@ -68,9 +68,32 @@ public sealed class InputBindingsTests
     }
 
     [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Tab)]
+    [InlineData(Key.Left)]
+    [InlineData(Key.Right)]
+    [InlineData(Key.Up)]
+    [InlineData(Key.Down)]
+    [InlineData(Key.LeftAlt)]
+    [InlineData(Key.RightAlt)]
+    public void AKeyTheMenusKeep_IsRefused_AndPressingItDoesNoAction(Key key)
+    {
+        using var run = new Run();
+
+        string? holder = run.Bindings.Bind("pause", InputControl.Of(key));
+        run.Frame(keys: [key]);
+
+        Assert.Equal(InputBindings.Menus, holder);
+        Assert.Equal(InputControl.Of(Key.P), run.Bindings.BoundTo("pause"));
+        Assert.False(run.Engine.Input.GetKey(Key.P));
+        Assert.False(PrefsStore.HasKey(InputBindings.KeyPrefix + "pause"));
+    }
+
+    [Theory]
     [InlineData(30, "K")]          // a key kept from before
     [InlineData(1000, "P")]        // left click, which fire has: refused, the default stays
     [InlineData(99999, "P")]       // a number that is no control
+    [InlineData(2, "P")]           // Enter, which the menus keep
     public void StoredBinding_IsTakenUp_WhenItIsAFreeControl(int stored, string expected)
     {
         using var folder = new TempFolder();

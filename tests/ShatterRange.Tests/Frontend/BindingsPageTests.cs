@@ -11,10 +11,7 @@ public sealed class BindingsPageTests
     [Fact]
     public void PauseBoundToK_OnThePage_PausesTheLevel_AndATakenKeyIsRefused()
     {
-        using var game = MenuRun.Start();
-        game.ClickElement("SettingsButton");
-        game.ClickElement("SettingPenal.Controls");
-        game.ClickElement("ControlsPenal.Keys");
+        using var game = OpenPage();
         Assert.Equal("P", GameHarness.Text("BindingsPenal.pauseCaption"));
 
         game.ClickElement("BindingsPenal.pause");
@@ -35,12 +32,21 @@ public sealed class BindingsPageTests
     }
 
     [Fact]
+    public void AKeyTheMenusKeep_IsRefused_AndThePageSaysSo()
+    {
+        using var game = OpenPage();
+
+        game.ClickElement("BindingsPenal.pause");
+        game.TapKey(Key.Enter);
+
+        Assert.Equal("P", GameHarness.Text("BindingsPenal.pauseCaption"));
+        Assert.Equal("Enter moves the menus: not bound", GameHarness.Text("BindingsPenal.Message"));
+    }
+
+    [Fact]
     public void Reset_PutsEveryActionBackOnItsOwnControl()
     {
-        using var game = MenuRun.Start();
-        game.ClickElement("SettingsButton");
-        game.ClickElement("SettingPenal.Controls");
-        game.ClickElement("ControlsPenal.Keys");
+        using var game = OpenPage();
         game.ClickElement("BindingsPenal.fire");
         game.TapKey(Key.Space);
         Assert.Equal("Space", GameHarness.Text("BindingsPenal.fireCaption"));
@@ -49,5 +55,14 @@ public sealed class BindingsPageTests
 
         Assert.Equal("Left click", GameHarness.Text("BindingsPenal.fireCaption"));
         Assert.Equal(InputControl.Button(0), Platform.Input.Input.Bindings.BoundTo("fire"));
+    }
+
+    private static GameHarness OpenPage()
+    {
+        var game = MenuRun.Start();
+        game.ClickElement("SettingsButton");
+        game.ClickElement("SettingPenal.Controls");
+        game.ClickElement("ControlsPenal.Keys");
+        return game;
     }
 }
