@@ -25,7 +25,20 @@ public sealed class KeyHints : Component
     /// <summary>The line as it reads now; the label takes it when built, so a page collected before play reads it too.</summary>
     public static string Line() => Input.UsingPad ? Localisation.Text(PadKey) : KeysLine();
 
-    protected override void OnFrame() => text.Value = Line();
+    private KeyHintsInputs? shownFrom;
+    private string? shown;
+
+    /// <summary>Made again only when what it is made from changes, or the label was given other words: formatting it every frame was garbage.</summary>
+    protected override void OnFrame()
+    {
+        var inputs = KeyHintsInputs.Now();
+        if (inputs != shownFrom || !ReferenceEquals(text.Value, shown))
+        {
+            shownFrom = inputs;
+            shown = Line();
+            text.Value = shown;
+        }
+    }
 
     private static string KeysLine() => string.Format(
         CultureInfo.InvariantCulture,

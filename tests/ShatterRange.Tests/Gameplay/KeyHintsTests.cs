@@ -42,4 +42,23 @@ public sealed class KeyHintsTests
 
         Assert.Equal(expected, GameHarness.Text(GamePlayScene.KeyHintsName));
     }
+
+    [Fact]
+    public void HintLine_IsMadeAgain_OnlyWhenABindingChanges()
+    {
+        using var game = GameHarness.Start(seed: 7, pointerLock: true);
+        game.FrameTime = 0.02f;
+        game.RewardedVideo = RewardedVideoMode.Finished;
+        game.StartLevel(PlayMode.Level, 1);
+        game.Press("ok");
+        game.Step(5);
+        string line = GameHarness.Text(GamePlayScene.KeyHintsName);
+
+        game.Step(5);
+        Assert.Same(line, GameHarness.Text(GamePlayScene.KeyHintsName));
+
+        Input.Bindings.Bind("fire", InputControl.FromCode((int)Key.Space)!.Value);
+        game.Step(1);
+        Assert.StartsWith("Space fire", GameHarness.Text(GamePlayScene.KeyHintsName), StringComparison.Ordinal);
+    }
 }
