@@ -3,6 +3,8 @@ namespace ShatterRange.Platform.Core;
 /// <summary>Steps every due sequence and scheduled call once per frame, after the frame hooks.</summary>
 internal sealed class SequenceRunner
 {
+    private static readonly Action<(Sequence Sequence, Clock Clock)> StepOnce = static s => s.Sequence.Step(s.Clock);
+
     private readonly List<Sequence> running = [];
 
     // The sequences of this frame's pass, filled again each frame: a step may start new sequences.
@@ -10,7 +12,9 @@ internal sealed class SequenceRunner
 
     public void Start(Engine engine, Sequence sequence)
     {
-        engine.Guard(sequence.Owner, "a timed sequence", () => sequence.Step(engine.Clock));
+        // A static lambda and its state: sequences that start themselves again every few frames would
+        // otherwise make a closure each time.
+        engine.Guard(sequence.Owner, "a timed sequence", StepOnce, (Sequence: sequence, engine.Clock));
         if (!sequence.IsFinished)
         {
             running.Add(sequence);
@@ -30,7 +34,7 @@ internal sealed class SequenceRunner
             }
             else if (sequence.IsDue(engine.Clock))
             {
-                engine.Guard(sequence.Owner, sequence.Operation ?? "a timed sequence", static s => s.Sequence.Step(s.Clock), (Sequence: sequence, engine.Clock));
+                engine.Guard(sequence.Owner, sequence.Operation ?? "a timed sequence", StepOnce, (Sequence: sequence, engine.Clock));
             }
         }
 
