@@ -49,6 +49,7 @@ public sealed partial class PlayerRig
         watch.PlayerCam = PlayerCam;
         watch.TPSPlayer = TPSPlayer;
         watch.heldGuns = PlayerOff;
+        watch.followOffset = ActionBulletPos.Transform.LocalPosition + new Vector3(0f, follow.followHeight, follow.followDistance);
         ActionCam.SetActive(false);
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
+using ShatterRange.State;
 using ShatterRange.Targets;
 
 namespace ShatterRange.Weapons;
@@ -35,6 +36,9 @@ public sealed class ActionShotWatch : Component
     /// <summary>Where the shot starts to be watched from, relative to the player's camera: up and behind.</summary>
     public Vector3 startOffset = new(-0.7f, 0.45f, 2.4f);
 
+    /// <summary>Where the follow camera sits behind the bullet as it leaves, relative to the player's camera: where a shot watched with reduced motion begins.</summary>
+    public Vector3 followOffset;
+
     private float flying;
 
     // Reused by the lookups of every frame, which would otherwise each make a new list.
@@ -49,9 +53,11 @@ public sealed class ActionShotWatch : Component
             return;
         }
 
-        // The camera begins behind the shooter and catches up with the bullet, so the shot is seen leaving.
+        // The camera begins behind the shooter and catches up with the bullet, so the shot is seen leaving;
+        // with reduced motion it begins at its place behind the bullet, so there is no swing to catch up
+        // (begun part way, it would look into the back of the shooter's head).
         var eye = PlayerCam.Transform;
-        Transform.Position = eye.TransformPoint(startOffset);
+        Transform.Position = eye.TransformPoint(ControlSettings.ReducedMotion ? followOffset : startOffset);
         Transform.Rotation = eye.Rotation;
         if (TPSPlayer is not null)
         {

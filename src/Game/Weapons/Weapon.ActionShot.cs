@@ -1,5 +1,6 @@
 using ShatterRange.Gameplay;
 using ShatterRange.Platform.Core;
+using ShatterRange.State;
 using ShatterRange.Targets;
 
 namespace ShatterRange.Weapons;
@@ -24,7 +25,9 @@ public sealed partial class Weapon
 
         GamePlayController.levelCleared = true;
         ActionCam?.SetActive(true);
-        TPSPlayer?.SetActive(true);
+        // The shooter's figure is there to be seen from behind; a shot watched with reduced motion begins
+        // behind the bullet, where the figure's hat would fill the view.
+        TPSPlayer?.SetActive(!ControlSettings.ReducedMotion);
         PlayerCam?.SetActive(false);
         isLastBottle = false;
         JsController.isPlayerOFF = false;

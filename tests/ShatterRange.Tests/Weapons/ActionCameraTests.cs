@@ -2,6 +2,7 @@ using System.Numerics;
 using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
 using ShatterRange.Platform.Physics;
+using ShatterRange.State;
 using ShatterRange.Targets;
 using ShatterRange.Tests.Targets;
 using ShatterRange.Weapons;
@@ -68,5 +69,38 @@ public sealed class ActionCameraTests
         Assert.False(follow.Enabled);
         // Stopped, it is also drawn still, not shaken with the bullet flying on.
         Assert.Equal(stoppedAt, follow.Transform.DrawnPosition);
+    }
+
+    [Fact]
+    public void ReducedMotion_SoftensTheSwingFromBehindTheShooterOntoTheBullet_AndLeavesTheShooterOut()
+    {
+        var (usual, figureUsual) = Swing(reduced: false);
+        var (reduced, figureReduced) = Swing(reduced: true);
+
+        Assert.InRange(usual, 0.3f, 3f);
+        Assert.InRange(reduced, 0f, usual * 0.5f);
+        Assert.Equal((true, false), (figureUsual, figureReduced));
+    }
+
+    /// <summary>How far the action camera moves across the bullet's flight, over the first half second of the shot (the swing, without the ride along), and whether the shooter's figure is shown.</summary>
+    private static (float Metres, bool Figure) Swing(bool reduced)
+    {
+        using var range = WeaponRange.Start(gun: 0, bullets: 3, bottles: [WeaponRange.AheadAt10 + new Vector3(0f, 0f, -30f)]);
+        ControlSettings.ReducedMotion = reduced;
+        Assert.True(range.Game.AimAt(range.Bottles[0].Name));
+        range.Game.ClickButton(0);
+        var camera = range.Rig.ActionCam.Transform;
+        var flight = Vector3.Normalize(SceneObject.FindWithTag(TargetTags.Victory)!.GetComponent<RigidBody>()!.Velocity);
+        var before = camera.Position;
+        float across = 0f;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            range.Game.Step(1);
+            var moved = camera.Position - before;
+            across += (moved - (Vector3.Dot(moved, flight) * flight)).Length();
+            before = camera.Position;
+        }
+
+        return (across, range.Rig.TPSPlayer.ActiveSelf);
     }
 }
