@@ -39,6 +39,10 @@ public sealed record ReplayFrame
     [JsonPropertyName("h")]
     public int ScreenHeight { get; init; }
 
+    /// <summary>The pad, when one is plugged in; null for none.</summary>
+    [JsonPropertyName("pad")]
+    public ReplayPad? Pad { get; init; }
+
     /// <summary>A level the bot started straight away in this frame, past the menu (as --mode does); null in most frames.</summary>
     [JsonPropertyName("start")]
     public ReplayStart? Start { get; init; }
@@ -56,6 +60,7 @@ public sealed record ReplayFrame
         Keys = frame.KeysDown.Count == 0 ? null : [.. frame.KeysDown.Select(k => (int)k).Order()],
         ScreenWidth = frame.ScreenWidth,
         ScreenHeight = frame.ScreenHeight,
+        Pad = ReplayPad.Of(frame.Pad),
         Start = start,
     };
 }

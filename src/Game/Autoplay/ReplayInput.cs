@@ -52,7 +52,8 @@ public sealed class ReplayInput(ReplayFile recording) : IInputSource
             frame.Buttons,
             (frame.Keys ?? []).Select(k => (Key)k).ToHashSet(),
             frame.ScreenWidth,
-            frame.ScreenHeight);
+            frame.ScreenHeight,
+            frame.Pad?.ToState() ?? default);
         return last.Value;
     }
 
@@ -69,7 +70,7 @@ public sealed class ReplayInput(ReplayFile recording) : IInputSource
 
     /// <summary>
     /// The last frame again, as from a player who keeps still: the buttons and keys held stay held and
-    /// nothing moves, so nothing is pressed or let go and the run's result or failure panel stays as it came.
+    /// nothing moves (the pad's sticks come to rest), so nothing is pressed or let go and the run's result or failure panel stays as it came.
     /// </summary>
     private InputFrame HoldEnd()
     {
@@ -83,7 +84,7 @@ public sealed class ReplayInput(ReplayFile recording) : IInputSource
     }
 
     private static InputFrame Still(InputFrame? frame) => frame is { } held
-        ? held with { PointerDelta = Vector2.Zero, Wheel = 0f }
+        ? held with { PointerDelta = Vector2.Zero, Wheel = 0f, Pad = held.Pad with { LeftStick = Vector2.Zero, RightStick = Vector2.Zero } }
         : new InputFrame(Vector2.Zero, Vector2.Zero, 0f, 0, new HashSet<Key>(), 1280, 720);
 
     private void WatchLevel()

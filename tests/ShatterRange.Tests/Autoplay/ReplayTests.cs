@@ -12,6 +12,7 @@ public sealed class ReplayTests
     [Theory]
     [InlineData("--mode", "level", "--level", "5", "--difficulty", "hard")]
     [InlineData("--levels", "9-10")] // over the end of an episode, by the menu
+    [InlineData("--input", "gamepad", "--mode", "level", "--level", "3")] // aimed with the stick, fired with the trigger
     public void Replay_OfAnAutoplayedSession_GivesTheSameReportLines(params string[] plan)
     {
         using var folder = new TempFolder();
