@@ -14,6 +14,8 @@ public sealed class ControlsPanel : Component
 {
     public const string NoCapKey = "noCap";
 
+    public const string MonitorSizeKey = "monitorSize";
+
     public Slider mouseSpeed = null!;
 
     public Slider zoomedSpeed = null!;
@@ -28,7 +30,9 @@ public sealed class ControlsPanel : Component
 
     public Button vsync = null!;
 
-    public Button fullScreen = null!;
+    public Button windowMode = null!;
+
+    public Button fullScreenSize = null!;
 
     public Button padSlowdown = null!;
 
@@ -75,12 +79,21 @@ public sealed class ControlsPanel : Component
 
     public void TogglePadSlowdown() => Change(() => ControlSettings.PadAimSlowdown = !ControlSettings.PadAimSlowdown);
 
-    public void ToggleFullScreen() => Change(() => DisplaySettings.FullScreen = !DisplaySettings.FullScreen);
+    public void NextWindowMode() => Change(() => DisplaySettings.Mode = (WindowMode)(((int)DisplaySettings.Mode + 1) % ModeKeys.Count));
+
+    /// <summary>Without a monitor to measure there is only the monitor's own size to offer.</summary>
+    public void NextFullScreenSize() => Change(() =>
+    {
+        if (DisplaySettings.Monitor is { } monitor)
+        {
+            DisplaySettings.FullScreenSize = FullScreenSizes.Next(DisplaySettings.FullScreenSize, monitor);
+        }
+    });
 
     protected override void OnEnable() => ShowStored();
 
-    // F11 changes full screen while the panel is open: keep showing what holds.
-    protected override void OnFrame() => Show(fullScreen, DisplaySettings.FullScreen);
+    // F11 changes the window mode while the panel is open: keep showing what holds.
+    protected override void OnFrame() => captions[windowMode].Value = Localisation.Text(ModeKeys[DisplaySettings.Mode]);
 
     private void Change(Action change)
     {
@@ -96,7 +109,8 @@ public sealed class ControlsPanel : Component
         Show(invertY, ControlSettings.InvertY);
         Show(reducedMotion, ControlSettings.ReducedMotion);
         Show(vsync, DisplaySettings.VSync);
-        Show(fullScreen, DisplaySettings.FullScreen);
+        captions[windowMode].Value = Localisation.Text(ModeKeys[DisplaySettings.Mode]);
+        captions[fullScreenSize].Value = SizeCaption();
         Show(padSlowdown, ControlSettings.PadAimSlowdown);
         Show(holdToZoom, ControlSettings.HoldToZoom);
         captions[viewAngle].Value = ViewAngleCaption(ControlSettings.ViewAngle);
@@ -111,6 +125,17 @@ public sealed class ControlsPanel : Component
     private static readonly Dictionary<float, string> ViewAngleCaptions = ControlSettings.ViewAngles.ToDictionary(a => (float)a, a => a.ToString(System.Globalization.CultureInfo.InvariantCulture) + "°");
 
     private static readonly Dictionary<int, string> ScaleCaptions = ControlSettings.InterfaceScales.ToDictionary(s => s, s => s.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%");
+
+    private static readonly Dictionary<WindowMode, string> ModeKeys = new()
+    {
+        [WindowMode.Windowed] = "windowed",
+        [WindowMode.Borderless] = "borderless",
+        [WindowMode.FullScreen] = "fullScreen",
+    };
+
+    private static string SizeCaption() => DisplaySettings.Monitor is { } monitor
+        ? FullScreenSizes.Resolve(DisplaySettings.FullScreenSize, monitor).ToString()
+        : Localisation.Text(MonitorSizeKey);
 
     private static string ViewAngleCaption(float angle) => ViewAngleCaptions[angle];
 

@@ -48,6 +48,11 @@ public static class MenuStrings
         ["frameCap"] = ["FRAME-RATE CAP", "LÍMITE DE FPS", "LIMITE D'IMAGES", "BILDRATENLIMIT", "LIMITE DE FPS", "KARE HIZI SINIRI"],
         ["vsync"] = ["VERTICAL SYNC", "SINCRONIZACIÓN VERTICAL", "SYNCHRO VERTICALE", "VERTIKALE SYNCHRONISATION", "SINCRONIZAÇÃO VERTICAL", "DİKEY SENKRONİZASYON"],
         ["fullScreen"] = ["FULL SCREEN", "PANTALLA COMPLETA", "PLEIN ÉCRAN", "VOLLBILD", "TELA CHEIA", "TAM EKRAN"],
+        ["windowMode"] = ["WINDOW MODE", "MODO DE VENTANA", "MODE D'AFFICHAGE", "FENSTERMODUS", "MODO DE JANELA", "PENCERE MODU"],
+        ["windowed"] = ["WINDOWED", "VENTANA", "FENÊTRÉ", "FENSTER", "JANELA", "PENCERE"],
+        ["borderless"] = ["BORDERLESS", "SIN BORDES", "SANS BORDURE", "RAHMENLOS", "SEM BORDAS", "KENARLIKSIZ"],
+        ["fullScreenSize"] = ["FULL SCREEN SIZE", "TAMAÑO A PANTALLA COMPLETA", "TAILLE PLEIN ÉCRAN", "VOLLBILDGRÖSSE", "TAMANHO EM TELA CHEIA", "TAM EKRAN BOYUTU"],
+        [ControlsPanel.MonitorSizeKey] = ["MONITOR", "MONITOR", "MONITEUR", "MONITOR", "MONITOR", "MONİTÖR"],
         [Gameplay.KeyHints.KeysKey] = [
             "{0} fire · {1} steady · {2} zoom · {3} pause · {4} menu",
             "{0} disparar · {1} estabilizar · {2} zoom · {3} pausa · {4} menú",

@@ -12,7 +12,8 @@ internal static class ControlsPage
     public const string PanelName = "ControlsPenal";
 
     private const float FirstRow = -256f;
-    private const float RowStep = 38f;
+    // Fifteen rows share the panel with its title and bottom buttons.
+    private const float RowStep = 35f;
     private static readonly Vector2 SwitchSize = new(170f, 34f);
 
     /// <summary>Builds the hidden panel under <paramref name="parent"/>, on top of what is there; returns its root, to show.</summary>
@@ -33,8 +34,9 @@ internal static class ControlsPage
         controls.reducedMotion = SwitchRow(box, controls, "ReducedMotion", "REDUCED MOTION", "reducedMotion", 9, controls.ToggleReducedMotion);
         controls.frameCap = SwitchRow(box, controls, "FrameCap", "FRAME-RATE CAP", "frameCap", 10, controls.NextFrameCap);
         controls.vsync = SwitchRow(box, controls, "VSync", "VERTICAL SYNC", "vsync", 11, controls.ToggleVSync);
-        controls.fullScreen = SwitchRow(box, controls, "FullScreen", "FULL SCREEN", "fullScreen", 12, controls.ToggleFullScreen);
-        controls.interfaceScale = SwitchRow(box, controls, "InterfaceScale", "INTERFACE SIZE", "interfaceScale", 13, controls.NextInterfaceScale);
+        controls.windowMode = SwitchRow(box, controls, "WindowMode", "WINDOW MODE", "windowMode", 12, controls.NextWindowMode);
+        controls.fullScreenSize = SwitchRow(box, controls, "FullScreenSize", "FULL SCREEN SIZE", "fullScreenSize", 13, controls.NextFullScreenSize);
+        controls.interfaceScale = SwitchRow(box, controls, "InterfaceScale", "INTERFACE SIZE", "interfaceScale", 14, controls.NextInterfaceScale);
         var bindings = BindingsPage.Build(parent);
         ActionButton(box, PanelName + ".Keys", "KEY BINDINGS", () => bindings.SetActive(true), Bottom, new Vector2(-140f, -50f), new Vector2(260f, 66f), Look.Plain, "keyBindings");
         ActionButton(box, PanelName + ".Ok", "OK", () => panel.SetActive(false), Bottom, new Vector2(140f, -50f), new Vector2(220f, 66f), Look.Action, "ok").IsBack = true;

@@ -4,8 +4,8 @@ using ShatterRange.Platform.Storage;
 namespace ShatterRange.Platform.Rendering;
 
 /// <summary>
-/// How the desktop window shows its frames: a frame-rate cap, vertical sync, borderless full
-/// screen, and where the window was left. They live in the store under the engine's own keys, so they last from one run to the next;
+/// How the desktop window shows its frames: a frame-rate cap, vertical sync, the window mode and
+/// full-screen size, and where the window was left. They live in the store under the engine's own keys, so they last from one run to the next;
 /// a window that follows them (<c>DesktopRunOptions.FollowsDisplaySettings</c>) applies a change at
 /// its next frame. A run without a window keeps them and shows nothing.
 /// </summary>
@@ -15,7 +15,16 @@ public static class DisplaySettings
 
     public const string VSyncKey = "Display.VSync";
 
+    /// <summary>Where an older version kept full screen on (1) or off; read while no window mode is stored.</summary>
     public const string FullScreenKey = "Display.FullScreen";
+
+    public const string ModeKey = "Display.WindowMode";
+
+    public const string FullScreenKindKey = "Display.FullScreenKind";
+
+    public const string FullScreenWidthKey = "Display.FullScreenWidth";
+
+    public const string FullScreenHeightKey = "Display.FullScreenHeight";
 
     public const string WindowXKey = "Display.WindowX";
 
@@ -53,12 +62,47 @@ public static class DisplaySettings
         set => PrefsStore.SetInt(VSyncKey, value ? 1 : 0);
     }
 
-    /// <summary>Borderless full screen on the window's monitor; off (a window) until the player asks.</summary>
-    public static bool FullScreen
+    /// <summary>
+    /// Windowed until the player asks; a full screen switched on by an older version reads as
+    /// <see cref="WindowMode.FullScreen"/>, so nobody's choice is lost. Choosing a full-screen kind also
+    /// makes it the one <see cref="ToggleFullScreen"/> goes to.
+    /// </summary>
+    public static WindowMode Mode
     {
-        get => PrefsStore.GetInt(FullScreenKey) == 1;
-        set => PrefsStore.SetInt(FullScreenKey, value ? 1 : 0);
+        get => PrefsStore.HasKey(ModeKey) ? Known(PrefsStore.GetInt(ModeKey)) : PrefsStore.GetInt(FullScreenKey) == 1 ? WindowMode.FullScreen : WindowMode.Windowed;
+        set
+        {
+            PrefsStore.SetInt(ModeKey, (int)value);
+            if (value != WindowMode.Windowed)
+            {
+                PrefsStore.SetInt(FullScreenKindKey, (int)value);
+            }
+        }
     }
+
+    /// <summary>The full-screen kind last chosen, borderless until one was.</summary>
+    public static WindowMode FullScreenKind => Known(PrefsStore.GetInt(FullScreenKindKey)) == WindowMode.FullScreen ? WindowMode.FullScreen : WindowMode.Borderless;
+
+    /// <summary>The size full screen takes; null (the monitor's own) until the player picks one.</summary>
+    public static ScreenSize? FullScreenSize
+    {
+        get
+        {
+            var size = new ScreenSize(PrefsStore.GetInt(FullScreenWidthKey), PrefsStore.GetInt(FullScreenHeightKey));
+            return size.Width > 0 && size.Height > 0 ? size : null;
+        }
+        set
+        {
+            PrefsStore.SetInt(FullScreenWidthKey, value?.Width ?? 0);
+            PrefsStore.SetInt(FullScreenHeightKey, value?.Height ?? 0);
+        }
+    }
+
+    /// <summary>The size of the monitor the window is on, told by the window each frame; null without one.</summary>
+    public static ScreenSize? Monitor { get; set; }
+
+    /// <summary>A window goes to the full-screen kind last chosen; either full screen goes back to a window.</summary>
+    public static void ToggleFullScreen() => Mode = Mode == WindowMode.Windowed ? FullScreenKind : WindowMode.Windowed;
 
     /// <summary>
     /// Where the window was last left while it was a window (not full screen), in screen coordinates;
@@ -80,6 +124,8 @@ public static class DisplaySettings
         PrefsStore.SetInt(WindowWidthKey, bounds.Width);
         PrefsStore.SetInt(WindowHeightKey, bounds.Height);
     }
+
+    private static WindowMode Known(int stored) => Enum.IsDefined((WindowMode)stored) ? (WindowMode)stored : WindowMode.Windowed;
 
     /// <summary>The next offered cap after <paramref name="cap"/>, round to the first after the last.</summary>
     public static int NextFrameCap(int cap)

@@ -13,7 +13,7 @@ namespace ShatterRange.Tests.Frontend;
 [Collection("Engine")]
 public sealed class ControlsPanelTests
 {
-    private static readonly string[] Switches = ["InvertY", "ReducedMotion", "VSync", "FullScreen", "FrameCap"];
+    private static readonly string[] Switches = ["InvertY", "ReducedMotion", "VSync", "WindowMode", "FrameCap"];
 
     [Fact]
     public void SettingsChangedInTheMenu_HoldOverThePausePanel_AndInTheNextRun()
@@ -45,14 +45,14 @@ public sealed class ControlsPanelTests
                 var took = game.ClickElement("pauseControls");
                 Assert.Equal("pauseControls", took?.Name);
                 Assert.True(GameHarness.IsActive("ControlsPenal"));
-                Assert.Equal(["ON", "ON", "OFF", "ON", "144"], Switches.Select(n => GameHarness.Text("ControlsPenal." + n + "Caption")));
+                Assert.Equal(["ON", "ON", "OFF", "BORDERLESS", "144"], Switches.Select(n => GameHarness.Text("ControlsPenal." + n + "Caption")));
                 Assert.Equal(1f, GameHarness.Find("ControlsPenal.MouseSpeed").GetComponent<Slider>()!.Value, 3);
             }
 
             using var next = GameHarness.Start(dataDirectory: folder);
             Assert.Equal(
-                (true, true, false, true, 144, ControlSettings.FastestSpeed),
-                (ControlSettings.InvertY, ControlSettings.ReducedMotion, DisplaySettings.VSync, DisplaySettings.FullScreen, DisplaySettings.FrameCap, ControlSettings.MouseSpeed));
+                (true, true, false, WindowMode.Borderless, 144, ControlSettings.FastestSpeed),
+                (ControlSettings.InvertY, ControlSettings.ReducedMotion, DisplaySettings.VSync, DisplaySettings.Mode, DisplaySettings.FrameCap, ControlSettings.MouseSpeed));
         }
         finally
         {
@@ -83,6 +83,27 @@ public sealed class ControlsPanelTests
         // Twenty pixels are two axis units.
         float usual = 2f * ShatterRange.Scenes.PlayerRig.LookSensitivity;
         Assert.Equal(expectedShare * usual, look.rotationY - before, 3);
+    }
+
+    [Fact]
+    public void FullScreenSize_CyclesTheSizesThatFitTheMonitor_FromItsOwn()
+    {
+        using var game = MenuRun.Start();
+        try
+        {
+            DisplaySettings.Monitor = new ScreenSize(1920, 1080);
+            game.ClickElement("SettingsButton");
+            game.ClickElement("SettingPenal.Controls");
+            string before = GameHarness.Text("ControlsPenal.FullScreenSizeCaption");
+            game.ClickElement("ControlsPenal.FullScreenSize");
+            game.ClickElement("ControlsPenal.FullScreenSize");
+
+            Assert.Equal(("1920x1080", "1280x800", new ScreenSize(1280, 800)), (before, GameHarness.Text("ControlsPenal.FullScreenSizeCaption"), DisplaySettings.FullScreenSize));
+        }
+        finally
+        {
+            DisplaySettings.Monitor = null;
+        }
     }
 
     [Fact]

@@ -218,7 +218,7 @@ public static class DesktopHost
         {
             if (followsDisplay)
             {
-                DisplaySettings.FullScreen = !DisplaySettings.FullScreen;
+                DisplaySettings.ToggleFullScreen();
             }
             else
             {
