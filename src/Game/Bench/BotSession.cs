@@ -9,7 +9,7 @@ namespace ShatterRange.Bench;
 /// <summary>A fresh headless run of the game, with the bot playing its plan: what the sim and alloc benchmarks measure.</summary>
 internal sealed class BotSession : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "shatterrange-bench-" + Guid.NewGuid().ToString("N"));
+    private readonly string folder = BenchFolder.NewPath();
 
     public BotSession(AutoplayPlan plan)
     {
@@ -41,12 +41,6 @@ internal sealed class BotSession : IDisposable
     public void Dispose()
     {
         Engine.Dispose();
-        try
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
+        BenchFolder.Remove(folder);
     }
 }

@@ -41,7 +41,7 @@ internal sealed class BreakWindowRun
     public static IReadOnlyList<DrawnBreak>? Measure(int runs)
     {
         var run = new BreakWindowRun(runs);
-        string data = Path.Combine(Path.GetTempPath(), "shatterrange-bench-" + Guid.NewGuid().ToString("N"));
+        string data = BenchFolder.NewPath();
         var options = new DesktopRunOptions
         {
             AppName = GameBoot.AppName,
@@ -56,10 +56,7 @@ internal sealed class BreakWindowRun
             GameBoot.Register(engine);
             run.level.Load(engine);
         });
-        if (Directory.Exists(data))
-        {
-            Directory.Delete(data, recursive: true);
-        }
+        BenchFolder.Remove(data);
 
         return result == 0 && run.measured.Count > runs ? run.measured.Skip(1).ToList() : null;
     }

@@ -16,7 +16,7 @@ internal static class EmptyWindowRun
 
     public static int Run()
     {
-        string data = Path.Combine(Path.GetTempPath(), "shatterrange-bench-" + Guid.NewGuid().ToString("N"));
+        string data = BenchFolder.NewPath();
         double shownMs = -1;
         int result = DesktopHost.Run(new DesktopRunOptions { AppName = GameBoot.AppName, DataDirectory = data, LogToConsole = false }, engine =>
         {
@@ -28,10 +28,7 @@ internal static class EmptyWindowRun
             engine.Scenes.Register(GameScenes.Boot, () => new SceneObject("Empty window"));
             engine.Scenes.LoadNow(0);
         });
-        if (Directory.Exists(data))
-        {
-            Directory.Delete(data, recursive: true);
-        }
+        BenchFolder.Remove(data);
 
         if (result != 0 || shownMs < 0)
         {

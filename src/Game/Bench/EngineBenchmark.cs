@@ -169,7 +169,7 @@ internal static class EngineBenchmark
     /// <summary>Runs <paramref name="measure"/> in a fresh engine holding the scene that <paramref name="build"/> makes.</summary>
     private static double InScene(Action build, Func<Engine, double> measure)
     {
-        string dataDirectory = Path.Combine(Path.GetTempPath(), "shatterrange-bench-" + Guid.NewGuid().ToString("N"));
+        string dataDirectory = BenchFolder.NewPath();
         try
         {
             using var engine = Engine.Start(new EngineOptions { DataDirectory = dataDirectory, LogToConsole = false, RandomSeed = 1 });
@@ -179,7 +179,7 @@ internal static class EngineBenchmark
         }
         finally
         {
-            Directory.Delete(dataDirectory, recursive: true);
+            BenchFolder.Remove(dataDirectory);
         }
     }
 

@@ -31,18 +31,14 @@ internal sealed class LoadRun
 
     public static int Run()
     {
-        string data = Path.Combine(Path.GetTempPath(), "shatterrange-bench-" + Guid.NewGuid().ToString("N"));
+        string data = BenchFolder.NewPath();
         var run = new LoadRun();
         int result = DesktopHost.Run(new DesktopRunOptions { AppName = GameBoot.AppName, DataDirectory = data, LogToConsole = false }, engine =>
         {
             engine.Renderer = new DrawnFrameProbe(engine.Renderer!, run.AfterDraw);
             GameBoot.BootWindow(engine);
         });
-        // Without a display the window never opened and nothing was written.
-        if (Directory.Exists(data))
-        {
-            Directory.Delete(data, recursive: true);
-        }
+        BenchFolder.Remove(data);
 
         return result == 0 && run.loads.Count > Reloads ? 0 : 1;
     }

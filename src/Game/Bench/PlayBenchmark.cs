@@ -28,7 +28,7 @@ internal static class PlayBenchmark
         var plan = new AutoplayPlan([BusiestLevel.Start(Difficulty.Medium), LevelStart.Create(PlayMode.Arcade, null, Difficulty.Medium)]);
         var samples = new PlaySamples(plan.Levels.Count);
         AutoplayBot? bot = null;
-        string data = Path.Combine(Path.GetTempPath(), "shatterrange-bench-" + Guid.NewGuid().ToString("N"));
+        string data = BenchFolder.NewPath();
         var options = new DesktopRunOptions
         {
             AppName = GameBoot.AppName,
@@ -46,7 +46,7 @@ internal static class PlayBenchmark
             GameBoot.Register(engine);
             bot!.Begin(engine);
         });
-        TryDelete(data);
+        BenchFolder.Remove(data);
         if (result != 0)
         {
             return result;
@@ -59,17 +59,6 @@ internal static class PlayBenchmark
         }
 
         return 0;
-    }
-
-    private static void TryDelete(string folder)
-    {
-        try
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
     }
 
     /// <summary>Formats one part's line: wall times in milliseconds, and the process's CPU time per frame (steadier on a shared machine).</summary>

@@ -70,10 +70,10 @@ internal sealed class RenderBenchmark : Component
 
     private static int InWindow(Action<Engine, string> build)
     {
-        string data = Path.Combine(Path.GetTempPath(), "shatterrange-bench-" + Guid.NewGuid().ToString("N"));
+        string data = BenchFolder.NewPath();
         var options = new DesktopRunOptions { AppName = GameBoot.AppName, DataDirectory = data, TargetFps = 0, LogToConsole = false };
         int result = DesktopHost.Run(options, engine => build(engine, data));
-        TryDelete(data);
+        BenchFolder.Remove(data);
         return result;
     }
 
@@ -227,16 +227,5 @@ internal sealed class RenderBenchmark : Component
         json.WriteNumber(prefix + "_culled", culled);
         json.WriteNumber(prefix + "_simplified", simplified);
         json.WriteNumber(prefix + "_baked", baked);
-    }
-
-    private static void TryDelete(string folder)
-    {
-        try
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
     }
 }
