@@ -33,6 +33,9 @@ public sealed partial class GameAssets
 
     public Texture VideoIcon => Get("ui-video", HudIcons.Video);
 
+    /// <summary>Watching a taped run again.</summary>
+    public Texture PlaybackIcon => Get("ui-playback", HudIcons.Playback);
+
     /// <summary>A round raised key in greys, for round buttons to tint.</summary>
     public Texture RoundKey => Get("ui-round-key", HudIcons.RoundKey);
 
@@ -62,7 +65,7 @@ public sealed partial class GameAssets
     public IEnumerable<Texture> AllInterfaceTextures() =>
     [
         BulletIcon, BottleIcon, ClockIcon, CoinIcon, TrophyIcon, TargetIcon, PauseIcon, MagnifierIcon, HomeIcon, ReplayIcon,
-        GearIcon, SkipIcon, VideoIcon, RoundKey, HintArrow, PistolPicture, Crosshair, CrosshairOnTarget, ScopeView, Vignette,
+        GearIcon, SkipIcon, VideoIcon, PlaybackIcon, RoundKey, HintArrow, PistolPicture, Crosshair, CrosshairOnTarget, ScopeView, Vignette,
         StarEarned, StarSlot, StarGlow, .. AllPromotionCards(),
     ];
 }

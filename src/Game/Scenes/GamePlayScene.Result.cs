@@ -94,7 +94,7 @@ public static partial class GamePlayScene
     /// <summary>Between the figures and the row of buttons: the run just played, in a window of its own.</summary>
     private static void WatchAgainButton(SceneObject card, string name, float x, GameAssets assets)
     {
-        var button = LabelledButton(card, name, "WATCH AGAIN", Bottom, new Vector2(x, -122f), new Vector2(210f, 40f), HudPalette.Plain, assets.VideoIcon);
+        var button = LabelledButton(card, name, "WATCH AGAIN", Bottom, new Vector2(x, -122f), new Vector2(210f, 40f), HudPalette.Plain, assets.PlaybackIcon);
         button.Handler = () => SceneObject.FindFirst<RunTape>()?.WatchAgain();
     }
 

@@ -165,6 +165,18 @@ internal static class HudIcons
     }
 
     /// <summary>
+    /// A play mark in a ring, all white: watching a run of one's own again, kept apart from the
+    /// video's red mark so it never reads as an offer.
+    /// </summary>
+    public static Texture Playback()
+    {
+        var p = new IconPainter(Size, Size);
+        Vector2[] play = [new(0.42f, 0.32f), new(0.7f, 0.5f), new(0.42f, 0.68f)];
+        p.Layer(Color.White, q => MathF.Min(Ring(q, Centre, 0.36f, 0.07f), Polygon(q, play) - 0.02f));
+        return p.ToTexture("ui-playback");
+    }
+
+    /// <summary>
     /// A round key in greys, for a button to tint: a shadow under it, a lighter upper half and a dark
     /// rim, so any colour it is tinted with still reads as a raised button.
     /// </summary>
