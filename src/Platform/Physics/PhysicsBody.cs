@@ -113,11 +113,17 @@ internal abstract class PhysicsBody
         colliders.Clear();
         Native.ClearShapes(MassInertiaUpdateMode.Preserve);
 
-        // Still and weightless, it drifts nowhere and falls asleep by itself. Its motion type and
-        // activation are left alone: a change queued in Jitter2 until the next step could still be
-        // carried out after the body has come back.
+        // Still and weightless, it drifts nowhere. Its motion type and activation are not queued for
+        // a change: a change queued in Jitter2 until the next step could still be carried out after the
+        // body has come back. Alone in its island it is put to sleep at once instead, rather than after
+        // Jitter2's second of stillness: a level's pool keeps hundreds of pieces, and built awake they
+        // would all be stepped (on worker threads, so many are they) for a second after the level starts.
         Native.AffectedByGravity = false;
         (Native.Velocity, Native.AngularVelocity) = (JVector.Zero, JVector.Zero);
+        if (Native.IsActive && Native.Island.Bodies.Count == 1)
+        {
+            World.Native.ForceSleepIsland(Native.Island);
+        }
     }
 
     /// <summary>Applies what the game changed since the last step; runs before each step.</summary>

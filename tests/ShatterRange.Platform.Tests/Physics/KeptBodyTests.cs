@@ -61,6 +61,33 @@ public sealed class KeptBodyTests
         Assert.True(body.Transform.Position.Z > 0.2f, "it moves off at once");
     }
 
+    /// <summary>
+    /// A body put away, or built ahead for a pool, sleeps from the next step on: a pool of hundreds
+    /// would otherwise be stepped for a second before they fell asleep by themselves.
+    /// </summary>
+    [Theory]
+    [InlineData(Life.Reused)]
+    [InlineData(Life.BuiltAhead)]
+    public void Kept_SleepsFromTheNextStep(Life life)
+    {
+        using var scene = new PhysicsScene();
+        var body = Piece(bodyFirst: true, keeps: true, at: new Vector3(0f, 10f, 0f), inactive: life == Life.BuiltAhead);
+        if (life == Life.BuiltAhead)
+        {
+            body.BuildKeptBody();
+        }
+        else
+        {
+            scene.Steps(2);
+            body.SceneObject.SetActive(false);
+        }
+
+        scene.Steps(1);
+
+        // Jitter2's own shapeless world body is left out: it counts as awake until the world's first step.
+        Assert.DoesNotContain(scene.Engine.Physics.Native.RigidBodies, native => native.Tag is not null && native.IsActive);
+    }
+
     /// <summary>A pool at its capacity puts a piece away and takes it again at once, with no step between.</summary>
     [Fact]
     public void PutAwayAndBroughtBack_InOneFrame_MovesOn()
