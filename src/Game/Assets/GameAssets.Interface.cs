@@ -62,10 +62,11 @@ public sealed partial class GameAssets
 
     public Texture StarGlow => Get("ui-glow", RewardArt.Glow);
 
+    /// <summary>In the order the warm-up makes them: what the menu shows before what only a level does (the scope and the vignette take longest).</summary>
     public IEnumerable<Texture> AllInterfaceTextures() =>
     [
         BulletIcon, BottleIcon, ClockIcon, CoinIcon, TrophyIcon, TargetIcon, PauseIcon, MagnifierIcon, HomeIcon, ReplayIcon,
-        GearIcon, SkipIcon, VideoIcon, PlaybackIcon, RoundKey, HintArrow, PistolPicture, Crosshair, CrosshairOnTarget, ScopeView, Vignette,
-        StarEarned, StarSlot, StarGlow, .. AllPromotionCards(),
+        GearIcon, SkipIcon, VideoIcon, PlaybackIcon, RoundKey, HintArrow, StarEarned, StarSlot, StarGlow, PistolPicture,
+        Crosshair, CrosshairOnTarget, ScopeView, Vignette, .. AllPromotionCards(),
     ];
 }

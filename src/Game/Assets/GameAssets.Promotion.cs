@@ -18,6 +18,7 @@ public sealed partial class GameAssets
     public Texture PromotionRectangle(int game) =>
         Get($"ui-promotion-rectangle-{CheckVariant(game, PromotedGameCount, "promoted game")}", () => PromotionArt.Rectangle(game));
 
+    /// <summary>The menu's banners first: the menu shows them as it opens, a level's rectangles only later.</summary>
     private IEnumerable<Texture> AllPromotionCards() =>
-        Enumerable.Range(0, PromotedGameCount).SelectMany(game => (Texture[])[PromotionBanner(game), PromotionRectangle(game)]);
+        [.. Enumerable.Range(0, PromotedGameCount).Select(PromotionBanner), .. Enumerable.Range(0, PromotedGameCount).Select(PromotionRectangle)];
 }

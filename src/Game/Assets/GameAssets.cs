@@ -31,8 +31,11 @@ public sealed partial class GameAssets
     /// Starts building everything on worker threads, once, so that the first scene to need an asset
     /// finds it made: the boot's loading screen and the menu hide the time the levels' assets take.
     /// What a scene asks for before its turn comes is built there and then, as without a warm-up.
+    /// The promotion cards have a worker of their own: the menu's main page shows its banners as it
+    /// opens, and behind the other pictures they were still to be made when it did.
     /// </summary>
     public void WarmUpInBackground() => warmUp ??= Task.Run(() => Parallel.Invoke(
+        () => _ = AllPromotionCards().Count(),
         () => _ = AllInterfaceTextures().Count(),
         () => _ = AllTextures().Count(),
         () => _ = AllModels().Count(),
