@@ -137,10 +137,11 @@ public sealed class RunTape : Component
 
         // Kept first with the frame after the one that decided the level, so that a replay sees the
         // decision (it looks at the start of each frame), then again once the result panel is up.
+        // A first keep that failed (a full disk, a read-only folder) is not tried again: one warning is enough.
         if (bestKey is { } key && (Time.FrameCount == keepBestFrame || Time.UnscaledTime >= keepBestAt))
         {
-            bestKey = Time.UnscaledTime < keepBestAt ? key : null;
-            Save(BestFolder(key));
+            bool kept = Save(BestFolder(key));
+            bestKey = kept && Time.UnscaledTime < keepBestAt ? key : null;
         }
     }
 

@@ -55,6 +55,20 @@ public sealed class RunTapeTests : IDisposable
         }
     }
 
+    /// <summary>A best run that cannot be kept (here a file stands where its folder goes) costs the player one warning, not one at each try.</summary>
+    [Fact]
+    public void BestRunThatCannotBeKept_IsOneWarning()
+    {
+        using var run = LevelRun.Start(PlayMode.Level);
+        Directory.CreateDirectory(RunTape.Folder);
+        File.WriteAllText(Path.Combine(RunTape.Folder, "best"), "not a folder");
+
+        SceneObject.FindFirst<RunTape>()!.KeepAsBest("level_1");
+        run.Seconds(RunTape.ResultPanelSeconds + 1f);
+
+        Assert.Single(run.Game.Engine.Log.Lines, line => line.Contains("could not be kept", StringComparison.Ordinal));
+    }
+
     /// <summary>
     /// Plays the tape in the stage headless to its end, then lets <paramref name="look"/> see the game it
     /// came to; the stage then goes, as with the copy of the game that watches.
