@@ -4,12 +4,12 @@ namespace ShatterRange.Frontend;
 
 /// <summary>
 /// The game's texts in every language: the menu's by key, and with them <see cref="CaptionTexts"/>
-/// by their English text; columns follow <see cref="Language.All"/>. The boot hands them to the
-/// engine's localisation.
+/// by their English text and <see cref="ProgressNoticeTexts"/> by the kind of notice; columns follow
+/// <see cref="Language.All"/>. The boot hands them to the engine's localisation.
 /// </summary>
 public static class MenuStrings
 {
-    public static readonly StringTable Table = new(new Dictionary<string, string[]>(KeyedRows.Concat(CaptionTexts.Rows)));
+    public static readonly StringTable Table = new(new Dictionary<string, string[]>(KeyedRows.Concat(CaptionTexts.Rows).Concat(ProgressNoticeTexts.Rows)));
 
     private static Dictionary<string, string[]> KeyedRows => new()
     {

@@ -54,7 +54,7 @@ public sealed partial class PrefsFile
             {
                 saveFailureLogged = true;
                 log.Warning($"Prefs can't be saved in {Folder}: {error.Message} Play goes on; changes stay in memory only.");
-                Tell($"Your progress can't be saved in {Folder} ({PlainReason(error)}). Play goes on, but what you do now is lost when the game closes.");
+                Tell(new(PrefsNoticeKind.SaveFailed, Folder) { Reason = PlainReason(error) });
             }
 
             return false;

@@ -113,13 +113,13 @@ public sealed partial class PrefsFile
         {
             MoveEntry(FilePath, aside);
             log.Warning($"Prefs file {FilePath} could not be read ({reason}); moved aside as {Path.GetFileName(aside)}, starting with an empty store.");
-            Tell($"Your saved progress could not be read, so the game started afresh. The old file is kept as {aside}.");
+            Tell(new(PrefsNoticeKind.StartedAfresh, FilePath) { KeptAs = aside });
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             StopSaving();
             log.Warning($"Prefs file {FilePath} could not be read ({reason}) nor moved aside ({error.Message}); starting with an empty store, nothing is saved this run.");
-            Tell($"Your saved progress could not be read, and the game can't save this time. The file is left as it was: {FilePath}.");
+            Tell(new(PrefsNoticeKind.DamagedLeftAlone, FilePath));
         }
     }
 
@@ -144,14 +144,14 @@ public sealed partial class PrefsFile
         {
             File.Copy(FilePath, backup);
             log.Warning($"Prefs file {FilePath} held values that could not be read, left out: {names}; the original is kept as {Path.GetFileName(backup)}.");
-            Tell($"Some saved values could not be read and were left out ({names}). The original file is kept as {backup}.");
+            Tell(new(PrefsNoticeKind.ValuesLeftOut, FilePath) { KeptAs = backup, LeftOut = dropped });
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // Without a copy the original must stay as it is: nothing overwrites it this run.
             StopSaving();
             log.Warning($"Prefs file {FilePath} held values that could not be read, left out: {names}; no backup could be made ({error.Message}), nothing is saved this run.");
-            Tell($"Some saved values could not be read and were left out ({names}). The file is left as it was and nothing is saved this time: {FilePath}.");
+            Tell(new(PrefsNoticeKind.ValuesLeftOutLeftAlone, FilePath) { LeftOut = dropped });
         }
     }
 
@@ -159,7 +159,7 @@ public sealed partial class PrefsFile
     {
         StopSaving();
         log.Warning($"Prefs file {FilePath} exists but can't be read ({error.Message}); it is left as it is, play goes on in memory and nothing is saved this run.");
-        Tell($"Your saved progress can't be read ({PlainReason(error)}), so this time nothing is saved. The file is left as it was: {FilePath}.");
+        Tell(new(PrefsNoticeKind.UnreadableLeftAlone, FilePath) { Reason = PlainReason(error) });
     }
 
     private void RemoveStaleTemps() => AtomicFile.RemoveStaleTemps(FilePath);

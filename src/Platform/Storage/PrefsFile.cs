@@ -10,7 +10,7 @@ public sealed partial class PrefsFile
     public const string FileName = "prefs.json";
 
     private readonly DebugLog log;
-    private readonly List<string> notices = [];
+    private readonly List<PrefsNotice> notices = [];
     private PrefsData data = new();
     private bool dirty;
 
@@ -32,9 +32,9 @@ public sealed partial class PrefsFile
 
     /// <summary>
     /// Takes what the player has not been told yet about their progress (reset, partly dropped, not
-    /// saved), one plain sentence each, oldest first; empty when all is well. Each is handed out once.
+    /// saved), oldest first; empty when all is well. Each is handed out once.
     /// </summary>
-    public IReadOnlyList<string> TakeNotices()
+    public IReadOnlyList<PrefsNotice> TakeNotices()
     {
         var taken = notices.ToArray();
         notices.Clear();
@@ -85,7 +85,7 @@ public sealed partial class PrefsFile
     private bool RemoveEverywhere(string key) =>
         data.Ints.Remove(key) | data.Floats.Remove(key) | data.Strings.Remove(key);
 
-    private void Tell(string notice) => notices.Add(notice);
+    private void Tell(PrefsNotice notice) => notices.Add(notice);
 
     private static string Checked(string key)
     {

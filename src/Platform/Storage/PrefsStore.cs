@@ -41,5 +41,5 @@ public static class PrefsStore
     public static bool IsSaving => Store.IsSaving;
 
     /// <summary>What the player has not been told yet about their progress; see <see cref="PrefsFile.TakeNotices"/>.</summary>
-    public static IReadOnlyList<string> TakeNotices() => Store.TakeNotices();
+    public static IReadOnlyList<PrefsNotice> TakeNotices() => Store.TakeNotices();
 }

@@ -74,6 +74,8 @@ public sealed class PrefsFailureTests : IDisposable
         string aside = Assert.Single(Directory.GetFiles(folder.Path, PrefsFile.FileName + ".corrupt-*"));
         Assert.Equal(content, File.ReadAllText(aside));
         Assert.Single(engine.Log.Lines, l => l.Contains("moved aside", StringComparison.Ordinal));
+        var notice = Assert.Single(engine.Store.TakeNotices());
+        Assert.Equal((PrefsNoticeKind.StartedAfresh, folder.PrefsPath, aside), (notice.Kind, notice.Path, notice.KeptAs));
         Assert.False(PrefsStore.HasKey("Level"));
 
         PrefsStore.SetInt("Level", 1);
@@ -111,7 +113,10 @@ public sealed class PrefsFailureTests : IDisposable
         Assert.Contains("\"Bad\"", warning, StringComparison.Ordinal);
         string backup = Assert.Single(Directory.GetFiles(folder.Path, PrefsFile.FileName + ".backup-*"));
         Assert.Equal(content, File.ReadAllText(backup));
-        Assert.Contains(Path.GetFileName(backup), Assert.Single(engine.Store.TakeNotices()), StringComparison.Ordinal);
+        var notice = Assert.Single(engine.Store.TakeNotices());
+        Assert.Equal((PrefsNoticeKind.ValuesLeftOut, folder.PrefsPath, backup), (notice.Kind, notice.Path, notice.KeptAs));
+        Assert.Equal(["\"Bad\" (" + bad + ")"], notice.LeftOut);
+        Assert.Contains(Path.GetFileName(backup), notice.English, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -145,5 +150,29 @@ public sealed class PrefsFailureTests : IDisposable
         engine.Scenes.LoadNow(0);
         Assert.Single(engine.Log.Lines, l => l.Contains("Prefs can't be saved", StringComparison.Ordinal));
         Assert.Equal(2, PrefsStore.GetInt("Cash"));
+        var notice = Assert.Single(engine.Store.TakeNotices());
+        Assert.Equal((PrefsNoticeKind.SaveFailed, engine.Store.Folder), (notice.Kind, notice.Path));
+        Assert.NotEmpty(notice.Reason);
+    }
+
+    public static TheoryData<PrefsNoticeKind, string> EnglishNotices => new()
+    {
+        { PrefsNoticeKind.StartedAfresh, "Your saved progress could not be read, so the game started afresh. The old file is kept as /d/prefs.json.aside." },
+        { PrefsNoticeKind.DamagedLeftAlone, "Your saved progress could not be read, and the game can't save this time. The file is left as it was: /d/prefs.json." },
+        { PrefsNoticeKind.ValuesLeftOut, "Some saved values could not be read and were left out (\"Cash\" (1e308), \"a\" (null)). The original file is kept as /d/prefs.json.aside." },
+        { PrefsNoticeKind.ValuesLeftOutLeftAlone, "Some saved values could not be read and were left out (\"Cash\" (1e308), \"a\" (null)). The file is left as it was and nothing is saved this time: /d/prefs.json." },
+        { PrefsNoticeKind.UnreadableLeftAlone, "Your saved progress can't be read (Permission denied), so this time nothing is saved. The file is left as it was: /d/prefs.json." },
+        { PrefsNoticeKind.SaveFailed, "Your progress can't be saved in /d/prefs.json (Permission denied). Play goes on, but what you do now is lost when the game closes." },
+    };
+
+    /// <summary>The store's own sentence for each kind, which the log's readers and older callers know.</summary>
+    [Theory]
+    [MemberData(nameof(EnglishNotices))]
+    public void Notice_InTheStoresOwnWords_NamesWhatItsKindConcerns(PrefsNoticeKind kind, string english)
+    {
+        var notice = new PrefsNotice(kind, "/d/prefs.json") { KeptAs = "/d/prefs.json.aside", LeftOut = ["\"Cash\" (1e308)", "\"a\" (null)"], Reason = "Permission denied" };
+
+        Assert.Equal(english, notice.English);
+        Assert.Equal(english, notice.ToString());
     }
 }

@@ -48,8 +48,10 @@ public sealed class PrefsFileKindTests : IDisposable
             PrefsStore.SetInt("Cash", 5);
             Assert.Equal(5, PrefsStore.GetInt("Cash"));
             Assert.False(PrefsStore.Save());
-            string notice = Assert.Single(engine.Store.TakeNotices());
-            Assert.Contains(folder.PrefsPath, notice, StringComparison.Ordinal);
+            var notice = Assert.Single(engine.Store.TakeNotices());
+            Assert.Equal((PrefsNoticeKind.UnreadableLeftAlone, folder.PrefsPath), (notice.Kind, notice.Path));
+            Assert.NotEmpty(notice.Reason);
+            Assert.Contains(folder.PrefsPath, notice.English, StringComparison.Ordinal);
             Assert.Single(engine.Log.Lines, l => l.Contains("exists but can't be read", StringComparison.Ordinal));
         }
 
