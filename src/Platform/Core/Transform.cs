@@ -14,6 +14,8 @@ public sealed class Transform
     private Vector3 localScale = Vector3.One;
     private int cachedWorldVersion = -1;
     private Matrix4x4 cachedWorld;
+    private int cachedPoseVersion = -1;
+    private (Vector3 Position, Quaternion Rotation, Vector3 Scale) cachedPose;
     private MotionRecord motion;
 
     internal Transform(SceneObject owner)
@@ -58,13 +60,13 @@ public sealed class Transform
 
     public Vector3 Position
     {
-        get => Parent is null ? localPosition : Parent.TransformPoint(localPosition);
+        get => Parent is null ? localPosition : WorldPose.Position;
         set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
     }
 
     public Quaternion Rotation
     {
-        get => Parent is null ? localRotation : Quaternion.Normalize(Parent.Rotation * localRotation);
+        get => Parent is null ? localRotation : WorldPose.Rotation;
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
@@ -75,13 +77,30 @@ public sealed class Transform
     }
 
     /// <summary>Scale in world space, ignoring any rotation between the levels.</summary>
-    public Vector3 LossyScale => Parent is null ? localScale : Parent.LossyScale * localScale;
+    public Vector3 LossyScale => Parent is null ? localScale : WorldPose.Scale;
 
     public Vector3 Forward => Vector3.Transform(-Vector3.UnitZ, Rotation);
 
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+
+    // Game code reads world poses many times a frame, each read walking up the parents; the values are
+    // kept until this transform or an ancestor changes (every change bumps the version), worked out
+    // exactly as a walk would, so a kept value is the very one a walk gives.
+    private (Vector3 Position, Quaternion Rotation, Vector3 Scale) WorldPose
+    {
+        get
+        {
+            if (cachedPoseVersion != Version && Parent is { } parent)
+            {
+                cachedPose = (parent.TransformPoint(localPosition), Quaternion.Normalize(parent.Rotation * localRotation), parent.LossyScale * localScale);
+                cachedPoseVersion = Version;
+            }
+
+            return cachedPose;
+        }
+    }
 
     /// <summary>Row-vector matrix (System.Numerics order): scale, then rotate, then translate, then the parent's.</summary>
     public Matrix4x4 LocalToWorld

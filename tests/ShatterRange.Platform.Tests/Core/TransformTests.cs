@@ -28,6 +28,28 @@ public sealed class TransformTests
         Assert.Equal(new Vector3(5, 4, 0), Vector3.Transform(Vector3.Zero, child.Transform.LocalToWorld), Close);
     }
 
+    public static TheoryData<string> Changes => ["grandparent moved", "grandparent turned", "parent scaled", "child moved", "parent to the root", "child to another parent"];
+
+    /// <summary>
+    /// A world pose read once is kept until something above or at the object changes: after any change
+    /// the pose read is exactly the one of the same tree built with that change from the start.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void WorldPose_ReadBeforeAChange_IsTheChangedTreesExactly(string change)
+    {
+        var readBefore = Tree();
+        _ = (readBefore.Transform.Position, readBefore.Transform.Rotation, readBefore.Transform.LossyScale);
+        Change(readBefore, change);
+        var builtChanged = Tree();
+        Change(builtChanged, change);
+
+        Assert.Equal(
+            (builtChanged.Transform.Position, builtChanged.Transform.Rotation, builtChanged.Transform.LossyScale),
+            (readBefore.Transform.Position, readBefore.Transform.Rotation, readBefore.Transform.LossyScale));
+        Assert.NotEqual(Tree().Transform.Position, readBefore.Transform.Position);
+    }
+
     [Fact]
     public void SetParent_KeepsTheWorldPoseByDefault()
     {
@@ -109,5 +131,37 @@ public sealed class TransformTests
 
         Assert.Equal(rotation, prop.Transform.Rotation);
         Assert.Equal(version, prop.Transform.Version);
+    }
+
+    // A child two levels down a turned, scaled, moved tree.
+    private static SceneObject Tree()
+    {
+        var grandparent = SceneObject.CreateTemplate("grandparent");
+        grandparent.Transform.Position = new Vector3(1f, 2f, 3f);
+        grandparent.Transform.Rotation = GameMath.FromEuler(10f, 20f, 30f);
+        var parent = new SceneObject("parent", grandparent);
+        parent.Transform.LocalPosition = new Vector3(0.5f, -1f, 2f);
+        parent.Transform.LocalRotation = GameMath.FromEuler(-15f, 40f, 5f);
+        parent.Transform.LocalScale = new Vector3(1.5f, 0.5f, 2f);
+        var child = new SceneObject("child", parent);
+        child.Transform.LocalPosition = new Vector3(0.3f, 0.7f, -0.2f);
+        child.Transform.LocalRotation = GameMath.FromEuler(5f, -25f, 12f);
+        return child;
+    }
+
+    private static void Change(SceneObject child, string change)
+    {
+        var parent = child.Transform.Parent!;
+        var grandparent = parent.Parent!;
+        switch (change)
+        {
+            case "grandparent moved": grandparent.Position += new Vector3(0f, 1f, 0f); break;
+            case "grandparent turned": grandparent.Rotation *= GameMath.FromEuler(0f, 15f, 0f); break;
+            case "parent scaled": parent.LocalScale = new Vector3(3f); break;
+            case "child moved": child.Transform.LocalPosition += new Vector3(0.1f, 0f, 0f); break;
+            case "parent to the root": parent.SetParent(null, keepWorldPose: false); break;
+            case "child to another parent": child.Transform.SetParent(SceneObject.CreateTemplate("other").Transform, keepWorldPose: false); break;
+            default: throw new ArgumentException(change, nameof(change));
+        }
     }
 }
