@@ -6,6 +6,12 @@ public sealed class Scene
     private readonly List<SceneObject> objects = [];
     private readonly HashSet<SceneObject> members = new(ReferenceEqualityComparer.Instance);
 
+    // The tagged objects by tag, each list in creation order as the objects are: game code looks
+    // tags up every step (the bottles left, the firing position), and a scene holds thousands of
+    // untagged objects (every level is built in it). Untagged objects are not kept here.
+    private readonly Dictionary<string, List<SceneObject>> tagged = [];
+    private long nextOrder;
+
     internal Scene(Engine engine, string name, int index)
     {
         Engine = engine;
@@ -27,11 +33,17 @@ public sealed class Scene
 
     internal Engine Engine { get; }
 
+    /// <summary>The objects that may carry <paramref name="tag"/>, in creation order: only those that do, unless the tag is <see cref="SceneObject.Untagged"/>.</summary>
+    internal IReadOnlyList<SceneObject> MayCarry(string tag) =>
+        tag == SceneObject.Untagged ? objects : tagged.GetValueOrDefault(tag) ?? (IReadOnlyList<SceneObject>)[];
+
     internal void Add(SceneObject obj)
     {
         if (members.Add(obj))
         {
+            obj.SceneOrder = nextOrder++;
             objects.Add(obj);
+            AddTagged(obj, obj.Tag);
         }
     }
 
@@ -40,6 +52,47 @@ public sealed class Scene
         if (members.Remove(obj))
         {
             objects.Remove(obj);
+            RemoveTagged(obj, obj.Tag);
+        }
+    }
+
+    /// <summary>Files a member under its new tag; runs before the object takes it.</summary>
+    internal void Retag(SceneObject obj, string from, string to)
+    {
+        if (members.Contains(obj))
+        {
+            RemoveTagged(obj, from);
+            AddTagged(obj, to);
+        }
+    }
+
+    private void AddTagged(SceneObject obj, string tag)
+    {
+        if (tag == SceneObject.Untagged)
+        {
+            return;
+        }
+
+        if (!tagged.TryGetValue(tag, out var list))
+        {
+            tagged[tag] = list = [];
+        }
+
+        // A new member comes last; one retagged goes where its creation puts it.
+        int at = list.Count;
+        while (at > 0 && list[at - 1].SceneOrder > obj.SceneOrder)
+        {
+            at--;
+        }
+
+        list.Insert(at, obj);
+    }
+
+    private void RemoveTagged(SceneObject obj, string tag)
+    {
+        if (tag != SceneObject.Untagged && tagged.TryGetValue(tag, out var list))
+        {
+            list.Remove(obj);
         }
     }
 }

@@ -35,11 +35,16 @@ public sealed partial class SceneObject
     /// <summary>One active object carrying this tag, or null. Objects awaiting end-of-frame destruction still count.</summary>
     public static SceneObject? FindWithTag(string tag)
     {
-        foreach (var obj in ActiveScene?.Objects ?? [])
+        if (ActiveScene?.MayCarry(tag) is not { } candidates)
         {
-            if (obj.Tag == tag && obj.ActiveInHierarchy)
+            return null;
+        }
+
+        for (int i = 0; i < candidates.Count; i++)
+        {
+            if (candidates[i].Tag == tag && candidates[i].ActiveInHierarchy)
             {
-                return obj;
+                return candidates[i];
             }
         }
 
@@ -56,17 +61,17 @@ public sealed partial class SceneObject
     public static List<SceneObject> FindAllWithTag(string tag, List<SceneObject> found)
     {
         found.Clear();
-        if (ActiveScene?.Objects is not { } objects)
+        if (ActiveScene?.MayCarry(tag) is not { } candidates)
         {
             return found;
         }
 
         // An indexed loop: a foreach over the read-only list would box an enumerator on every call.
-        for (int i = 0; i < objects.Count; i++)
+        for (int i = 0; i < candidates.Count; i++)
         {
-            if (objects[i].Tag == tag && objects[i].ActiveInHierarchy)
+            if (candidates[i].Tag == tag && candidates[i].ActiveInHierarchy)
             {
-                found.Add(objects[i]);
+                found.Add(candidates[i]);
             }
         }
 

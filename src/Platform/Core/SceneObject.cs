@@ -11,6 +11,7 @@ public sealed partial class SceneObject
 
     private readonly List<Component> components = [];
     private bool activeSelf = true;
+    private string tag = Untagged;
 
     /// <summary>Makes an object in the scene being built or played (or a template under a template parent).</summary>
     public SceneObject(string name = "Object", SceneObject? parent = null)
@@ -32,7 +33,21 @@ public sealed partial class SceneObject
 
     public string Name { get; set; }
 
-    public string Tag { get; set; } = Untagged;
+    public string Tag
+    {
+        get => tag;
+        set
+        {
+            if (tag != value)
+            {
+                Scene?.Retag(this, tag, value);
+                tag = value;
+            }
+        }
+    }
+
+    /// <summary>Where the object came into its scene among the others: the order of <see cref="Scene.Objects"/>.</summary>
+    internal long SceneOrder { get; set; }
 
     public Transform Transform { get; }
 
