@@ -18,7 +18,7 @@ internal static class EmptyWindowRun
     {
         string data = BenchFolder.NewPath();
         double shownMs = -1;
-        int result = DesktopHost.Run(new DesktopRunOptions { AppName = GameBoot.AppName, DataDirectory = data, LogToConsole = false }, engine =>
+        int result = DesktopHost.Run(LoadBenchmark.RunWindow(data, "empty-window"), engine =>
         {
             engine.Renderer = new DrawnFrameProbe(engine.Renderer!, drawn =>
             {

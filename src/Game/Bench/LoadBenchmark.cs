@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
+using ShatterRange.Platform.Desktop;
+using ShatterRange.Scenes;
 
 namespace ShatterRange.Bench;
 
@@ -9,7 +11,8 @@ namespace ShatterRange.Bench;
 /// first drawn frame, the first of a session and later ones. A cold start happens once per process,
 /// so each run is a fresh process (<see cref="LoadRun"/>); one more run before them warms the disk
 /// cache. Beside them, as many processes open an empty window the same way (<see cref="EmptyWindowRun"/>),
-/// the floor under the boot. Prints one JSON line of medians.
+/// the floor under the boot. The runs share one cache area, as a player's starts do, so the first run
+/// also leaves the record of the code a start compiles for the others. Prints one JSON line of medians.
 /// </summary>
 internal static class LoadBenchmark
 {
@@ -21,12 +24,35 @@ internal static class LoadBenchmark
 
     public static int Run()
     {
+        string cache = BenchFolder.NewPath();
+        try
+        {
+            return Run(cache);
+        }
+        finally
+        {
+            BenchFolder.Remove(cache);
+        }
+    }
+
+    /// <summary>The window of one run: a player's, its record of the compiled code kept in the cache area the benchmark's runs share.</summary>
+    internal static DesktopRunOptions RunWindow(string data, string profile) => new()
+    {
+        AppName = GameBoot.AppName,
+        DataDirectory = data,
+        LogToConsole = false,
+        StartupProfileName = BenchFolder.SharedCache is null ? null : profile,
+        CacheDirectory = BenchFolder.SharedCache,
+    };
+
+    private static int Run(string cache)
+    {
         var runs = new List<JsonElement>();
         var emptyWindows = new List<double>();
         for (int i = 0; i <= Runs; i++)
         {
             // Turn about, so a change in the machine's load falls on both alike.
-            if (RunOnce(OneRunName) is not { } figures || RunOnce(EmptyWindowRun.Name) is not { } empty)
+            if (RunOnce(OneRunName, cache) is not { } figures || RunOnce(EmptyWindowRun.Name, cache) is not { } empty)
             {
                 return 1;
             }
@@ -47,9 +73,10 @@ internal static class LoadBenchmark
     }
 
     /// <summary>The figures of one cold start in a process of its own; null when it failed (its errors went to standard error).</summary>
-    private static JsonElement? RunOnce(string benchmark)
+    private static JsonElement? RunOnce(string benchmark, string cache)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
+        BenchFolder.ShareCache(start, cache);
 
         // Started as "dotnet ShatterRange.dll", the process path is the host, which needs the game's assembly first.
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")

@@ -33,7 +33,7 @@ internal sealed class LoadRun
     {
         string data = BenchFolder.NewPath();
         var run = new LoadRun();
-        int result = DesktopHost.Run(new DesktopRunOptions { AppName = GameBoot.AppName, DataDirectory = data, LogToConsole = false }, engine =>
+        int result = DesktopHost.Run(LoadBenchmark.RunWindow(data, "boot"), engine =>
         {
             engine.Renderer = new DrawnFrameProbe(engine.Renderer!, run.AfterDraw);
             GameBoot.BootWindow(engine);

@@ -28,6 +28,7 @@ public static class WindowedRunner
                     Quality = options.Quality,
                     FollowsDisplaySettings = true,
                     RemembersWindow = options.ScreenshotPath is null,
+                    StartupProfileName = "window",
                     ShowFrameStats = options.ShowFps,
                     Verbose = options.Verbose,
                     RandomSeed = seed,

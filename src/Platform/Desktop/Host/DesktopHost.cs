@@ -24,7 +24,14 @@ public static class DesktopHost
     /// <exception cref="DataFolderInUseException">Another instance runs on the data folder; told before any window opens.</exception>
     public static int Run(DesktopRunOptions options, Action<Engine> bootGame)
     {
-        var folderLock = options.FolderLock ?? DataFolderLock.Acquire(DataFolder.Resolve(options.DataDirectory, options.AppName));
+        string dataFolder = DataFolder.Resolve(options.DataDirectory, options.AppName);
+        var folderLock = options.FolderLock ?? DataFolderLock.Acquire(dataFolder);
+        if (options.StartupProfileName is { } profile)
+        {
+            // Only once the folder is this instance's: a second instance refused here records nothing over the first's.
+            StartupProfile.Start(options.CacheDirectory ?? StartupProfile.CacheFolder(dataFolder), profile);
+        }
+
         if (!OpenWindow(options))
         {
             folderLock.Dispose();

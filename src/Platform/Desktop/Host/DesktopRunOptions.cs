@@ -13,6 +13,15 @@ public sealed class DesktopRunOptions
     /// <summary>Folder of the prefs file, logs and F12 screenshots; null picks the user's data folder.</summary>
     public string? DataDirectory { get; init; }
 
+    /// <summary>
+    /// The name under which the run keeps the record of the code its start compiles (<see cref="Infrastructure.StartupProfile"/>),
+    /// so that the next start under that name has it compiled ahead; null keeps none (tests, bots).
+    /// </summary>
+    public string? StartupProfileName { get; init; }
+
+    /// <summary>Where that record is kept; null puts it in the data folder's cache area.</summary>
+    public string? CacheDirectory { get; init; }
+
     /// <summary>The data folder already held by the caller (before it wrote files of its own); null lets the host take it.</summary>
     public DataFolderLock? FolderLock { get; init; }
 
