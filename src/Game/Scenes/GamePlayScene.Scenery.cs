@@ -169,6 +169,7 @@ public static partial class GamePlayScene
         water.WaveHeight = 0.05f;
         water.WaveLength = 3.5f;
         water.WaveSpeed = 0.9f;
+        water.FloorColor = Color.Multiply(LakeGround.Bed, grass.Texture!.Average);
 
         AddJetty(root, assets, water, bearing: 38f);
         AddBuoys(root, assets, water);

@@ -24,6 +24,10 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
         return new Color(Mix(a.R, b.R, t), Mix(a.G, b.G, t), Mix(a.B, b.B, t), Mix(a.A, b.A, t));
     }
 
+    /// <summary>One colour tinted by another, channel by channel, as a texture modulates a surface's colour.</summary>
+    public static Color Multiply(Color a, Color b) =>
+        new((byte)(a.R * b.R / 255), (byte)(a.G * b.G / 255), (byte)(a.B * b.B / 255), (byte)(a.A * b.A / 255));
+
     private static byte Mix(byte a, byte b, float t) => (byte)MathF.Round(a + ((b - a) * t));
 
     private static byte ToByte(float v) => (byte)MathF.Round(GameMath.Clamp01(v) * 255f);

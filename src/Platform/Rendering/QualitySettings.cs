@@ -20,12 +20,12 @@ public static class QualitySettings
 
     private static readonly QualityLevel[] Levels =
     [
-        new("verylow", RenderScale: 0.5f, SmoothEdges: false, DrawDistance: 120f, DetailPixels: 160f, EffectDetail: 0.25f, WaterDetail: 16, BlendMipmaps: false),
-        new("low", RenderScale: 0.67f, SmoothEdges: false, DrawDistance: 180f, DetailPixels: 130f, EffectDetail: 0.5f, WaterDetail: 24, BlendMipmaps: false),
-        new("medium", RenderScale: 1f, SmoothEdges: false, DrawDistance: 350f, DetailPixels: 110f, EffectDetail: 0.75f, WaterDetail: 32, BlendMipmaps: false),
-        new("high", RenderScale: 1f, SmoothEdges: true, DrawDistance: 400f, DetailPixels: 60f, EffectDetail: 1f, WaterDetail: 48, BlendMipmaps: true),
-        new("veryhigh", RenderScale: 1f, SmoothEdges: true, DrawDistance: 600f, DetailPixels: 32f, EffectDetail: 1f, WaterDetail: 64, BlendMipmaps: true),
-        new("ultra", RenderScale: 1.5f, SmoothEdges: true, DrawDistance: 1000f, DetailPixels: 16f, EffectDetail: 1f, WaterDetail: 96, BlendMipmaps: true),
+        new("verylow", RenderScale: 0.5f, SmoothEdges: false, DrawDistance: 120f, DetailPixels: 160f, EffectDetail: 0.25f, WaterDetail: 16, ClearWater: false, BlendMipmaps: false),
+        new("low", RenderScale: 0.67f, SmoothEdges: false, DrawDistance: 180f, DetailPixels: 130f, EffectDetail: 0.5f, WaterDetail: 24, ClearWater: false, BlendMipmaps: false),
+        new("medium", RenderScale: 1f, SmoothEdges: false, DrawDistance: 350f, DetailPixels: 110f, EffectDetail: 0.75f, WaterDetail: 32, ClearWater: false, BlendMipmaps: false),
+        new("high", RenderScale: 1f, SmoothEdges: true, DrawDistance: 400f, DetailPixels: 60f, EffectDetail: 1f, WaterDetail: 48, ClearWater: true, BlendMipmaps: true),
+        new("veryhigh", RenderScale: 1f, SmoothEdges: true, DrawDistance: 600f, DetailPixels: 32f, EffectDetail: 1f, WaterDetail: 64, ClearWater: true, BlendMipmaps: true),
+        new("ultra", RenderScale: 1.5f, SmoothEdges: true, DrawDistance: 1000f, DetailPixels: 16f, EffectDetail: 1f, WaterDetail: 96, ClearWater: true, BlendMipmaps: true),
     ];
 
     /// <summary>The level names in index order.</summary>

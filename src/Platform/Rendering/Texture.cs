@@ -4,6 +4,7 @@ namespace ShatterRange.Platform.Rendering;
 public sealed class Texture
 {
     private TextureCoverage? coverage;
+    private Color? average;
 
     public Texture(string name, int width, int height, Color[] pixels)
     {
@@ -33,9 +34,14 @@ public sealed class Texture
     /// <summary>Row 0 is the top row.</summary>
     public Color[] Pixels { get; }
 
+    /// <summary>The mean of its pixels: how it reads from so far off that its detail is lost.</summary>
+    public Color Average => average ??= Color.FromFloats(Mean(p => p.R), Mean(p => p.G), Mean(p => p.B), Mean(p => p.A));
+
     /// <summary>Where the picture is not clear, worked out on first use; the pixels are not to change once it is drawn.</summary>
     internal TextureCoverage Coverage => coverage ??= TextureCoverage.Of(this);
 
     /// <summary>Renderer-owned GPU handle; null until first drawn.</summary>
     internal object? NativeHandle { get; set; }
+
+    private float Mean(Func<Color, byte> channel) => (float)Pixels.Average(p => channel(p)) / 255f;
 }

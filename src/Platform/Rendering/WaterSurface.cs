@@ -28,6 +28,30 @@ public sealed class WaterSurface : Component
     /// <summary>Colour towards the horizon, where the water mirrors the sky.</summary>
     public Color ReflectionColor { get; set; } = new(150, 190, 215, 235);
 
+    /// <summary>
+    /// The colour of the floor under the water in its own light, as the floor's material and texture
+    /// would show it on level ground. Where the water is drawn opaque (quality levels without
+    /// <see cref="QualityLevel.ClearWater"/>) this stands for the floor seen through it.
+    /// </summary>
+    public Color FloorColor { get; set; } = new(120, 110, 90);
+
+    /// <summary>
+    /// Whether the water, drawn opaque, hides all of <paramref name="box"/> from <paramref name="eye"/>:
+    /// the box lies over the rectangle and below the lowest trough, the eye above the highest crest.
+    /// </summary>
+    public bool Hides(BoundingBox box, Vector3 eye)
+    {
+        if (!Matrix4x4.Invert(Transform.LocalToWorld, out var toLocal))
+        {
+            return false;
+        }
+
+        var local = box.Transformed(toLocal);
+        var half = new Vector3(Size.X / 2f, 0f, Size.Y / 2f);
+        bool over = local.Min.X >= -half.X && local.Max.X <= half.X && local.Min.Z >= -half.Z && local.Max.Z <= half.Z;
+        return over && local.Max.Y < -WaveHeight && Vector3.Transform(eye, toLocal).Y > WaveHeight;
+    }
+
     /// <summary>The water whose rectangle lies over or under <paramref name="point"/> (its x and z), or null: what falls there lands in it.</summary>
     public static WaterSurface? Under(Vector3 point)
     {

@@ -42,7 +42,15 @@ public sealed class QualitySettingsTests
             Assert.True(higher.RenderScale >= lower.RenderScale);
             Assert.True(higher.EffectDetail >= lower.EffectDetail);
             Assert.True(higher.WaterDetail > lower.WaterDetail);
+            Assert.True(higher.ClearWater || !lower.ClearWater);
         }
+    }
+
+    [Fact]
+    public void WaterIsClear_FromHighUp_AndOpaqueBelow()
+    {
+        Assert.False(QualitySettings.Get(QualitySettings.DefaultLevel).ClearWater);
+        Assert.True(QualitySettings.Get(QualitySettings.IndexOf("high")!.Value).ClearWater);
     }
 
     [Fact]

@@ -70,6 +70,32 @@ public sealed class SceneLookTests
         Assert.Equal(still, water.HeightAt(3f, -4f));
     }
 
+    public static TheoryData<Vector3, Vector3, Vector3, bool> UnderWater => new()
+    {
+        // box min, box max, eye: hidden only wholly under the troughs, over the water, seen from above its crests.
+        { new Vector3(-5f, -3f, -5f), new Vector3(5f, 1.5f, 5f), new Vector3(0f, 4f, 0f), true },
+        { new Vector3(-5f, -3f, -5f), new Vector3(5f, 1.8f, 5f), new Vector3(0f, 4f, 0f), false },
+        { new Vector3(-5f, -3f, 6f), new Vector3(5f, 1.5f, 14f), new Vector3(0f, 4f, 0f), false },
+        { new Vector3(-5f, -3f, -5f), new Vector3(5f, 1.5f, 5f), new Vector3(0f, 2.1f, 0f), false },
+        { new Vector3(-5f, -3f, -5f), new Vector3(5f, 1.5f, 5f), new Vector3(30f, 4f, 0f), true },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnderWater))]
+    public void Water_HidesOnlyWhatLiesWhollyUnderIt_SeenFromAbove(Vector3 min, Vector3 max, Vector3 eye, bool hidden)
+    {
+        WaterSurface? water = null;
+        using var engine = new EngineFixture(() =>
+        {
+            water = new SceneObject("lake").AddComponent<WaterSurface>();
+            water.Transform.Position = new Vector3(0f, 2f, 0f);
+            water.Size = new Vector2(20f, 24f);
+            water.WaveHeight = 0.3f;
+        });
+
+        Assert.Equal(hidden, water!.Hides(new BoundingBox(min, max), eye));
+    }
+
     [Fact]
     public void RenderStats_StayZeroHeadless_AndThePathCanBeChosen()
     {

@@ -77,7 +77,7 @@ public sealed class GroundShapeTests
         var shape = new DuneGround();
         var wedges = TerrainMesh.Build(shape, "test", GameAssets.GroundTileMetres);
 
-        Assert.Equal(TerrainMesh.Wedges, wedges.Length);
+        Assert.Equal(2 * TerrainMesh.Wedges, wedges.Length);
         foreach (var mesh in wedges)
         {
             Assert.All(mesh.Positions, p => Assert.Equal(shape.Height(p.X, p.Z), p.Y, 0.001f));
@@ -88,7 +88,17 @@ public sealed class GroundShapeTests
             }
         }
 
-        float reach = wedges.SelectMany(m => m.Positions).Max(p => MathF.Sqrt((p.X * p.X) + (p.Z * p.Z)));
+        float reach = wedges.SelectMany(m => m.Positions).Max(Radius);
         Assert.Equal(GroundShape.OuterRadius, reach, 0.01f);
+
+        // Each wedge's outer part starts on the ring its inner part ends on, inside the flat play area: no gap between them.
+        for (int w = 0; w < wedges.Length; w += 2)
+        {
+            float innerEnd = wedges[w].Positions.Max(Radius);
+            Assert.InRange(innerEnd, GroundShape.FlatRadius - 6f, GroundShape.FlatRadius);
+            Assert.Equal(innerEnd, wedges[w + 1].Positions.Min(Radius), 0.001f);
+        }
     }
+
+    private static float Radius(System.Numerics.Vector3 p) => MathF.Sqrt((p.X * p.X) + (p.Z * p.Z));
 }

@@ -31,6 +31,21 @@ public sealed class SceneryLookTests
     }
 
     [Fact]
+    public void Lake_HidesTheGroundOfItsFlatBed_AndNoneOfTheBanks()
+    {
+        using var run = LevelRun.Start(PlayMode.Level, 25);
+        var objects = run.Game.ActiveScene!.Objects;
+        var water = objects.Select(o => o.GetComponent<WaterSurface>()).OfType<WaterSurface>().Single(w => w.SceneObject.ActiveInHierarchy);
+        var ground = objects.Single(o => o.Name == "lakeBanks").GetComponentsInChildren<MeshRenderer>();
+        var eye = Camera.Main!.Transform.Position;
+
+        var hidden = ground.Where(r => water.Hides(r.WorldBounds, eye)).ToList();
+
+        Assert.Equal(ground.Count / 2, hidden.Count);
+        Assert.All(hidden, r => Assert.EndsWith("-0", r.Mesh!.Name));
+    }
+
+    [Fact]
     public void LakeProps_RideTheWaves()
     {
         using var run = LevelRun.Start(PlayMode.Level, 25).Play();

@@ -18,7 +18,8 @@ public sealed class LakeGround : GroundShape
     /// <summary>Height of the bank's top above the water.</summary>
     private const float BankTop = 0.6f;
 
-    private static readonly Color Bed = new(200, 176, 128);
+    /// <summary>The tint of the sandy floor, which the ground texture multiplies.</summary>
+    public static readonly Color Bed = new(200, 176, 128);
     private static readonly Color Beach = new(214, 192, 140);
 
     public override float Height(float x, float z)

@@ -6,7 +6,8 @@ namespace ShatterRange.Assets;
 /// <summary>
 /// Lays a <see cref="GroundShape"/> out as meshes: a grid of rings round the firing position, close
 /// together near it and wider apart towards the skyline, so the ground is finest where it is seen
-/// largest. The rings are cut into wedges that culling can drop when they are behind the view.
+/// largest. The rings are cut into wedges that culling can drop when they are behind the view, and
+/// each wedge in two at the edge of the flat play area, so the part a lake covers can be left out whole.
 /// </summary>
 public static class TerrainMesh
 {
@@ -28,12 +29,18 @@ public static class TerrainMesh
         return radii;
     }
 
-    /// <summary>The ground as <see cref="Wedges"/> meshes, its texture repeating every <paramref name="metresPerTile"/> metres.</summary>
+    /// <summary>
+    /// The ground as 2 × <see cref="Wedges"/> meshes, each wedge's inner part (out to the last ring
+    /// within <see cref="GroundShape.FlatRadius"/>) and then its outer part, which share that ring; its
+    /// texture repeats every <paramref name="metresPerTile"/> metres.
+    /// </summary>
     public static Mesh[] Build(GroundShape shape, string name, float metresPerTile, float outerRadius = GroundShape.OuterRadius)
     {
         var radii = RingRadii(outerRadius);
+        int split = radii.Count(r => r <= GroundShape.FlatRadius);
+        List<float>[] parts = [[.. radii.Take(split)], [.. radii.Skip(split - 1)]];
         const int perWedge = Segments / Wedges;
-        return [.. Enumerable.Range(0, Wedges).Select(w => Wedge(shape, $"{name}-{w}", radii, w * perWedge, perWedge, metresPerTile))];
+        return [.. Enumerable.Range(0, Wedges).SelectMany(w => parts.Select((part, i) => Wedge(shape, $"{name}-{w}-{i}", part, w * perWedge, perWedge, metresPerTile)))];
     }
 
     private static Mesh Wedge(GroundShape shape, string name, IReadOnlyList<float> radii, int firstSegment, int segments, float metresPerTile)
@@ -41,7 +48,7 @@ public static class TerrainMesh
         var builder = new MeshBuilder();
         int columns = segments + 1;
 
-        // Ring 0 is the centre: one vertex per column there too, which keeps the indexing uniform.
+        // A centre ring is one point, with one vertex per column there too, which keeps the indexing uniform.
         foreach (float radius in radii)
         {
             for (int s = 0; s <= segments; s++)
@@ -54,12 +61,16 @@ public static class TerrainMesh
             }
         }
 
-        for (int s = 0; s < segments; s++)
+        bool fromCentre = radii[0] == 0f;
+        if (fromCentre)
         {
-            builder.AddTriangle(s, columns + s + 1, columns + s);
+            for (int s = 0; s < segments; s++)
+            {
+                builder.AddTriangle(s, columns + s + 1, columns + s);
+            }
         }
 
-        for (int ring = 1; ring < radii.Count - 1; ring++)
+        for (int ring = fromCentre ? 1 : 0; ring < radii.Count - 1; ring++)
         {
             for (int s = 0; s < segments; s++)
             {

@@ -34,7 +34,8 @@ internal sealed partial class RaylibRenderer
         float fog = EffectiveFogDensity(lighting.FogDensity, quality);
         lit.SetAll(program => SetSceneUniforms(program, lighting, eye, fog));
         glassShader.SetAll(program => SetSceneUniforms(program, lighting, eye, fog));
-        SetSceneUniforms(water, lighting, eye, fog);
+        var waterProgram = WaterProgram(world, quality);
+        SetSceneUniforms(waterProgram, lighting, eye, fog);
 
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         BeginMode3D(ToRaylib(camera, view));
@@ -44,22 +45,38 @@ internal sealed partial class RaylibRenderer
         }
         else
         {
-            CollectCulled(world, engine.ActiveScene, camera, quality);
+            CollectCulled(world, engine.ActiveScene, camera, quality, hiddenUnderWater: waterProgram == waterOverFloor);
         }
 
         // Opaque pixels replace what is behind them: blending would only cost a read of each one.
         Rlgl.DisableColorBlend();
+        if (waterProgram == waterOverFloor)
+        {
+            // Opaque water covers the most screen of anything, seen from above: it goes to the
+            // rasteriser first, and the floor under it fails the depth test instead of being lit.
+            DrawWaters(world, camera, quality, waterProgram, lighting);
+            RasterFlush.Now();
+        }
+
         DrawOpaque(world);
         DrawSky(lighting, eye);
         Rlgl.EnableColorBlend();
         DrawShadows(world, eye, MathF.Min(quality.DrawDistance, camera.FarClip), fog);
-        DrawWaters(world, camera, quality);
+        if (waterProgram == water)
+        {
+            DrawWaters(world, camera, quality, waterProgram, lighting);
+        }
+
         DrawGlass(world.Stats);
         DrawEffects(world, view, lighting);
         EndMode3D();
     }
 
-    private void CollectCulled(RenderWorld world, Scene? scene, Camera camera, QualityLevel quality)
+    /// <summary>Opaque water over its floor on the game's own way at levels without clear water; the clear water everywhere else.</summary>
+    private ShaderProgram WaterProgram(RenderWorld world, QualityLevel quality) =>
+        world.Path == RenderPath.Game && !quality.ClearWater ? waterOverFloor : water;
+
+    private void CollectCulled(RenderWorld world, Scene? scene, Camera camera, QualityLevel quality, bool hiddenUnderWater)
     {
         opaque.Clear();
         glass.Clear();
@@ -71,7 +88,7 @@ internal sealed partial class RaylibRenderer
         foreach (var batch in batcher.Batches)
         {
             float distance = DistanceTo(batch.Bounds, eye);
-            if (distance > reach || !frustum.Intersects(batch.Bounds))
+            if (distance > reach || !frustum.Intersects(batch.Bounds) || (hiddenUnderWater && UnderWater(world, batch.Bounds, eye)))
             {
                 world.Stats.Culled += batch.Pieces.Count;
                 continue;
@@ -98,7 +115,7 @@ internal sealed partial class RaylibRenderer
 
             var bounds = renderer.WorldBounds;
             float distance = DistanceTo(bounds, eye);
-            if (distance > reach || !frustum.Intersects(bounds))
+            if (distance > reach || !frustum.Intersects(bounds) || (hiddenUnderWater && UnderWater(world, bounds, eye)))
             {
                 world.Stats.Culled++;
                 continue;
@@ -116,6 +133,19 @@ internal sealed partial class RaylibRenderer
 
         opaque.Sort((a, b) => a.Distance.CompareTo(b.Distance));
         glass.Sort((a, b) => b.Distance.CompareTo(a.Distance));
+    }
+
+    private static bool UnderWater(RenderWorld world, BoundingBox bounds, Vector3 eye)
+    {
+        foreach (var surface in world.Waters)
+        {
+            if (surface.Hides(bounds, eye))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void CollectNaive(RenderWorld world, Vector3 eye)

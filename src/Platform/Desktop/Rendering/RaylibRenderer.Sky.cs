@@ -4,6 +4,7 @@ using ShatterRange.Platform.Core;
 using ShatterRange.Platform.Rendering;
 using static Raylib_cs.Raylib;
 using BoundingBox = ShatterRange.Platform.Rendering.BoundingBox;
+using Color = ShatterRange.Platform.Rendering.Color;
 
 namespace ShatterRange.Platform.Desktop;
 
@@ -42,7 +43,14 @@ internal sealed partial class RaylibRenderer
         Rlgl.EnableBackfaceCulling();
     }
 
-    private void DrawWaters(RenderWorld world, Camera camera, QualityLevel quality)
+    /// <summary>
+    /// The colour of a level floor of <paramref name="floor"/> in the scene's light, as the lit shader
+    /// lights ground facing straight up.
+    /// </summary>
+    internal static Vector3 LitFloor(Color floor, SceneLighting lighting) =>
+        floor.ToVector3() * (lighting.AmbientColor.ToVector3() + (lighting.SunColor.ToVector3() * MathF.Max(-lighting.SunDirection.Y, 0f)));
+
+    private void DrawWaters(RenderWorld world, Camera camera, QualityLevel quality, ShaderProgram program, SceneLighting lighting)
     {
         if (world.Waters.Count == 0)
         {
@@ -50,7 +58,7 @@ internal sealed partial class RaylibRenderer
         }
 
         var frustum = Frustum.Of(camera);
-        water.Set("time", Time.GameTime);
+        program.Set("time", Time.GameTime);
         foreach (var surface in world.Waters)
         {
             var local = new BoundingBox(
@@ -63,11 +71,12 @@ internal sealed partial class RaylibRenderer
             }
 
             float k = MathF.Tau / MathF.Max(surface.WaveLength, 0.01f);
-            water.Set("wave", new Vector4(surface.WaveHeight, k, k * surface.WaveSpeed, WaterNormalStrength));
-            water.Set("deepColor", surface.Color.ToVector4());
-            water.Set("skyColor", surface.ReflectionColor.ToVector4());
+            program.Set("wave", new Vector4(surface.WaveHeight, k, k * surface.WaveSpeed, WaterNormalStrength));
+            program.Set("deepColor", surface.Color.ToVector4());
+            program.Set("skyColor", surface.ReflectionColor.ToVector4());
+            program.Set("floorColor", LitFloor(surface.FloorColor, lighting));
             var grid = waterMeshes.For(surface.Size, quality.WaterDetail);
-            DrawMesh(grid.Native, water.Material, worldMatrix.ToRaylib());
+            DrawMesh(grid.Native, program.Material, worldMatrix.ToRaylib());
             world.Stats.DrawCalls++;
             world.Stats.Triangles += grid.TriangleCount;
         }

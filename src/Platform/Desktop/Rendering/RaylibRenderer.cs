@@ -15,6 +15,8 @@ namespace ShatterRange.Platform.Desktop;
 /// <remarks>
 /// Order within the 3D scene: opaque pieces nearest first (the rasteriser then skips hidden pixels),
 /// the sky on the far plane behind them, contact shadows on what they stand on, water, glass farthest first without depth writes, effects.
+/// At quality levels whose water is not clear, the game's own way draws the water first, opaque, and
+/// leaves out what it wholly hides.
 /// </remarks>
 internal sealed partial class RaylibRenderer : IRenderer, IDisposable
 {
@@ -24,6 +26,7 @@ internal sealed partial class RaylibRenderer : IRenderer, IDisposable
     private readonly SurfaceShader glassShader;
     private readonly ShaderProgram sky;
     private readonly ShaderProgram water;
+    private readonly ShaderProgram waterOverFloor;
     private readonly ShaderProgram smooth;
     private readonly ShaderProgram puff;
     private readonly UiFont font;
@@ -36,6 +39,7 @@ internal sealed partial class RaylibRenderer : IRenderer, IDisposable
         glassShader = new SurfaceShader("glass", ShaderSources.GlassVertex, ShaderSources.GlassFragment);
         sky = new ShaderProgram("sky", ShaderSources.SkyVertex, ShaderSources.SkyFragment);
         water = new ShaderProgram("water", ShaderSources.WaterVertex, ShaderSources.WaterFragment);
+        waterOverFloor = new ShaderProgram("water (opaque)", ShaderSources.WaterVertex, ShaderSources.WithDefine(ShaderSources.WaterFragment, "OVER_FLOOR"));
         smooth = new ShaderProgram("smoothing", null, ShaderSources.SmoothFragment);
         puff = new ShaderProgram("puff", null, ShaderSources.PuffFragment);
         skyDome = GpuMesh.Upload(SkyDome.Build());
@@ -85,6 +89,7 @@ internal sealed partial class RaylibRenderer : IRenderer, IDisposable
         glassShader.Dispose();
         sky.Dispose();
         water.Dispose();
+        waterOverFloor.Dispose();
         smooth.Dispose();
         puff.Dispose();
         UnloadTexture(cloudNoise);

@@ -130,7 +130,8 @@ internal static class ShaderSources
 
     /// <summary>
     /// Water: the waves move the vertices; the view ray and the fog, which change smoothly across the
-    /// surface, are worked out per vertex, the ripples' slope and what it lights per pixel.
+    /// surface, are worked out per vertex, the ripples' slope and what it lights per pixel. With
+    /// OVER_FLOOR defined it comes out opaque, the floor's colour mixed in by its opacity.
     /// </summary>
     public const string WaterVertex = """
         #version 330
@@ -160,7 +161,7 @@ internal static class ShaderSources
         in vec3 fragToEye; in vec2 fragLocal; in float fragFog;
         uniform vec4 wave; uniform float time;
         uniform vec4 deepColor; uniform vec4 skyColor;
-        uniform vec3 sunDir; uniform vec3 sunColor; uniform vec3 fogColor;
+        uniform vec3 sunDir; uniform vec3 sunColor; uniform vec3 fogColor; uniform vec3 floorColor;
         out vec4 finalColor;
         vec2 slope(vec2 p, float k, float w) {
             vec2 d1 = vec2(0.8, 0.6), d2 = vec2(-0.3, 0.95), d3 = vec2(0.6, -0.8);
@@ -184,9 +185,23 @@ internal static class ShaderSources
             float s32 = s16 * s16;
             float s128 = s32 * s32; s128 *= s128;
             c.rgb += sunColor * (s128 * s32 * s16 * s4) * 1.6;
+        #ifdef OVER_FLOOR
+            // Drawn opaque, it mixes in the floor it would let through as blending would: the fogged
+            // floor under the water's own colour, limited to what the screen holds.
+            vec3 seen = min(mix(c.rgb, fogColor, fragFog), 1.0);
+            finalColor = vec4(mix(mix(floorColor, fogColor, fragFog), seen, c.a), 1.0);
+        #else
             finalColor = vec4(mix(c.rgb, fogColor, fragFog), c.a);
+        #endif
         }
         """;
+
+    /// <summary>A program's source with <paramref name="symbol"/> defined, after the version line, which must stay first.</summary>
+    public static string WithDefine(string source, string symbol)
+    {
+        int lineEnd = source.IndexOf('\n', StringComparison.Ordinal) + 1;
+        return source[..lineEnd] + "#define " + symbol + "\n" + source[lineEnd..];
+    }
 
     /// <summary>Edge smoothing of the finished 3D image (a light FXAA).</summary>
     public const string SmoothFragment = """

@@ -9,7 +9,7 @@ internal sealed class SurfaceShader : IDisposable
 {
     public SurfaceShader(string name, string vertex, string fragment)
     {
-        Textured = new ShaderProgram(name, vertex, WithDefine(fragment, "TEXTURED"));
+        Textured = new ShaderProgram(name, vertex, ShaderSources.WithDefine(fragment, "TEXTURED"));
         Plain = new ShaderProgram(name + " (plain)", vertex, fragment);
     }
 
@@ -30,12 +30,5 @@ internal sealed class SurfaceShader : IDisposable
     {
         Textured.Dispose();
         Plain.Dispose();
-    }
-
-    /// <summary>A define goes after the version line, which must stay first.</summary>
-    private static string WithDefine(string source, string symbol)
-    {
-        int lineEnd = source.IndexOf('\n', StringComparison.Ordinal) + 1;
-        return source[..lineEnd] + "#define " + symbol + "\n" + source[lineEnd..];
     }
 }
