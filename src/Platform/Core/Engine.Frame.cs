@@ -148,10 +148,13 @@ public sealed partial class Engine
 
         var leaving = ActiveScene;
         ActiveScene = null;
+        leaving.IsUnloading = true;
         foreach (var obj in leaving.Objects.ToArray())
         {
             obj.MarkDestroyed();
         }
+
+        leaving.Empty();
 
         Destruction.Clear();
         Sequences.Clear();

@@ -47,13 +47,27 @@ public sealed class Scene
         }
     }
 
+    /// <summary>
+    /// True while the scene's objects are destroyed for the next scene: nothing can look them up any
+    /// more, so the lists of the thousands that leave are not shrunk one object at a time but emptied once.
+    /// </summary>
+    internal bool IsUnloading { get; set; }
+
     internal void Remove(SceneObject obj)
     {
-        if (members.Remove(obj))
+        if (members.Remove(obj) && !IsUnloading)
         {
-            objects.Remove(obj);
+            objects.RemoveAt(IndexOf(obj));
             RemoveTagged(obj, obj.Tag);
         }
+    }
+
+    /// <summary>Lets go of every object at the end of an unload.</summary>
+    internal void Empty()
+    {
+        members.Clear();
+        objects.Clear();
+        tagged.Clear();
     }
 
     /// <summary>Files a member under its new tag; runs before the object takes it.</summary>
@@ -64,6 +78,27 @@ public sealed class Scene
             RemoveTagged(obj, from);
             AddTagged(obj, to);
         }
+    }
+
+    // The objects stay in creation order, so a member is found by halving rather than by comparing it
+    // with every object before it.
+    private int IndexOf(SceneObject obj)
+    {
+        int low = 0, high = objects.Count - 1;
+        while (low < high)
+        {
+            int middle = (low + high) / 2;
+            if (objects[middle].SceneOrder < obj.SceneOrder)
+            {
+                low = middle + 1;
+            }
+            else
+            {
+                high = middle;
+            }
+        }
+
+        return low;
     }
 
     private void AddTagged(SceneObject obj, string tag)

@@ -26,7 +26,7 @@ public sealed class LookupTests
 
     /// <summary>
     /// A search by tag sees each object under the tag it carries now, in creation order whenever it
-    /// took the tag, and no longer once it is destroyed; the untagged are found too.
+    /// took the tag, and no longer once it is destroyed (nor does the scene); the untagged are found too.
     /// </summary>
     [Fact]
     public void TagSearches_FollowRetaggingAndDestruction_InCreationOrder()
@@ -47,6 +47,7 @@ public sealed class LookupTests
         fixture.Frames(1);
 
         Assert.Equal(["oldest", "middle", "newest"], SceneObject.FindAllWithTag("Finish").Select(o => o.Name));
+        Assert.Equal(["oldest", "middle", "newest"], fixture.Engine.ActiveScene!.Objects.Select(o => o.Name));
         Assert.Same(oldest, SceneObject.FindWithTag("Finish"));
         Assert.Null(SceneObject.FindWithTag("Player"));
 
