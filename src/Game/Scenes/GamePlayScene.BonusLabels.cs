@@ -16,37 +16,47 @@ public static partial class GamePlayScene
     /// </summary>
     private static void ConnectBonusLabels(GamePlayController controller, SceneObject hud)
     {
-        var (cash, time, bullets) = (HudLabel(hud, CashLabel), HudLabel(hud, TimeBonusLabel), HudLabel(hud, BulletBonusLabel));
-        foreach (var obj in controller.levels.Concat(controller.NotMisslevels).Concat(controller.ArcadeLevels).SelectMany(TargetsUnder))
+        var labels = (Cash: HudLabel(hud, CashLabel), Time: HudLabel(hud, TimeBonusLabel), Bullets: HudLabel(hud, BulletBonusLabel));
+        foreach (var root in controller.levels.Concat(controller.NotMisslevels).Concat(controller.ArcadeLevels))
         {
-            foreach (var health in obj.GetComponents<Health>())
-            {
-                health.cashText = cash;
-            }
-
-            foreach (var bonus in obj.GetComponents<TimerIncrement>())
-            {
-                bonus.TimerText = time;
-            }
-
-            foreach (var bonus in obj.GetComponents<BulletIncrement>())
-            {
-                bonus.BulletText = bullets;
-            }
+            Connect(root, labels);
         }
     }
 
-    // Everything under the root, and under the templates its spawners and repeaters copy from.
-    private static IEnumerable<SceneObject> TargetsUnder(SceneObject root)
+    // The object, everything under it, and the templates its spawners and repeaters copy from, in one
+    // walk without iterators: every load walks every level's objects, thousands of them.
+    private static void Connect(SceneObject obj, (SceneObject Cash, SceneObject Time, SceneObject Bullets) labels)
     {
-        foreach (var obj in root.SelfAndDescendants())
+        foreach (var component in obj.Components)
         {
-            yield return obj;
-            var templates = obj.GetComponents<Spawner>().Select(s => s.spawnTemplate).Concat(obj.GetComponents<Repeter>().SelectMany(r => r.Obj));
-            foreach (var copied in templates.OfType<SceneObject>().SelectMany(TargetsUnder))
+            switch (component)
             {
-                yield return copied;
+                case Health health:
+                    health.cashText = labels.Cash;
+                    break;
+                case TimerIncrement bonus:
+                    bonus.TimerText = labels.Time;
+                    break;
+                case BulletIncrement bonus:
+                    bonus.BulletText = labels.Bullets;
+                    break;
+                case Spawner { spawnTemplate: { } template }:
+                    Connect(template, labels);
+                    break;
+                case Repeter repeter:
+                    foreach (var copied in repeter.Obj)
+                    {
+                        Connect(copied, labels);
+                    }
+
+                    break;
             }
+        }
+
+        var children = obj.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            Connect(children[i].SceneObject, labels);
         }
     }
 
