@@ -26,12 +26,6 @@ public static class DesktopHost
     {
         string dataFolder = DataFolder.Resolve(options.DataDirectory, options.AppName);
         var folderLock = options.FolderLock ?? DataFolderLock.Acquire(dataFolder);
-        if (options.StartupProfileName is { } profile)
-        {
-            // Only once the folder is this instance's: a second instance refused here records nothing over the first's.
-            StartupProfile.Start(options.CacheDirectory ?? StartupProfile.CacheFolder(dataFolder), profile);
-        }
-
         if (!OpenWindow(options))
         {
             folderLock.Dispose();
@@ -50,6 +44,7 @@ public static class DesktopHost
         int result = 0;
         try
         {
+            RecordGameStart(options, dataFolder);
             bootGame(engine);
             result = RunFrames(engine, options, placement) ? 0 : 1;
         }
@@ -71,6 +66,19 @@ public static class DesktopHost
         }
 
         return result;
+    }
+
+    /// <summary>
+    /// Keeps the record of the code the game's own start compiles (<see cref="StartupProfile"/>): from the
+    /// boot on, as the window and the engine start alike whatever the game, and only with the data folder
+    /// this instance's, so that a second instance refused on it records nothing over the first's.
+    /// </summary>
+    private static void RecordGameStart(DesktopRunOptions options, string dataFolder)
+    {
+        if (options.StartupProfileName is { } profile)
+        {
+            StartupProfile.Start(options.CacheDirectory ?? StartupProfile.CacheFolder(dataFolder), profile);
+        }
     }
 
     /// <summary>

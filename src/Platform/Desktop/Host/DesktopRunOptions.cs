@@ -14,7 +14,7 @@ public sealed class DesktopRunOptions
     public string? DataDirectory { get; init; }
 
     /// <summary>
-    /// The name under which the run keeps the record of the code its start compiles (<see cref="Infrastructure.StartupProfile"/>),
+    /// The name under which the run keeps the record of the code the game's boot compiles (<see cref="Infrastructure.StartupProfile"/>),
     /// so that the next start under that name has it compiled ahead; null keeps none (tests, bots).
     /// </summary>
     public string? StartupProfileName { get; init; }
