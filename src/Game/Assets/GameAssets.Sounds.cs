@@ -80,8 +80,12 @@ public sealed partial class GameAssets
     /// <summary>The action bullet's flight towards the last bottle.</summary>
     public AudioClip BulletWhoosh => Get("bullet-whoosh", WeaponSounds.BulletWhoosh);
 
+    /// <summary>In the order the warm-up makes them: the menu's own sounds first, its music the longest to make.</summary>
     public IEnumerable<AudioClip> AllClips()
     {
+        yield return ButtonClick;
+        yield return PanelWhoosh;
+        yield return MenuMusic;
         foreach (var kind in Enum.GetValues<GunKind>())
         {
             yield return Shot(kind);
@@ -98,13 +102,10 @@ public sealed partial class GameAssets
         }
 
         yield return CasingDrop;
-        yield return ButtonClick;
-        yield return PanelWhoosh;
         yield return StarChime;
         yield return LevelComplete;
         yield return LevelFailed;
         yield return WarningBeep;
-        yield return MenuMusic;
         yield return LevelMusic;
         yield return ArcadeMusic;
         yield return BombBlast;
