@@ -60,6 +60,13 @@ internal sealed partial class RaylibRenderer
 
         DrawOpaque(world);
         DrawSky(lighting, eye);
+        if (world.Path == RenderPath.Game)
+        {
+            // The sky goes with the last of the opaque pieces: it and the far hills are the heaviest
+            // pixels left, and what follows (shadows, glass, effects) is light.
+            RasterFlush.Now();
+        }
+
         Rlgl.EnableColorBlend();
         DrawShadows(world, eye, MathF.Min(quality.DrawDistance, camera.FarClip), fog);
         if (waterProgram == water)
@@ -171,7 +178,7 @@ internal sealed partial class RaylibRenderer
         (material.Transparent ? glass : opaque).Add(item);
     }
 
-    /// <summary>Opaque pieces nearest first, handed to the rasteriser in two parts on the game's own path.</summary>
+    /// <summary>Opaque pieces nearest first; on the game's own path the nearest few go to the rasteriser first.</summary>
     private void DrawOpaque(RenderWorld world)
     {
         var items = CollectionsMarshal.AsSpan(opaque);
@@ -185,7 +192,6 @@ internal sealed partial class RaylibRenderer
         Draw(items[..near], lit, world.Stats);
         RasterFlush.Now();
         Draw(items[near..], lit, world.Stats);
-        RasterFlush.Now();
     }
 
     private void DrawGlass(RenderStats stats)
