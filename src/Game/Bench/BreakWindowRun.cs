@@ -1,7 +1,5 @@
 using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
-using ShatterRange.Platform.Desktop;
-using ShatterRange.Platform.Rendering;
 using ShatterRange.Scenes;
 using ShatterRange.State;
 
@@ -41,23 +39,7 @@ internal sealed class BreakWindowRun
     public static IReadOnlyList<DrawnBreak>? Measure(int runs)
     {
         var run = new BreakWindowRun(runs);
-        string data = BenchFolder.NewPath();
-        var options = new DesktopRunOptions
-        {
-            AppName = GameBoot.AppName,
-            DataDirectory = data,
-            TargetFps = 0,
-            LogToConsole = false,
-            Quality = QualitySettings.Names[QualitySettings.DefaultLevel],
-            AfterFrame = run.AfterFrame,
-        };
-        int result = DesktopHost.Run(options, engine =>
-        {
-            GameBoot.Register(engine);
-            run.level.Load(engine);
-        });
-        BenchFolder.Remove(data);
-
+        int result = BenchWindow.Run(run.AfterFrame, run.level.Load);
         return result == 0 && run.measured.Count > runs ? run.measured.Skip(1).ToList() : null;
     }
 

@@ -1,9 +1,6 @@
 using System.Globalization;
 using ShatterRange.Autoplay;
 using ShatterRange.Launch;
-using ShatterRange.Platform.Desktop;
-using ShatterRange.Platform.Rendering;
-using ShatterRange.Scenes;
 using ShatterRange.State;
 
 namespace ShatterRange.Bench;
@@ -28,25 +25,12 @@ internal static class PlayBenchmark
         var plan = new AutoplayPlan([BusiestLevel.Start(Difficulty.Medium), LevelStart.Create(PlayMode.Arcade, null, Difficulty.Medium)]);
         var samples = new PlaySamples(plan.Levels.Count);
         AutoplayBot? bot = null;
-        string data = BenchFolder.NewPath();
-        var options = new DesktopRunOptions
-        {
-            AppName = GameBoot.AppName,
-            DataDirectory = data,
-            TargetFps = 0,
-            LogToConsole = false,
-            Quality = QualitySettings.Names[QualitySettings.DefaultLevel],
-            PointerLock = false,
-            Input = window => bot = new AutoplayBot(plan, window),
-            AfterFrame = engine => samples.Note(engine, bot!, SettleFrames, ArcadeFrames),
-            NoDisplayHint = "No display to open the window on: run the play benchmark under xvfb-run -a.",
-        };
-        int result = DesktopHost.Run(options, engine =>
-        {
-            GameBoot.Register(engine);
-            bot!.Begin(engine);
-        });
-        BenchFolder.Remove(data);
+        int result = BenchWindow.Run(
+            engine => samples.Note(engine, bot!, SettleFrames, ArcadeFrames),
+            engine => bot!.Begin(engine),
+            input: window => bot = new AutoplayBot(plan, window),
+            pointerLock: false,
+            noDisplayHint: "No display to open the window on: run the play benchmark under xvfb-run -a.");
         if (result != 0)
         {
             return result;

@@ -66,8 +66,11 @@ public sealed class DesktopRunOptions
     /// <summary>A quality level name ("verylow" .. "ultra") to start at instead of the one chosen for the graphics card; null lets it choose.</summary>
     public string? Quality { get; init; }
 
+    /// <summary>What <see cref="NoDisplayHint"/> says unless a run says something of its own.</summary>
+    public const string DefaultNoDisplayHint = "No display to open the window on: run under xvfb-run -a, or on a desktop.";
+
     /// <summary>The one line printed when there is no display to open the window on: what to do instead.</summary>
-    public string NoDisplayHint { get; init; } = "No display to open the window on: run under xvfb-run -a, or on a desktop.";
+    public string NoDisplayHint { get; init; } = DefaultNoDisplayHint;
 
     /// <summary>
     /// Makes the input the engine reads out of the window's own mouse and keyboard: a bot that plays in
