@@ -15,50 +15,63 @@ public sealed class ControlsPanelTests
 {
     private static readonly string[] Switches = ["InvertY", "ReducedMotion", "VSync", "WindowMode", "FrameCap"];
 
-    [Fact]
-    public void SettingsChangedInTheMenu_HoldOverThePausePanel_AndInTheNextRun()
+    /// <summary>
+    /// Boots a game on a data folder of its own to the menu for <paramref name="inMenu"/>, then starts the
+    /// game again on that folder for <paramref name="atNextStart"/>: what a setting keeps across runs.
+    /// </summary>
+    private static void AcrossTwoStarts(Action<GameHarness> inMenu, Action<GameHarness> atNextStart)
     {
         string folder = Path.Combine(Path.GetTempPath(), Guid.NewGuid().ToString("N"));
         try
         {
-            using (var game = GameHarness.Start(dataDirectory: folder))
+            using (var game = MenuRun.Start(dataDirectory: folder))
             {
-                game.Boot();
-                Assert.True(game.StepUntil(() => game.ActiveScene?.Name == "Menu"));
-                game.Step();
-                game.ClickElement("SettingsButton");
-                game.ClickElement("SettingPenal.Controls");
-                foreach (var name in Switches.Append("FrameCap"))
-                {
-                    game.ClickElement("ControlsPenal." + name);
-                }
-
-                game.DragSlider("ControlsPenal.MouseSpeed", 1f);
-                game.ClickElement("ControlsPenal.Ok");
-                Assert.False(GameHarness.IsActive("ControlsPenal"));
-                Assert.True(GameHarness.IsActive("SettingPenal"));
-
-                game.StartLevel(PlayMode.Level, 1);
-                game.Press("ok");
-                game.Step();
-                game.Press("pause");
-                var took = game.ClickElement("pauseControls");
-                Assert.Equal("pauseControls", took?.Name);
-                Assert.True(GameHarness.IsActive("ControlsPenal"));
-                Assert.Equal(["ON", "ON", "OFF", "BORDERLESS", "144"], Switches.Select(n => GameHarness.Text("ControlsPenal." + n + "Caption")));
-                Assert.Equal(1f, GameHarness.Find("ControlsPenal.MouseSpeed").GetComponent<Slider>()!.Value, 3);
+                inMenu(game);
             }
 
             using var next = GameHarness.Start(dataDirectory: folder);
-            Assert.Equal(
-                (true, true, false, WindowMode.Borderless, 144, ControlSettings.FastestSpeed),
-                (ControlSettings.InvertY, ControlSettings.ReducedMotion, DisplaySettings.VSync, DisplaySettings.Mode, DisplaySettings.FrameCap, ControlSettings.MouseSpeed));
+            atNextStart(next);
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    private static void OpenControlsPage(GameHarness game)
+    {
+        game.ClickElement("SettingsButton");
+        game.ClickElement("SettingPenal.Controls");
+    }
+
+    [Fact]
+    public void SettingsChangedInTheMenu_HoldOverThePausePanel_AndInTheNextRun() => AcrossTwoStarts(
+        game =>
+        {
+            OpenControlsPage(game);
+            foreach (var name in Switches.Append("FrameCap"))
+            {
+                game.ClickElement("ControlsPenal." + name);
+            }
+
+            game.DragSlider("ControlsPenal.MouseSpeed", 1f);
+            game.ClickElement("ControlsPenal.Ok");
+            Assert.False(GameHarness.IsActive("ControlsPenal"));
+            Assert.True(GameHarness.IsActive("SettingPenal"));
+
+            game.StartLevel(PlayMode.Level, 1);
+            game.Press("ok");
+            game.Step();
+            game.Press("pause");
+            var took = game.ClickElement("pauseControls");
+            Assert.Equal("pauseControls", took?.Name);
+            Assert.True(GameHarness.IsActive("ControlsPenal"));
+            Assert.Equal(["ON", "ON", "OFF", "BORDERLESS", "144"], Switches.Select(n => GameHarness.Text("ControlsPenal." + n + "Caption")));
+            Assert.Equal(1f, GameHarness.Find("ControlsPenal.MouseSpeed").GetComponent<Slider>()!.Value, 3);
+        },
+        _ => Assert.Equal(
+            (true, true, false, WindowMode.Borderless, 144, ControlSettings.FastestSpeed),
+            (ControlSettings.InvertY, ControlSettings.ReducedMotion, DisplaySettings.VSync, DisplaySettings.Mode, DisplaySettings.FrameCap, ControlSettings.MouseSpeed)));
 
     [Theory]
     [InlineData(false, 1f, 1f)]   // the usual look: up looks up
@@ -92,8 +105,7 @@ public sealed class ControlsPanelTests
         try
         {
             DisplaySettings.Monitor = new ScreenSize(1920, 1080);
-            game.ClickElement("SettingsButton");
-            game.ClickElement("SettingPenal.Controls");
+            OpenControlsPage(game);
             string before = GameHarness.Text("ControlsPenal.FullScreenSizeCaption");
             game.ClickElement("ControlsPenal.FullScreenSize");
             game.ClickElement("ControlsPenal.FullScreenSize");
@@ -110,8 +122,7 @@ public sealed class ControlsPanelTests
     public void Crosshair_TakesTheColourAndSizeChosen_TheOneOverABottleKeepsItsColour()
     {
         using var game = MenuRun.Start();
-        game.ClickElement("SettingsButton");
-        game.ClickElement("SettingPenal.Controls");
+        OpenControlsPage(game);
         game.ClickElement("ControlsPenal.CrosshairColour");
         game.ClickElement("ControlsPenal.CrosshairColour");
         game.ClickElement("ControlsPenal.CrosshairSize");
@@ -132,33 +143,17 @@ public sealed class ControlsPanelTests
     }
 
     [Fact]
-    public void InterfaceSize_ScalesTheInterfaceAtOnce_AndHoldsAtTheNextStart()
-    {
-        string folder = Path.Combine(Path.GetTempPath(), Guid.NewGuid().ToString("N"));
-        try
+    public void InterfaceSize_ScalesTheInterfaceAtOnce_AndHoldsAtTheNextStart() => AcrossTwoStarts(
+        game =>
         {
-            using (var game = GameHarness.Start(dataDirectory: folder))
-            {
-                game.Boot();
-                Assert.True(game.StepUntil(() => game.ActiveScene?.Name == "Menu"));
-                game.Step();
-                float before = GameHarness.Find("StartButton").GetComponent<UiElement>()!.Rect.Width;
-                game.ClickElement("SettingsButton");
-                game.ClickElement("SettingPenal.Controls");
-                game.ClickElement("ControlsPenal.InterfaceScale");
+            float before = GameHarness.Find("StartButton").GetComponent<UiElement>()!.Rect.Width;
+            OpenControlsPage(game);
+            game.ClickElement("ControlsPenal.InterfaceScale");
 
-                Assert.Equal("70%", GameHarness.Text("ControlsPenal.InterfaceScaleCaption"));
-                Assert.Equal(before * 0.7f, GameHarness.Find("StartButton").GetComponent<UiElement>()!.Rect.Width, 1);
-            }
-
-            using var next = GameHarness.Start(dataDirectory: folder);
-            Assert.Equal(0.7f, next.Engine.Ui.InterfaceScale, 3);
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+            Assert.Equal("70%", GameHarness.Text("ControlsPenal.InterfaceScaleCaption"));
+            Assert.Equal(before * 0.7f, GameHarness.Find("StartButton").GetComponent<UiElement>()!.Rect.Width, 1);
+        },
+        next => Assert.Equal(0.7f, next.Engine.Ui.InterfaceScale, 3));
 
     [Theory]
     [InlineData(36, 36f, 15f)]   // the usual view: the slider's full zoom narrows it to 15 degrees

@@ -9,9 +9,10 @@ namespace ShatterRange.Tests.Frontend;
 internal static class MenuRun
 {
     /// <summary>Boots into the menu and lets its start hooks run; <paramref name="store"/> fills the store first.</summary>
-    public static GameHarness Start(Action<PrefsFile>? store = null, int seed = 1)
+    /// <param name="dataDirectory">A data folder to keep what the run saves, for a later start to find; null keeps nothing.</param>
+    public static GameHarness Start(Action<PrefsFile>? store = null, int seed = 1, string? dataDirectory = null)
     {
-        var game = GameHarness.Start(seed);
+        var game = GameHarness.Start(seed, dataDirectory);
         store?.Invoke(game.Store);
         game.Boot();
         Assert.True(game.StepUntil(() => game.ActiveScene?.Name == "Menu"), "The boot loader never brought up the menu.");
