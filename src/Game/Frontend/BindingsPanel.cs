@@ -8,9 +8,10 @@ using ShatterRange.State;
 namespace ShatterRange.Frontend;
 
 /// <summary>
-/// The key bindings page: each action with the control that does it. Pressing an action's button waits
-/// for the next key, mouse button or wheel notch and binds the action to it; a control another action
-/// has is refused, and the page says which action has it; so is a key the menus keep. RESET puts every action back on its own.
+/// The key bindings page: each action with the control that does it and the pad button that does it.
+/// Pressing an action's button waits for the next key, mouse button or wheel notch (its pad cell: the
+/// next pad button) and binds the action to it; a control another action has is refused, and the page
+/// says which action has it; so is a key or pad button the menus keep. RESET puts every action back on its own.
 /// </summary>
 public sealed class BindingsPanel : Component
 {
@@ -20,8 +21,14 @@ public sealed class BindingsPanel : Component
 
     public const string MenusKey = "bindingMenus";
 
+    /// <summary>The pad cell of an action no pad button does.</summary>
+    public const string NoPadButton = "-";
+
     /// <summary>The button of each action, whose caption names its control.</summary>
     public Dictionary<string, Text> controls = [];
+
+    /// <summary>The pad cell of each action, whose caption names its pad button.</summary>
+    public Dictionary<string, Text> padControls = [];
 
     /// <summary>Covers the page while it waits for a press, so the press binds and clicks nothing.</summary>
     public SceneObject waiting = null!;
@@ -30,12 +37,19 @@ public sealed class BindingsPanel : Component
     public Text message = null!;
 
     private string? binding;
+    private bool bindingPad;
     private int boundFrom;
 
     /// <summary>Waits for the control to bind <paramref name="action"/> to, from the next frame on.</summary>
-    public void Bind(string action)
+    public void Bind(string action) => Wait(action, pad: false);
+
+    /// <summary>Waits for the pad button to bind <paramref name="action"/> to, from the next frame on.</summary>
+    public void BindPad(string action) => Wait(action, pad: true);
+
+    private void Wait(string action, bool pad)
     {
         binding = action;
+        bindingPad = pad;
         boundFrom = Time.FrameCount;
         message.Value = "";
         waiting.SetActive(true);
@@ -58,7 +72,7 @@ public sealed class BindingsPanel : Component
 
     protected override void OnFrame()
     {
-        if (binding is not { } action || Time.FrameCount <= boundFrom || Input.PressedControl is not { } control)
+        if (binding is not { } action || Time.FrameCount <= boundFrom || (bindingPad ? Input.PressedPadControl : Input.PressedControl) is not { } control)
         {
             return;
         }
@@ -83,6 +97,11 @@ public sealed class BindingsPanel : Component
         foreach (var (action, caption) in controls)
         {
             caption.Value = Input.Bindings.BoundTo(action).Name;
+        }
+
+        foreach (var (action, caption) in padControls)
+        {
+            caption.Value = Input.Bindings.PadBoundTo(action)?.Name ?? NoPadButton;
         }
     }
 }

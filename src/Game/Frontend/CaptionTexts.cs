@@ -143,5 +143,14 @@ internal static class CaptionTexts
         ["Wheel down"] = ["Wheel down", "Rueda abajo", "Molette bas", "Rad runter", "Roda para baixo", "Tekerlek aşağı"],
         ["Esc"] = ["Esc", "Esc", "Échap", "Esc", "Esc", "Esc"],
         ["Space"] = ["Space", "Espacio", "Espace", "Leertaste", "Espaço", "Boşluk"],
+        ["RT"] = ["RT", "RT", "RT", "RT", "RT", "RT"],
+        ["LB"] = ["LB", "LB", "LB", "LB", "LB", "LB"],
+        ["RB"] = ["RB", "RB", "RB", "RB", "RB", "RB"],
+        ["Start"] = ["Start", "Start", "Start", "Start", "Start", "Start"],
+        ["Select"] = ["Select", "Select", "Select", "Select", "Select", "Select"],
+        ["D-pad up"] = ["D-pad up", "Cruceta arriba", "Croix haut", "Steuerkreuz hoch", "Direcional cima", "Yön tuşu yukarı"],
+        ["D-pad down"] = ["D-pad down", "Cruceta abajo", "Croix bas", "Steuerkreuz runter", "Direcional baixo", "Yön tuşu aşağı"],
+        ["D-pad left"] = ["D-pad left", "Cruceta izquierda", "Croix gauche", "Steuerkreuz links", "Direcional esquerda", "Yön tuşu sol"],
+        ["D-pad right"] = ["D-pad right", "Cruceta derecha", "Croix droite", "Steuerkreuz rechts", "Direcional direita", "Yön tuşu sağ"],
     };
 }

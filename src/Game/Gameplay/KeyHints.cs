@@ -8,13 +8,14 @@ namespace ShatterRange.Gameplay;
 
 /// <summary>
 /// The hint line of the controls in play, in the chosen language: the controls the player bound fire,
-/// steady, zoom, pause and back to, or the pad's buttons once the player is on the pad.
+/// steady, zoom, pause and back to, or the pad buttons bound to fire, pause and back once the player is on the pad.
 /// </summary>
 public sealed class KeyHints : Component
 {
     /// <summary>The line's words, with the controls of fire, steady, zoom, pause and back put in.</summary>
     public const string KeysKey = "keyHints";
 
+    /// <summary>The pad's line, with the pad buttons of fire, pause and back put in.</summary>
     public const string PadKey = "padHints";
 
     /// <summary>Both wheel notches on their own zooms read as one word.</summary>
@@ -23,7 +24,7 @@ public sealed class KeyHints : Component
     public Text text = null!;
 
     /// <summary>The line as it reads now; the label takes it when built, so a page collected before play reads it too.</summary>
-    public static string Line() => Input.UsingPad ? Localisation.Text(PadKey) : KeysLine();
+    public static string Line() => Input.UsingPad ? PadLine() : KeysLine();
 
     private KeyHintsInputs? shownFrom;
     private string? shown;
@@ -48,6 +49,16 @@ public sealed class KeyHints : Component
         ZoomControls(),
         Named("pause"),
         Named("back"));
+
+    private static string PadLine() => string.Format(
+        CultureInfo.InvariantCulture,
+        Localisation.Text(PadKey),
+        PadNamed("fire"),
+        PadNamed("pause"),
+        PadNamed("back"));
+
+    /// <summary>The pad button bound to <paramref name="action"/> as the player reads it; fire, pause and back always have one, as a pad binding only moves.</summary>
+    private static string PadNamed(string action) => Input.Bindings.PadBoundTo(action) is { } button ? Localisation.Text(button.Name) : "";
 
     private static string ZoomControls()
     {

@@ -13,7 +13,10 @@ internal readonly record struct KeyHintsInputs(
     InputControl ZoomOut,
     InputControl ZoomToggle,
     InputControl Pause,
-    InputControl Back)
+    InputControl Back,
+    InputControl? PadFire,
+    InputControl? PadPause,
+    InputControl? PadBack)
 {
     public static KeyHintsInputs Now()
     {
@@ -27,6 +30,9 @@ internal readonly record struct KeyHintsInputs(
             bindings.BoundTo("zoomOut"),
             bindings.BoundTo("zoomToggle"),
             bindings.BoundTo("pause"),
-            bindings.BoundTo("back"));
+            bindings.BoundTo("back"),
+            bindings.PadBoundTo("fire"),
+            bindings.PadBoundTo("pause"),
+            bindings.PadBoundTo("back"));
     }
 }

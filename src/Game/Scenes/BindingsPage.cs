@@ -12,22 +12,31 @@ internal static class BindingsPage
 {
     public const string PanelName = "BindingsPenal";
 
-    private const float FirstRow = -232f;
-    private const float RowStep = 50f;
+    private const float FirstRow = -212f;
+    private const float RowStep = 46f;
+    private const float HeaderRow = -248f;
+    private const float KeysColumn = 75f;
+    private const float PadColumn = 275f;
+    private static readonly Vector2 RowSize = new(230f, 42f);
+    private static readonly Vector2 PadSize = new(150f, 42f);
+
+    /// <summary>The pad's cell of an action: the action's name and this.</summary>
+    public const string PadCell = "Pad";
 
     /// <summary>Builds the hidden page under <paramref name="parent"/>, on top of what is there; returns its root, to show.</summary>
     public static SceneObject Build(SceneObject parent)
     {
         var (panel, box) = Popup(parent, PanelName, new Vector2(760f, 660f), "KEY BINDINGS", "keyBindings");
         var page = panel.AddComponent<BindingsPanel>();
+        Localise(Label(box, PanelName + ".KeysHeader", "KEYS & MOUSE", Centre, new Vector2(KeysColumn, HeaderRow), new Vector2(RowSize.X, 24f), 18f, Gold), "keysAndMouse");
+        Localise(Label(box, PanelName + ".PadHeader", "PAD", Centre, new Vector2(PadColumn, HeaderRow), new Vector2(PadSize.X, 24f), 18f, Gold), "padColumn");
         for (int row = 0; row < GameActions.All.Count; row++)
         {
-            var (action, caption, _) = GameActions.All[row];
+            var (action, caption, _, _) = GameActions.All[row];
             float y = FirstRow + (row * RowStep);
-            Localise(Label(box, PanelName + "." + action + ".Label", caption, Centre, new Vector2(-150f, y), new Vector2(360f, 40f), 24f, Cream, TextAlignment.Left), GameActions.CaptionKey(action));
-            string name = PanelName + "." + action;
-            var button = ActionButton(box, name, "-", () => page.Bind(action), Centre, new Vector2(190f, y), new Vector2(240f, 44f));
-            page.controls[action] = button.Transform.Find(HudKit.CaptionName(name))!.SceneObject.GetComponent<Text>()!;
+            Localise(Label(box, PanelName + "." + action + ".Label", caption, Centre, new Vector2(-215f, y), new Vector2(290f, 40f), 22f, Cream, TextAlignment.Left), GameActions.CaptionKey(action));
+            page.controls[action] = Cell(box, PanelName + "." + action, () => page.Bind(action), new Vector2(KeysColumn, y), RowSize);
+            page.padControls[action] = Cell(box, PanelName + "." + action + PadCell, () => page.BindPad(action), new Vector2(PadColumn, y), PadSize);
         }
 
         page.message = Label(box, PanelName + ".Message", "", Centre, new Vector2(0f, 222f), new Vector2(700f, 32f), 22f, HudPalette.Danger);
@@ -41,5 +50,12 @@ internal static class BindingsPage
         page.waiting = waiting.SceneObject;
         page.waiting.SetActive(false);
         return panel;
+    }
+
+    /// <summary>An action's button in a column; returns its caption, which names the bound control.</summary>
+    private static Text Cell(SceneObject box, string name, Action press, Vector2 position, Vector2 size)
+    {
+        var button = ActionButton(box, name, "-", press, Centre, position, size);
+        return button.Transform.Find(HudKit.CaptionName(name))!.SceneObject.GetComponent<Text>()!;
     }
 }

@@ -53,6 +53,8 @@ public static class Input
     /// <summary>The first key, mouse button or wheel notch pressed this frame, before any binding.</summary>
     public static InputControl? PressedControl => State.PressedControl;
 
+    public static InputControl? PressedPadControl => State.PressedPadControl;
+
     public static void RequestPointerLock() => State.RequestPointerLock();
 
     public static void ReleasePointerLock() => State.ReleasePointerLock();

@@ -8,9 +8,9 @@ namespace ShatterRange.Platform.Input;
 /// player may bind another, and the input then reports that control's presses as the default's, so
 /// the game reads what it always read. A control does one action at most, and the keys that move and
 /// press the menus' focus or free the pointer do none. Bindings are kept in the store under "Binding."
-/// and the action's name.
+/// and the action's name. Each action may also have a pad button (see the pad's part).
 /// </summary>
-public sealed class InputBindings
+public sealed partial class InputBindings
 {
     public const string KeyPrefix = "Binding.";
 
@@ -32,8 +32,11 @@ public sealed class InputBindings
     /// <summary>Whether any action is bound to another control than its own: while none is, input passes unchanged.</summary>
     internal bool AnyChanged { get; private set; }
 
-    /// <summary>Adds an action done by <paramref name="control"/>, or by what the player bound to it before.</summary>
-    public void Declare(string action, InputControl control)
+    /// <summary>
+    /// Adds an action done by <paramref name="control"/> and, on the pad, by <paramref name="padButton"/>
+    /// (none when null), or by what the player bound to them before.
+    /// </summary>
+    public void Declare(string action, InputControl control, InputControl? padButton = null)
     {
         if (actions.Any(a => a.Action == action))
         {
@@ -42,23 +45,35 @@ public sealed class InputBindings
 
         actions.Add((action, control));
         bound[action] = control;
-        if (PrefsStore.HasKey(KeyPrefix + action) && InputControl.FromCode(PrefsStore.GetInt(KeyPrefix + action)) is { } stored && HolderOf(stored) is null)
+        if (Stored(KeyPrefix + action) is { Type: not InputControl.Kind.Pad } stored && HolderOf(stored) is null)
         {
             bound[action] = stored;
         }
 
+        DeclarePad(action, padButton);
         NoteChanges();
     }
+
+    private static InputControl? Stored(string key) => PrefsStore.HasKey(key) ? InputControl.FromCode(PrefsStore.GetInt(key)) : null;
 
     public InputControl BoundTo(string action) => bound[action];
 
     /// <summary>The action <paramref name="control"/> does, if any.</summary>
     public string? ActionOf(InputControl control) => bound.FirstOrDefault(pair => pair.Value == control).Key;
 
-    /// <summary>Binds <paramref name="action"/> to <paramref name="control"/> and keeps it; refused when another action or the menus have that control.</summary>
+    /// <summary>
+    /// Binds <paramref name="action"/> to <paramref name="control"/> and keeps it (a pad's button as the
+    /// action's pad button, anything else in place of its key or mouse control); refused when another
+    /// action or the menus have that control.
+    /// </summary>
     /// <returns>Null when bound; else the action that already has the control, or <see cref="Menus"/>.</returns>
     public string? Bind(string action, InputControl control)
     {
+        if (control.Type == InputControl.Kind.Pad)
+        {
+            return BindPad(action, control);
+        }
+
         if (HolderOf(control) is { } holder && holder != action)
         {
             return holder;
@@ -73,7 +88,7 @@ public sealed class InputBindings
     private string? HolderOf(InputControl control) =>
         control.Type == InputControl.Kind.Key && MenuKeys.Contains((Key)control.Index) ? Menus : ActionOf(control);
 
-    /// <summary>Every action back on its own control; the kept bindings are dropped.</summary>
+    /// <summary>Every action back on its own control and its own pad button; the kept bindings are dropped.</summary>
     public void ResetAll()
     {
         foreach (var (action, control) in actions)
@@ -81,6 +96,8 @@ public sealed class InputBindings
             bound[action] = control;
             PrefsStore.DeleteKey(KeyPrefix + action);
         }
+
+        ResetPad();
 
         NoteChanges();
     }
@@ -114,7 +131,8 @@ public sealed class InputBindings
                 InputControl.Kind.Key when own.Type == InputControl.Kind.Wheel => physicalKeys.Contains((Key)control.Index) && !keysBefore.Contains((Key)control.Index) ? 1f : 0f,
                 InputControl.Kind.Key => physicalKeys.Contains((Key)control.Index) ? 1f : 0f,
                 InputControl.Kind.MouseButton => (physicalButtons & (1 << control.Index)) != 0 ? 1f : 0f,
-                _ => MathF.Max(0f, physicalWheel * control.Index),
+                InputControl.Kind.Wheel => MathF.Max(0f, physicalWheel * control.Index),
+                _ => 0f,
             };
             if (amount > 0f)
             {

@@ -3,8 +3,9 @@ using System.Numerics;
 namespace ShatterRange.Platform.Input;
 
 // The gamepad. The menus take it as the keyboard: the D-pad and a flick of the left stick are the
-// arrows, A is Enter, B the back key, Start is P. The right trigger is the game's button 0 (the fire
-// button), never a click on the interface; the sticks and the left trigger are the game's to read.
+// arrows, A is Enter. Its other buttons, and the right trigger pulled as one, do what the bindings give
+// them (B the back key, Start is P, the right trigger the game's button 0, never a click on the
+// interface); the sticks and the left trigger are the game's to read.
 public sealed partial class InputState
 {
     /// <summary>How far a trigger goes down before it fires, and how far back it must come before it fires again.</summary>
@@ -19,11 +20,12 @@ public sealed partial class InputState
 
     private static readonly (PadButton Button, Key Key)[] PadKeys =
     [
-        (PadButton.A, Key.Enter), (PadButton.B, Key.Escape), (PadButton.Start, Key.P),
-        (PadButton.Up, Key.Up), (PadButton.Down, Key.Down), (PadButton.Left, Key.Left), (PadButton.Right, Key.Right),
+        (PadButton.A, Key.Enter), (PadButton.Up, Key.Up), (PadButton.Down, Key.Down), (PadButton.Left, Key.Left), (PadButton.Right, Key.Right),
     ];
 
     private int padButtonsBefore;
+    private int padHeld;
+    private int padHeldBefore;
     private bool triggerFiring;
     private Key? stickKey;
     private Vector2 pointerBefore;
@@ -41,15 +43,33 @@ public sealed partial class InputState
 
     public bool GetPadButtonDown(PadButton button) => Pad.IsDown(button) && (padButtonsBefore & (1 << (int)button)) == 0;
 
-    /// <summary>Takes the frame's pad; returns the mouse buttons it holds down (the right trigger).</summary>
-    private int ReadPad(InputFrame frame)
+    /// <summary>The first pad button (or the right trigger) that went down this frame, as the player pressed it: for binding an action to it.</summary>
+    public InputControl? PressedPadControl { get; private set; }
+
+    /// <summary>Takes the frame's pad: its buttons held, the right trigger among them once pulled past its press.</summary>
+    private void ReadPad(InputFrame frame)
     {
         padButtonsBefore = Pad.Buttons;
+        padHeldBefore = padHeld;
         PadDisconnected = Pad.Connected && !frame.Pad.Connected;
         Pad = frame.Pad.Connected ? frame.Pad : default;
         NoteDevice(frame);
         triggerFiring = Pad.RightTrigger >= (triggerFiring ? TriggerRelease : TriggerPress);
-        return triggerFiring ? 1 : 0;
+        padHeld = Pad.Buttons | (triggerFiring ? 1 << InputControl.RightTriggerIndex : 0);
+        PressedPadControl = FirstPadPress(padHeld & ~padHeldBefore);
+    }
+
+    private static InputControl? FirstPadPress(int pressed)
+    {
+        for (int index = 0; index <= InputControl.RightTriggerIndex; index++)
+        {
+            if ((pressed & (1 << index)) != 0)
+            {
+                return new InputControl(InputControl.Kind.Pad, index);
+            }
+        }
+
+        return null;
     }
 
     private void NoteDevice(InputFrame frame)

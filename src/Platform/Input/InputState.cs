@@ -144,9 +144,12 @@ public sealed partial class InputState
         (keysBefore, keysDown) = (keysDown, keysBefore);
         CopyKeys(frame.KeysDown, keysDown);
         PressedControl = FirstPress(frame);
-        (int bound, Wheel) = Bindings.Apply(keysDown, frame.ButtonsDown, frame.Wheel, physicalKeysBefore);
+        var (bound, wheel) = Bindings.Apply(keysDown, frame.ButtonsDown, frame.Wheel, physicalKeysBefore);
         CopyKeys(frame.KeysDown, physicalKeysBefore);
-        int buttonsDown = bound | ReadPad(frame) | KeyButtons();
+        ReadPad(frame);
+        Bindings.ApplyPad(padHeld, padHeldBefore, keysDown, ref bound, ref wheel);
+        Wheel = wheel;
+        int buttonsDown = bound | KeyButtons();
         for (int b = 0; b < ButtonCount; b++)
         {
             bool now = (buttonsDown & (1 << b)) != 0;
