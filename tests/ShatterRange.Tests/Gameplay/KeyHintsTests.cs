@@ -6,7 +6,7 @@ using ShatterRange.Testing;
 
 namespace ShatterRange.Tests.Gameplay;
 
-/// <summary>The hint line in play names the controls the player bound, in the chosen language.</summary>
+/// <summary>The hint line in play names the controls (on the pad, the pad buttons) the player bound, in the chosen language.</summary>
 [Collection("Engine")]
 public sealed class KeyHintsTests
 {
@@ -38,6 +38,36 @@ public sealed class KeyHintsTests
 
         game.StartLevel(PlayMode.Level, 1);
         game.Press("ok");
+        game.Step(5);
+
+        Assert.Equal(expected, GameHarness.Text(GamePlayScene.KeyHintsName));
+    }
+
+    public static TheoryData<string, string, PadButton, string> PadCases() => new()
+    {
+        { "en", "none", PadButton.A, "RT fire · LT zoom · Right stick aim · Start pause · B menu" },
+        { "fr", "fire", PadButton.RightShoulder, "RB tirer · LT zoom · Stick droit viser · Start pause · B menu" },
+        { "en", "pause", PadButton.Y, "RT fire · LT zoom · Right stick aim · Y pause · B menu" },
+        { "de", "back", PadButton.X, "RT feuern · LT Zoom · Rechter Stick zielen · Start Pause · X Menü" },
+    };
+
+    [Theory]
+    [MemberData(nameof(PadCases))]
+    public void PadHintLine_NamesTheBoundPadButtons_InTheLanguage(string language, string action, PadButton button, string expected)
+    {
+        using var game = GameHarness.Start(seed: 7, pointerLock: true);
+        game.FrameTime = 0.02f;
+        game.RewardedVideo = RewardedVideoMode.Finished;
+        game.Engine.Services.Localisation.Select(language);
+        if (action != "none")
+        {
+            Input.Bindings.Bind(action, InputControl.Of(button));
+        }
+
+        game.StartLevel(PlayMode.Level, 1);
+        game.Press("ok");
+        game.ConnectPad();
+        game.Pad = game.Pad with { RightStick = new System.Numerics.Vector2(0.5f, 0f) };
         game.Step(5);
 
         Assert.Equal(expected, GameHarness.Text(GamePlayScene.KeyHintsName));

@@ -99,9 +99,13 @@ public sealed class RunTapeTests : IDisposable
     private static (bool UpgradedGun, bool VideoNext) SessionShown() =>
         (LevelRun.Controller.GunActive[GamePlayController.UpgradeGunIndex].ActiveSelf, LevelRun.Controller.completeButtonThroughWatchVedio.ActiveSelf);
 
-    /// <summary>Level 1 won by a player's presses, then WATCH AGAIN: the copy's command line, the shots and what the level showed of the session.</summary>
-    private static (IReadOnlyList<string> Started, int Shots, (bool, bool) Session) PlayLevelOneAndWatchAgain(Action? prepare = null)
+    /// <summary>
+    /// Level 1 won by a player's presses, then WATCH AGAIN: the copy's command line, the shots and what
+    /// the level showed of the session. Each shot is a left click, or <paramref name="fire"/>.
+    /// </summary>
+    private static (IReadOnlyList<string> Started, int Shots, (bool, bool) Session) PlayLevelOneAndWatchAgain(Action? prepare = null, Action<GameHarness>? fire = null)
     {
+        fire ??= game => game.ClickButton(0);
         using var run = LevelRun.Start(PlayMode.Level, 1, Difficulty.Medium, prepare);
 
         // Every press through the pointer, as a player's: a tape holds the input, not the harness's shortcuts.
@@ -114,7 +118,7 @@ public sealed class RunTapeTests : IDisposable
         {
             run.Seconds(0.6f);
             Assert.True(run.Game.AimAt(bottle));
-            run.Game.ClickButton(0);
+            fire(run.Game);
             Assert.True(run.Game.StepUntil(() => bottle.IsDestroyed, maxFrames: 900));
         }
 
@@ -131,6 +135,23 @@ public sealed class RunTapeTests : IDisposable
         Assert.Equal("--replay", started[0]);
         string stage = Path.GetDirectoryName(started[1])!;
         Assert.Equal(["--data-dir", stage], started.Skip(2));
+        var replayed = Assert.Single(Replay(stage));
+        Assert.Equal(("complete", 1, shots), (replayed.Result, replayed.Level, replayed.Shots));
+        Directory.Delete(stage, recursive: true);
+    }
+
+    [Fact]
+    public void RunShotWithFireOnAnotherPadButton_ReplaysToTheSameEnd()
+    {
+        var (started, shots, _) = PlayLevelOneAndWatchAgain(
+            () => Assert.Null(Input.Bindings.Bind("fire", InputControl.Of(PadButton.X))),
+            game =>
+            {
+                game.ConnectPad();
+                game.TapPad(PadButton.X);
+            });
+
+        string stage = Path.GetDirectoryName(started[1])!;
         var replayed = Assert.Single(Replay(stage));
         Assert.Equal(("complete", 1, shots), (replayed.Result, replayed.Level, replayed.Shots));
         Directory.Delete(stage, recursive: true);
