@@ -12,6 +12,9 @@ internal static class BindingsPage
 {
     public const string PanelName = "BindingsPenal";
 
+    /// <summary>The pad's cell of an action: the action's name and this.</summary>
+    public const string PadCell = "Pad";
+
     private const float FirstRow = -212f;
     private const float RowStep = 46f;
     private const float HeaderRow = -248f;
@@ -19,9 +22,6 @@ internal static class BindingsPage
     private const float PadColumn = 275f;
     private static readonly Vector2 RowSize = new(230f, 42f);
     private static readonly Vector2 PadSize = new(150f, 42f);
-
-    /// <summary>The pad's cell of an action: the action's name and this.</summary>
-    public const string PadCell = "Pad";
 
     /// <summary>Builds the hidden page under <paramref name="parent"/>, on top of what is there; returns its root, to show.</summary>
     public static SceneObject Build(SceneObject parent)
