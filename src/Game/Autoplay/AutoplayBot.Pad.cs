@@ -7,7 +7,7 @@ using ShatterRange.Weapons;
 namespace ShatterRange.Autoplay;
 
 // Playing with the pad: the same aim as with the mouse, pushed on the right stick as far as turns the
-// view that much this frame, and the right trigger for the shot.
+// view that much this frame, and fire's pad button (the right trigger unless the player moved it) for the shot.
 public sealed partial class AutoplayBot
 {
     private MouseLook? look;
@@ -38,5 +38,7 @@ public sealed partial class AutoplayBot
         }
     }
 
-    private void PullTrigger(bool down) => hand.Pad = hand.Pad with { RightTrigger = down ? 1f : 0f };
+    private void PullTrigger(bool down) => hand.Pad = Input.Bindings.PadBoundTo("fire") is { Index: not InputControl.RightTriggerIndex } button
+        ? hand.Pad.With((PadButton)button.Index, down)
+        : hand.Pad with { RightTrigger = down ? 1f : 0f };
 }

@@ -2,6 +2,7 @@ using ShatterRange.Autoplay;
 using ShatterRange.Gameplay;
 using ShatterRange.Launch;
 using ShatterRange.Platform.Core;
+using ShatterRange.Platform.Input;
 using ShatterRange.Scenes;
 using ShatterRange.State;
 using ShatterRange.Weapons;
@@ -48,6 +49,19 @@ public sealed class AutoplayBotTests : IDisposable
 
         Assert.All(reports, r => Assert.Equal("complete", r.Result));
         Assert.Equal([1, 2, 3], reports.Select(r => r.Level));
+    }
+
+    /// <summary>A player who moved fire to RB: the bot on the pad shoots with RB, as they would.</summary>
+    [Fact]
+    public void Gamepad_FiresWithThePadButtonFireIsBoundTo()
+    {
+        int rb = InputControl.Of(PadButton.RightShoulder).Code;
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "prefs.json"), $$$"""{"ints": {"{{{InputBindings.PadKeyPrefix}}}fire": {{{rb}}} }, "floats": {}, "strings": {}}""");
+
+        var report = Assert.Single(Play(folder, "--input", "gamepad", "--mode", "level", "--level", "1"));
+
+        Assert.Equal("complete", report.Result);
     }
 
     /// <summary>Over the level-5 gun upgrade and the end of the first episode, on hard.</summary>
