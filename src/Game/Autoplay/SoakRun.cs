@@ -8,7 +8,8 @@ namespace ShatterRange.Autoplay;
 /// <summary>
 /// A long run in one process: the bot plays every level-mode level on each difficulty, every
 /// don't-miss level and three arcade runs, going home to the menu between them. It passes when no
-/// fault was logged and the memory in use after the run is within 5 % of what it was after the first pass.
+/// fault was logged and the memory in use after the run is within 5 % of what it was after the first
+/// pass, which has played every mode.
 /// </summary>
 public sealed class SoakRun
 {
@@ -16,29 +17,41 @@ public sealed class SoakRun
     public const double MemoryTolerance = 0.05;
 
     private readonly AutoplayPlan plan;
-    private readonly int firstPass;
     private readonly List<string> faults = [];
 
     /// <param name="firstPass">Levels in the first pass, after which memory is measured for comparison.</param>
     public SoakRun(AutoplayPlan plan, int firstPass)
     {
         this.plan = plan;
-        this.firstPass = Math.Clamp(firstPass, 1, plan.Levels.Count);
+        FirstPass = Math.Clamp(firstPass, 1, plan.Levels.Count);
     }
 
-    /// <summary>The full soak: level mode on easy, medium and hard, the don't-miss levels, three arcade runs.</summary>
+    /// <summary>What the bot plays, in order.</summary>
+    public IReadOnlyList<LevelStart> Levels => plan.Levels;
+
+    /// <summary>How many of <see cref="Levels"/> make the first pass, after which memory is measured for comparison.</summary>
+    public int FirstPass { get; }
+
+    /// <summary>
+    /// The full soak: an arcade run, the don't-miss levels and level mode on easy make the first pass,
+    /// then two more arcade runs and level mode on medium and hard. Each mode's first level builds what
+    /// it alone uses, so the first pass holds one of each; and both measures are taken as the last
+    /// level-mode level ends, since an arcade run's hundred bottles weigh about a megabyte while its
+    /// scene stands.
+    /// </summary>
     public static SoakRun Full()
     {
-        var levels = new List<LevelStart>();
-        foreach (var difficulty in new[] { Difficulty.Easy, Difficulty.Medium, Difficulty.Hard })
-        {
-            levels.AddRange(AutoplayPlan.Of(PlayMode.Level, LevelRange(PlayMode.Level), difficulty).Levels);
-        }
-
+        var arcade = LevelStart.Create(PlayMode.Arcade, null, Difficulty.Easy);
+        var levels = new List<LevelStart> { arcade };
         levels.AddRange(AutoplayPlan.Of(PlayMode.DontMiss, LevelRange(PlayMode.DontMiss), Difficulty.Easy).Levels);
-        levels.AddRange(Enumerable.Repeat(LevelStart.Create(PlayMode.Arcade, null, Difficulty.Easy), 3));
-        return new SoakRun(new AutoplayPlan(levels, ThroughMenu: true), LevelStart.LevelCount(PlayMode.Level));
+        levels.AddRange(LevelMode(Difficulty.Easy));
+        int firstPass = levels.Count;
+        levels.AddRange([arcade, arcade, .. LevelMode(Difficulty.Medium), .. LevelMode(Difficulty.Hard)]);
+        return new SoakRun(new AutoplayPlan(levels, ThroughMenu: true), firstPass);
     }
+
+    private static IReadOnlyList<LevelStart> LevelMode(Difficulty difficulty) =>
+        AutoplayPlan.Of(PlayMode.Level, LevelRange(PlayMode.Level), difficulty).Levels;
 
     public IReadOnlyList<LevelReport> Reports { get; private set; } = [];
 
@@ -68,7 +81,7 @@ public sealed class SoakRun
             LevelPlayed = report =>
             {
                 onLevel?.Invoke(report);
-                if (Reports.Count + 1 == firstPass)
+                if (Reports.Count + 1 == FirstPass)
                 {
                     MemoryAfterFirstPass = SettledMemory();
                 }

@@ -29,4 +29,20 @@ public sealed class SoakRunTests
             soak.Reports.Select(r => $"{r.Mode} {r.Level} {r.Difficulty}"));
         Assert.Equal(4, File.ReadAllLines(Path.Combine(folder.Path, "game.log")).Count(l => l.EndsWith("Scene loaded: Menu", StringComparison.Ordinal)));
     }
+
+    /// <summary>
+    /// Memory is compared like with like: the first pass has played every mode (each builds what it alone
+    /// uses), and it ends as the run does, on a level-mode level (an arcade scene weighs a megabyte more
+    /// while it stands).
+    /// </summary>
+    [Fact]
+    public void FullSoak_FirstPassPlaysEveryMode_AndEndsAsTheRunDoes()
+    {
+        var soak = SoakRun.Full();
+        var firstPass = soak.Levels.Take(soak.FirstPass).ToList();
+
+        Assert.Equal(Enum.GetValues<PlayMode>().Order(), firstPass.Select(l => l.Mode).Distinct().Order());
+        Assert.Equal(soak.Levels[^1].Mode, firstPass[^1].Mode);
+        Assert.Equal(103, soak.Levels.Count);
+    }
 }
