@@ -54,7 +54,6 @@ public sealed partial class GameAssets
     public Texture ScopeView => Get("ui-scope", HudIcons.Scope);
 
     /// <summary>16:9, dark towards the edges and clear in the middle.</summary>
-    public Texture Vignette => Get("ui-vignette", HudIcons.Vignette);
 
     public Texture StarEarned => Get("ui-star", RewardArt.Star);
 
@@ -67,6 +66,6 @@ public sealed partial class GameAssets
     [
         BulletIcon, BottleIcon, ClockIcon, CoinIcon, TrophyIcon, TargetIcon, PauseIcon, MagnifierIcon, HomeIcon, ReplayIcon,
         GearIcon, SkipIcon, VideoIcon, PlaybackIcon, RoundKey, HintArrow, StarEarned, StarSlot, StarGlow, PistolPicture,
-        Crosshair, CrosshairOnTarget, ScopeView, Vignette, .. AllPromotionCards(),
+        Crosshair, CrosshairOnTarget, ScopeView, .. AllPromotionCards(),
     ];
 }

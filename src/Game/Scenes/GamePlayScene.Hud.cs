@@ -53,9 +53,9 @@ public static partial class GamePlayScene
 
     private static void AddPlayView(GamePlayController controller, SceneObject canvas, GameAssets assets)
     {
-        var vignette = new SceneObject("blingImage", canvas).AddComponent<Image>();
-        vignette.Texture = assets.Vignette;
-        vignette.ClickThrough = true;
+        // Dark soft edges round the screen, which pull the eye to the middle while playing.
+        var vignette = new SceneObject("blingImage", canvas).AddComponent<EdgeShade>();
+        vignette.Color = new Color(0, 0, 0, 140);
         vignette.Stretch();
         controller.blingImage = vignette.SceneObject;
         controller.blingImage.SetActive(false);

@@ -260,20 +260,6 @@ internal static class HudIcons
         return p.ToTexture("ui-scope");
     }
 
-    /// <summary>Dark soft edges round the screen, which pull the eye to the middle while playing.</summary>
-    public static Texture Vignette()
-    {
-        var p = new IconPainter(320, 180);
-        var size = p.Size;
-        p.Paint(q =>
-        {
-            var d = (q - (size / 2f)) / (size / 2f);
-            float darkness = MathF.Pow(Math.Clamp((d.Length() - 0.75f) / 0.7f, 0f, 1f), 1.6f) * 0.55f;
-            return new Color(0, 0, 0, (byte)(darkness * 255f));
-        });
-        return p.ToTexture("ui-vignette");
-    }
-
     private static Texture Reticle(string name, Color color, bool ring)
     {
         var p = new IconPainter(Size, Size);

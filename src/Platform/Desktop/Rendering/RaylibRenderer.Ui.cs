@@ -24,6 +24,7 @@ internal sealed partial class RaylibRenderer
 
     // Filled again every frame rather than made anew.
     private readonly List<UiElement> drawnElements = [];
+    private readonly List<ShadeRing> shadeRings = [];
 
     private void DrawUi(Engine engine)
     {
@@ -42,6 +43,7 @@ internal sealed partial class RaylibRenderer
             {
                 case Button button: DrawButton(button); break;
                 case Image image: DrawImage(image); break;
+                case EdgeShade shade: DrawEdgeShade(shade); break;
                 case Text text: DrawText(text); break;
                 case Slider slider: DrawSlider(slider); break;
                 case PageView view: DrawPageDots(view); break;
@@ -114,6 +116,43 @@ internal sealed partial class RaylibRenderer
         bool backdrop = rect.Width >= screen.Width * 0.95f && rect.Height >= screen.Height * 0.95f;
         float radius = backdrop ? 0f : MathF.Min(CornerRadius * image.PixelScale.Y, rect.Width / 2f);
         RoundedRect(rect, radius, image.DrawColor);
+    }
+
+    /// <summary>Bands of quads between the shade's rings, coloured per corner, drawn without a texture to sample.</summary>
+    private void DrawEdgeShade(EdgeShade shade)
+    {
+        var color = shade.DrawColor;
+        EdgeShadeRings.Fill(shadeRings, shade, color.A);
+        if (shadeRings.Count < 2)
+        {
+            return;
+        }
+
+        var rect = shade.Rect;
+        BeginShaderMode(shaded.Shader);
+        Rlgl.Begin(DrawMode.Quads);
+        for (int ring = 1; ring < shadeRings.Count; ring++)
+        {
+            var (inner, outer) = (shadeRings[ring - 1], shadeRings[ring]);
+            for (int segment = 0; segment < EdgeShadeRings.Segments; segment++)
+            {
+                // Counter-clockwise on the screen, as raylib's own quads, so none is culled.
+                ShadeVertex(rect, inner, segment, color);
+                ShadeVertex(rect, inner, segment + 1, color);
+                ShadeVertex(rect, outer, segment + 1, color);
+                ShadeVertex(rect, outer, segment, color);
+            }
+        }
+
+        Rlgl.End();
+        EndShaderMode();
+    }
+
+    private static void ShadeVertex(Rect rect, ShadeRing ring, int segment, Color color)
+    {
+        var point = EdgeShadeRings.Point(rect, ring.Radius, segment);
+        Rlgl.Color4ub(color.R, color.G, color.B, ring.Alpha);
+        Rlgl.Vertex2f(point.X, point.Y);
     }
 
     private void DrawText(Text text)

@@ -29,6 +29,7 @@ internal sealed partial class RaylibRenderer : IRenderer, IDisposable
     private readonly ShaderProgram waterOverFloor;
     private readonly ShaderProgram smooth;
     private readonly ShaderProgram puff;
+    private readonly ShaderProgram shaded;
     private readonly UiFont font;
     private RenderTexture2D target;
     private int sceneLoads = -1;
@@ -42,6 +43,7 @@ internal sealed partial class RaylibRenderer : IRenderer, IDisposable
         waterOverFloor = new ShaderProgram("water (opaque)", ShaderSources.WaterVertex, ShaderSources.WithDefine(ShaderSources.WaterFragment, "OVER_FLOOR"));
         smooth = new ShaderProgram("smoothing", null, ShaderSources.SmoothFragment);
         puff = new ShaderProgram("puff", null, ShaderSources.PuffFragment);
+        shaded = new ShaderProgram("vertex colour", null, ShaderSources.VertexColourFragment);
         skyDome = GpuMesh.Upload(SkyDome.Build());
         // The cloud noise is stretched over the whole sky and seen enlarged everywhere but at the
         // horizon, where the clouds fade out: mipmaps would only cost.
@@ -92,6 +94,7 @@ internal sealed partial class RaylibRenderer : IRenderer, IDisposable
         waterOverFloor.Dispose();
         smooth.Dispose();
         puff.Dispose();
+        shaded.Dispose();
         UnloadTexture(cloudNoise);
         gpu.Dispose();
         batcher.Dispose();

@@ -241,4 +241,12 @@ internal static class ShaderSources
             finalColor = vec4(fragColor.rgb, fragColor.a * a * a);
         }
         """;
+
+    /// <summary>The vertex colour alone: shades that need no texture skip the sampling raylib's own shader does.</summary>
+    public const string VertexColourFragment = """
+        #version 330
+        in vec2 fragTexCoord; in vec4 fragColor;
+        out vec4 finalColor;
+        void main() { finalColor = fragColor; }
+        """;
 }
