@@ -12,7 +12,7 @@ public sealed class InputBindingsTests
     [Fact]
     public void PauseBoundToK_KReadsAsP_AndPAloneNoLonger()
     {
-        using var run = new Run();
+        using var run = new BindingsRun();
         Assert.Null(run.Bindings.Bind("pause", InputControl.Of(Key.K)));
 
         run.Frame(keys: [Key.K]);
@@ -27,7 +27,7 @@ public sealed class InputBindingsTests
     [Fact]
     public void FireBoundToSpace_HoldsButtonZero_WhileTheMouseStillClicksTheInterface()
     {
-        using var run = new Run();
+        using var run = new BindingsRun();
         run.Bindings.Bind("fire", InputControl.Of(Key.Space));
 
         run.Frame(keys: [Key.Space]);
@@ -43,7 +43,7 @@ public sealed class InputBindingsTests
     [Fact]
     public void KeyBoundToAWheelNotch_GivesOneNotchAPress()
     {
-        using var run = new Run();
+        using var run = new BindingsRun();
         run.Bindings.Bind("zoomIn", InputControl.Of(Key.I));
 
         run.Frame(keys: [Key.I]);
@@ -56,7 +56,7 @@ public sealed class InputBindingsTests
     [Fact]
     public void AControlAnotherActionHas_IsRefused_NamingIt_AndResetBringsEveryActionBack()
     {
-        using var run = new Run();
+        using var run = new BindingsRun();
         run.Bindings.Bind("pause", InputControl.Of(Key.K));
 
         string? holder = run.Bindings.Bind("zoomToggle", InputControl.Of(Key.K));
@@ -78,7 +78,7 @@ public sealed class InputBindingsTests
     [InlineData(Key.RightAlt)]
     public void AKeyTheMenusKeep_IsRefused_AndPressingItDoesNoAction(Key key)
     {
-        using var run = new Run();
+        using var run = new BindingsRun();
 
         string? holder = run.Bindings.Bind("pause", InputControl.Of(key));
         run.Frame(keys: [key]);
@@ -104,53 +104,5 @@ public sealed class InputBindingsTests
         engine.Input.Bindings.Declare("pause", InputControl.Of(Key.P));
 
         Assert.Equal(expected, engine.Input.Bindings.BoundTo("pause").Name);
-    }
-
-    private sealed class Run : IDisposable
-    {
-        private readonly TempFolder folder = new();
-        private readonly ScriptedInput input = new();
-
-        public Run()
-        {
-            Engine = Engine.Start(new EngineOptions { DataDirectory = folder.Path, RethrowHookExceptions = true, LogToConsole = false, InputSource = input });
-            Engine.Scenes.Register(EngineFixture.BootScene, () => { });
-            Engine.Scenes.LoadNow(0);
-            Bindings.Declare("fire", InputControl.Button(0));
-            Bindings.Declare("zoomIn", InputControl.WheelUp);
-            Bindings.Declare("zoomToggle", InputControl.Of(Key.Z));
-            Bindings.Declare("pause", InputControl.Of(Key.P));
-        }
-
-        public Engine Engine { get; }
-
-        public InputBindings Bindings => Engine.Input.Bindings;
-
-        public void Frame(Key[]? keys = null, int buttons = 0)
-        {
-            foreach (var key in Enum.GetValues<Key>())
-            {
-                input.ReleaseKey(key);
-            }
-
-            foreach (var key in keys ?? [])
-            {
-                input.PressKey(key);
-            }
-
-            input.ReleaseButton(0);
-            if (buttons != 0)
-            {
-                input.PressButton(0);
-            }
-
-            Engine.RunFrame(0.02f);
-        }
-
-        public void Dispose()
-        {
-            Engine.Dispose();
-            folder.Dispose();
-        }
     }
 }

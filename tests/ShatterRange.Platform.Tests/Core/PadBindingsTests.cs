@@ -24,7 +24,7 @@ public sealed class PadBindingsTests
     [MemberData(nameof(Moves))]
     public void ActionBoundToAPadButton_ReadsAsItsOwnControl_AndTheOldButtonNoLonger(string action, int button, int old)
     {
-        using var run = new Run();
+        using var run = new BindingsRun();
         Assert.Null(run.Bindings.Bind(action, Pad(button)));
 
         run.Frame(Hold(button));
@@ -56,7 +56,7 @@ public sealed class PadBindingsTests
     [MemberData(nameof(Refusals))]
     public void APadButtonTheMenusOrAnotherActionHave_IsRefused_NamingTheHolder(int button, string holder)
     {
-        using var run = new Run();
+        using var run = new BindingsRun();
 
         Assert.Equal(holder, run.Bindings.Bind("zoomToggle", Pad(button)));
         Assert.Null(run.Bindings.PadBoundTo("zoomToggle"));
@@ -66,7 +66,7 @@ public sealed class PadBindingsTests
     [Fact]
     public void Reset_PutsThePadsDefaultsBack_AndDropsTheirKeys()
     {
-        using var run = new Run();
+        using var run = new BindingsRun();
         run.Bindings.Bind("pause", Pad((int)PadButton.Y));
         run.Bindings.Bind("zoomToggle", Pad((int)PadButton.X));
 
@@ -100,7 +100,7 @@ public sealed class PadBindingsTests
     [Fact]
     public void PressedPadControl_IsTheButtonAsPressed_TheTriggerPastItsPress_AndNeverTheLeftTrigger()
     {
-        using var run = new Run();
+        using var run = new BindingsRun();
         run.Bindings.Bind("pause", Pad((int)PadButton.Y));
 
         run.Frame(new GamepadState { Connected = true, LeftTrigger = 1f, RightTrigger = InputState.TriggerPress - 0.1f });
@@ -117,46 +117,4 @@ public sealed class PadBindingsTests
     private static GamepadState Hold(int button) => button == Trigger
         ? new GamepadState { Connected = true, RightTrigger = 1f }
         : new GamepadState { Connected = true }.With((PadButton)button, true);
-
-    private sealed class Run : IDisposable
-    {
-        private readonly TempFolder folder = new();
-        private readonly ScriptedInput input = new();
-
-        public Run()
-        {
-            Engine = Engine.Start(new EngineOptions { DataDirectory = folder.Path, RethrowHookExceptions = true, LogToConsole = false, InputSource = input });
-            Engine.Scenes.Register(EngineFixture.BootScene, () => { });
-            Engine.Scenes.LoadNow(0);
-            Bindings.Declare("fire", InputControl.Button(0), InputControl.RightTrigger);
-            Bindings.Declare("zoomIn", InputControl.WheelUp);
-            Bindings.Declare("zoomToggle", InputControl.Of(Key.Z));
-            Bindings.Declare("pause", InputControl.Of(Key.P), Pad((int)PadButton.Start));
-            Bindings.Declare("back", InputControl.Of(Key.Escape), Pad((int)PadButton.B));
-        }
-
-        public Engine Engine { get; }
-
-        public InputBindings Bindings => Engine.Input.Bindings;
-
-        /// <summary>Whether the action's own control is on for the game this frame.</summary>
-        public bool Does(string action) => action switch
-        {
-            "fire" => Engine.Input.GetMouseButton(0),
-            "zoomIn" => Engine.Input.Wheel > 0f,
-            _ => Engine.Input.GetKey((Key)Bindings.BoundTo(action).Index),
-        };
-
-        public void Frame(GamepadState pad)
-        {
-            input.Pad = pad;
-            Engine.RunFrame(0.02f);
-        }
-
-        public void Dispose()
-        {
-            Engine.Dispose();
-            folder.Dispose();
-        }
-    }
 }

@@ -25,23 +25,8 @@ public sealed class KeyHintsTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void HintLine_NamesTheBoundControls_InTheLanguage(string language, string action, int code, string expected)
-    {
-        using var game = GameHarness.Start(seed: 7, pointerLock: true);
-        game.FrameTime = 0.02f;
-        game.RewardedVideo = RewardedVideoMode.Finished;
-        game.Engine.Services.Localisation.Select(language);
-        if (action != "none")
-        {
-            Input.Bindings.Bind(action, InputControl.FromCode(code)!.Value);
-        }
-
-        game.StartLevel(PlayMode.Level, 1);
-        game.Press("ok");
-        game.Step(5);
-
-        Assert.Equal(expected, GameHarness.Text(GamePlayScene.KeyHintsName));
-    }
+    public void HintLine_NamesTheBoundControls_InTheLanguage(string language, string action, int code, string expected) =>
+        Assert.Equal(expected, HintLineInPlay(language, action, InputControl.FromCode(code)));
 
     public static TheoryData<string, string, PadButton, string> PadCases() => new()
     {
@@ -53,7 +38,18 @@ public sealed class KeyHintsTests
 
     [Theory]
     [MemberData(nameof(PadCases))]
-    public void PadHintLine_NamesTheBoundPadButtons_InTheLanguage(string language, string action, PadButton button, string expected)
+    public void PadHintLine_NamesTheBoundPadButtons_InTheLanguage(string language, string action, PadButton button, string expected) =>
+        Assert.Equal(expected, HintLineInPlay(language, action, InputControl.Of(button), game =>
+        {
+            game.ConnectPad();
+            game.Pad = game.Pad with { RightStick = new System.Numerics.Vector2(0.5f, 0f) };
+        }));
+
+    /// <summary>
+    /// The hint line a few frames into level 1 in <paramref name="language"/>, with <paramref name="action"/>
+    /// ("none" for none) bound to <paramref name="control"/>; <paramref name="inPlay"/> acts as play begins.
+    /// </summary>
+    private static string HintLineInPlay(string language, string action, InputControl? control, Action<GameHarness>? inPlay = null)
     {
         using var game = GameHarness.Start(seed: 7, pointerLock: true);
         game.FrameTime = 0.02f;
@@ -61,16 +57,14 @@ public sealed class KeyHintsTests
         game.Engine.Services.Localisation.Select(language);
         if (action != "none")
         {
-            Input.Bindings.Bind(action, InputControl.Of(button));
+            Input.Bindings.Bind(action, control!.Value);
         }
 
         game.StartLevel(PlayMode.Level, 1);
         game.Press("ok");
-        game.ConnectPad();
-        game.Pad = game.Pad with { RightStick = new System.Numerics.Vector2(0.5f, 0f) };
+        inPlay?.Invoke(game);
         game.Step(5);
-
-        Assert.Equal(expected, GameHarness.Text(GamePlayScene.KeyHintsName));
+        return GameHarness.Text(GamePlayScene.KeyHintsName);
     }
 
     [Fact]
